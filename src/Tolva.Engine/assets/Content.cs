@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+using System.Text;
+using System.Text.Json;
+
+namespace Tolva.Engine;
+
+/// <summary>
+/// The content folder of the run. Files are named by their path from its top, with forward slashes, and no name leads out
+/// of it. Whatever goes wrong with one is a <see cref="ContentException"/>.
+/// </summary>
+public static class Content
+{
+    private const string FolderName = "content";
+
+    private static readonly ConditionalWeakTable<object, string> s_Files = [];
+
+    public static string Folder => GameLoop.Current.Options.ContentFolder;
+
+    /// <summary>The content beside a published program, or that of the checkout in which the program was built.</summary>
+    public static string FindShipped()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Combine(folder.FullName, FolderName)))
+            {
+                return Path.Combine(folder.FullName, FolderName);
+            }
+        }
+
+        return Path.Combine(AppContext.BaseDirectory, FolderName);
+    }
+
+    public static string PathOf(string i_File)
+    {
+        bool staysInside = !Path.IsPathRooted(i_File)
+            && i_File.Split('/', '\\').All(part => part is not ("" or "..")) && !i_File.Contains('\0');
+        return staysInside ? Path.Combine(Folder, i_File) : throw new ContentException(i_File, "not a path inside the content folder");
+    }
+
+    public static bool Exists(string i_File) => File.Exists(PathOf(i_File));
+
+    public static byte[] ReadBytes(string i_File)
+    {
+        string path = PathOf(i_File);
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        {
+            bool isMissing = failure is FileNotFoundException or DirectoryNotFoundException;
+            throw new ContentException(path, isMissing ? "the file is missing" : failure.Message, failure);
+        }
+    }
+
+    public static void WriteBytes(string i_File, ReadOnlySpan<byte> i_Bytes)
+    {
+        string path = PathOf(i_File);
+        try
+        {
+            SafeFile.Replace(path, i_Bytes);
+        }
+        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        {
+            throw new ContentException(path, failure.Message, failure);
+        }
+    }
+
+    /// <summary>Reads a record in the form of <see cref="ContentJson"/>, anew on every call.</summary>
+    public static T Load<T>(string i_File)
+        where T : class => (T)Load(i_File, typeof(T));
+
+    /// <inheritdoc cref="Load{T}"/>
+    public static object Load(string i_File, Type i_Type)
+    {
+        object record = Parse(ReadBytes(i_File), i_Type, PathOf(i_File));
+        s_Files.AddOrUpdate(record, i_File);
+        return record;
+    }
+
+    /// <summary>Reads a record from UTF-8 text; the file's name is only for the error.</summary>
+    public static object Parse(ReadOnlySpan<byte> i_Json, Type i_Type, string i_FileName)
+    {
+        ReadOnlySpan<byte> mark = Encoding.UTF8.Preamble;
+        try
+        {
+            return JsonSerializer.Deserialize(i_Json.StartsWith(mark) ? i_Json[mark.Length..] : i_Json, i_Type, ContentJson.Options)
+                ?? throw new ContentException(i_FileName, "line 1: the file holds no record");
+        }
+        catch (JsonException malformed)
+        {
+            // The library appends the place to its own messages, in a form meant for programmers.
+            string reason = malformed.Message.Split(" Path: ")[0];
+            throw new ContentException(i_FileName, $"line {malformed.LineNumber + 1}, at {malformed.Path}: {reason}", malformed);
+        }
+        catch (NotSupportedException unreadable)
+        {
+            throw new ContentException(i_FileName, unreadable.Message, unreadable);
+        }
+    }
+
+    /// <summary>The file that a record was loaded from or last saved to.</summary>
+    public static string FileOf(object i_Record) => s_Files.TryGetValue(i_Record, out string? file)
+        ? file
+        : throw new InvalidOperationException($"This {i_Record.GetType().Name} has no file of its own.");
+
+    /// <summary>Writes a record to its own file, or to a new one. The files of its <see cref="OwnFileAttribute"/> fields stay.</summary>
+    public static void Save(object i_Record, string? i_File = null)
+    {
+        string file = i_File ?? FileOf(i_Record);
+        WriteBytes(file, Encoding.UTF8.GetBytes(ContentJson.Write(i_Record)));
+        s_Files.AddOrUpdate(i_Record, file);
+    }
+}

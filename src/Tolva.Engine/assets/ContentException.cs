@@ -1,0 +1,5 @@
+namespace Tolva.Engine;
+
+/// <summary>A content file is missing or malformed. The message is one line that names the file and the place in it.</summary>
+public sealed class ContentException(string i_File, string i_Reason, Exception? i_Cause = null)
+    : Exception($"{i_File}: {i_Reason.ReplaceLineEndings(" ")}", i_Cause);

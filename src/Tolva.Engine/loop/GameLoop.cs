@@ -1,0 +1,129 @@
+namespace Tolva.Engine;
+
+/// <summary>
+/// One run of the engine. A host makes one, loads a scene into it, calls <see cref="RunFrame"/> for as long as it likes,
+/// drawing in between if it has a window, and disposes it. Only one exists in a process at a time.
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    private static GameLoop? s_Current;
+
+    private readonly FrameContext m_Tasks = new();
+    private readonly Stack<Action> m_AtShutdown = new();
+
+    public GameLoop(LoopOptions i_Options)
+    {
+        if (s_Current is not null)
+        {
+            throw new InvalidOperationException("A game is already running in this process.");
+        }
+
+        s_Current = this;
+        Options = i_Options;
+        Clock.Reset();
+        Display.Resize(i_Options.Size.Width, i_Options.Size.Height);
+    }
+
+    public static GameLoop Current => s_Current ?? throw new InvalidOperationException("No game is running.");
+
+    public LoopOptions Options { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the window is minimised or the program is in the background.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Whether the host should stop running frames.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal FrameHooks Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <param name="i_Seconds">The real time since the last frame.</param>
+    public void RunFrame(float i_Seconds)
+    {
+        using FrameContext.Scope scope = m_Tasks.Enter();
+        Clock.BeginFrame(i_Seconds);
+
+        // Every pass starts its components first, so this one has nothing more to do.
+        Hooks.Start.Run(static _ => { });
+
+        while (Clock.NextPhysicsStep())
+        {
+            Hooks.FixedUpdate.Run(static hook => hook.OnFixedUpdate());
+        }
+
+        Hooks.Update.Run(static hook => hook.OnUpdate());
+        Routines.Tick();
+        m_Tasks.Resume();
+        Hooks.LateUpdate.Run(static hook => hook.OnLateUpdate());
+        Destruction.Flush();
+    }
+
+    /// <summary>Calls into the game between frames, so that a task which the call starts resumes in the loop.</summary>
+    public void Perform(Action i_Action)
+    {
+        using FrameContext.Scope scope = m_Tasks.Enter();
+        i_Action();
+    }
+
+    public void SetFocus(bool i_HasFocus)
+    {
+        if (HasFocus != i_HasFocus)
+        {
+            HasFocus = i_HasFocus;
+            broadcast<IAppFocus>(hook => hook.OnAppFocus(i_HasFocus));
+        }
+    }
+
+    public void SetPaused(bool i_IsPaused)
+    {
+        if (IsPaused != i_IsPaused)
+        {
+            IsPaused = i_IsPaused;
+            broadcast<IAppPause>(hook => hook.OnAppPause(i_IsPaused));
+        }
+    }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Runs an action once the scene is gone. The last one given runs first.</summary>
+    public void AtShutdown(Action i_Action) => m_AtShutdown.Push(i_Action);
+
+    public void Dispose()
+    {
+        if (s_Current != this)
+        {
+            return;
+        }
+
+        try
+        {
+            broadcast<IAppQuit>(hook => hook.OnAppQuit());
+            Scene.Main.Unload();
+        }
+        finally
+        {
+            while (m_AtShutdown.TryPop(out Action? action))
+            {
+                Log.Guard(action);
+            }
+
+            s_Current = null;
+        }
+    }
+
+    private void broadcast<THook>(Action<THook> i_Call)
+        where THook : class
+    {
+        using FrameContext.Scope scope = m_Tasks.Enter();
+        foreach (Component component in Scene.Main.FindAll<THook>().Cast<Component>().OrderBy(component => component.Priority))
+        {
+            if (component.IsRunning)
+            {
+                Log.Guard((THook)(object)component, i_Call);
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tolva.Engine;
+
+/// <summary>A set of the 32 layers that a <see cref="SceneObject"/> can be on.</summary>
+public readonly record struct LayerMask(uint Bits)
+{
+    public static LayerMask All => new(uint.MaxValue);
+
+    public static LayerMask Of(params ReadOnlySpan<int> i_Layers)
+    {
+        uint bits = 0;
+        foreach (int layer in i_Layers)
+        {
+            bits |= 1u << layer;
+        }
+
+        return new LayerMask(bits);
+    }
+
+    public bool Contains(int i_Layer) => (Bits & (1u << i_Layer)) != 0;
+}

@@ -1,0 +1,29 @@
+namespace Tolva.Engine;
+
+/// <summary>File writing that a crash or a full disk cannot leave half done.</summary>
+public static class SafeFile
+{
+    /// <summary>Whether an exception is the file system's answer, and not a fault of the program.</summary>
+    public static bool IsFileError(Exception i_Exception) => i_Exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes a new file beside the old one, flushes it, and renames it into place.</summary>
+    public static void Replace(string i_Path, ReadOnlySpan<byte> i_Bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(i_Path))!);
+        string draft = i_Path + ".new";
+        try
+        {
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(i_Bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, i_Path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+}

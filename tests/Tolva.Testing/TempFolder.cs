@@ -1,0 +1,34 @@
+namespace Tolva.Testing;
+
+/// <summary>An empty folder that is deleted with all it holds.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("tolva-").FullName;
+
+    /// <summary>A copy of the shipped content, for a test that changes it.</summary>
+    public static TempFolder WithShippedContent()
+    {
+        var folder = new TempFolder();
+        string shipped = Content.FindShipped();
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, folder.prepare(System.IO.Path.GetRelativePath(shipped, file)));
+        }
+
+        return folder;
+    }
+
+    public string PathOf(string i_File) => System.IO.Path.Combine(Path, i_File);
+
+    public string Read(string i_File) => File.ReadAllText(PathOf(i_File));
+
+    public void Write(string i_File, string i_Text) => File.WriteAllText(prepare(i_File), i_Text);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+
+    private string prepare(string i_File)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(PathOf(i_File))!);
+        return PathOf(i_File);
+    }
+}
