@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+using System.Xml;
+
+namespace Tolva.Engine;
+
+/// <summary>
+/// A picture for an image. The sprite "icons/coin" is the file art/icons/coin.svg of the content folder. Its root
+/// element gives the natural size in canvas units (<c>viewBox</c>, or <c>width</c> and <c>height</c>) and, for a sliced image, the
+/// borders that keep their size: <c>data-slice="24"</c>, or <c>data-slice="left top right bottom"</c>.
+/// </summary>
+[Shared]
+[JsonConverter(typeof(NamedAssetConverter<Sprite>))]
+public sealed class Sprite : INamedAsset<Sprite>
+{
+    private static readonly PerRun<Dictionary<string, Sprite>> s_Loaded = new(() => []);
+
+    private Sprite(string i_Name) => Name = i_Name;
+
+    public string Name { get; }
+
+    public Vector2 Size { get; private init; }
+
+    public Borders Borders { get; private init; }
+
+    /// <summary>Of a sprite made from pixels: RGBA with straight alpha, the top row first.</summary>
+    public byte[]? Pixels { get; private init; }
+
+    /// <summary>The content file of a named sprite.</summary>
+    public string File => fileOf(Name);
+
+    public static Sprite Named(string i_Name) => Find(i_Name) ?? throw new KeyNotFoundException($"There is no sprite '{i_Name}'.");
+
+    public static Sprite? Find(string i_Name)
+    {
+        if (!s_Loaded.Value.TryGetValue(i_Name, out Sprite? sprite) && Content.Exists(fileOf(i_Name)))
+        {
+            s_Loaded.Value[i_Name] = sprite = load(i_Name);
+        }
+
+        return sprite;
+    }
+
+    /// <param name="i_Pixels">RGBA with straight alpha, the top row first.</param>
+    public static Sprite FromPixels(string i_Name, int i_Width, int i_Height, byte[] i_Pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(i_Pixels.Length, i_Width * i_Height * 4);
+        return new Sprite(i_Name) { Size = new Vector2(i_Width, i_Height), Pixels = i_Pixels };
+    }
+
+    public override string ToString() => Name;
+
+    private static string fileOf(string i_Name) => $"art/{i_Name}.svg";
+
+    private static Sprite load(string i_Name)
+    {
+        string file = fileOf(i_Name);
+        try
+        {
+            using var root = XmlReader.Create(new MemoryStream(Content.ReadBytes(file)));
+            root.MoveToContent();
+            float[] size = [.. numbers(root, "width"), .. numbers(root, "height")];
+            return new Sprite(i_Name)
+            {
+                Size = (size.Length == 2 ? size : numbers(root, "viewBox")) is [.., > 0f and float width, > 0f and float height]
+                    ? new Vector2(width, height)
+                    : throw new FormatException("The root element needs a viewBox, or a width and a height."),
+                Borders = numbers(root, "data-slice") switch
+                {
+                    [] => default,
+                    [float all] => Borders.All(all),
+                    [float left, float top, float right, float bottom] => new Borders(left, top, right, bottom),
+                    _ => throw new FormatException("data-slice takes one number or four."),
+                },
+            };
+        }
+        catch (Exception malformed) when (malformed is XmlException or FormatException)
+        {
+            throw new ContentException(Content.PathOf(file), malformed.Message, malformed);
+        }
+    }
+
+    private static float[] numbers(XmlReader i_Element, string i_Attribute) => Array.ConvertAll(
+        (i_Element.GetAttribute(i_Attribute) ?? "").Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries),
+        text => float.Parse(text, CultureInfo.InvariantCulture));
+}

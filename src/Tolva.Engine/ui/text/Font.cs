@@ -1,0 +1,51 @@
+using System.Text.Json.Serialization;
+
+namespace Tolva.Engine;
+
+/// <summary>
+/// A typeface for a label: the font "Lato-Black" is the file fonts/Lato-Black.ttf of the content folder. A character
+/// that it lacks is taken from the first of the folder's other fonts that has it.
+/// </summary>
+[Shared]
+[JsonConverter(typeof(NamedAssetConverter<Font>))]
+public sealed class Font : INamedAsset<Font>
+{
+    private const string Folder = "fonts";
+    private const string DefaultName = "Lato-Black";
+
+    private static readonly PerRun<Dictionary<string, Font>> s_Loaded = new(() => []);
+
+    private Font(string i_Name) => Name = i_Name;
+
+    public static Font Default => Named(DefaultName);
+
+    public string Name { get; }
+
+    public string File => fileOf(Name);
+
+    /// <summary>The other fonts of the folder: the default one, then the rest by name.</summary>
+    public IReadOnlyList<Font> Fallbacks => field ??=
+    [
+        .. Directory.EnumerateFiles(Content.PathOf(Folder), "*.ttf")
+            .Select(path => Named(Path.GetFileNameWithoutExtension(path)))
+            .Where(font => font != this)
+            .OrderBy(font => font.Name != DefaultName)
+            .ThenBy(font => font.Name, StringComparer.Ordinal),
+    ];
+
+    public static Font Named(string i_Name)
+    {
+        if (!s_Loaded.Value.TryGetValue(i_Name, out Font? font))
+        {
+            s_Loaded.Value[i_Name] = font = Content.Exists(fileOf(i_Name))
+                ? new Font(i_Name)
+                : throw new KeyNotFoundException($"There is no font '{i_Name}'.");
+        }
+
+        return font;
+    }
+
+    public override string ToString() => Name;
+
+    private static string fileOf(string i_Name) => $"{Folder}/{i_Name}.ttf";
+}
