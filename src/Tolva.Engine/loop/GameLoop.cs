@@ -59,6 +59,7 @@ public sealed class GameLoop : IDisposable
         m_Tasks.Resume();
         Hooks.LateUpdate.Run(static hook => hook.OnLateUpdate());
         Destruction.Flush();
+        AudioSystem.Current.Tick();
     }
 
     /// <summary>Calls into the game between frames, so that a task which the call starts resumes in the loop.</summary>

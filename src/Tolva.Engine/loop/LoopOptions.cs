@@ -11,6 +11,9 @@ public sealed record LoopOptions
 
     public int Seed { get; init; }
 
+    /// <summary>Without one the game plays in silence.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
+
     /// <summary>The size of the drawing area at the start, in pixels.</summary>
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 

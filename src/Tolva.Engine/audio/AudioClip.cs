@@ -1,0 +1,34 @@
+using System.Text.Json.Serialization;
+
+namespace Tolva.Engine;
+
+/// <summary>The sound in content/sounds/NAME.wav. Get one with <see cref="Named"/>; the file is read when it is first played.</summary>
+[Shared]
+[JsonConverter(typeof(NamedAssetConverter<AudioClip>))]
+public sealed class AudioClip : INamedAsset<AudioClip>
+{
+    private static readonly PerRun<Dictionary<string, AudioClip>> s_Clips = new(() => []);
+
+    private AudioClip(string i_Name) => Name = i_Name;
+
+    public string Name { get; }
+
+    public Wave Wave => field ??= Wave.Decode(Content.ReadBytes(FileOf(Name)), Content.PathOf(FileOf(Name)));
+
+    public static AudioClip Named(string i_Name)
+    {
+        if (!s_Clips.Value.TryGetValue(i_Name, out AudioClip? clip))
+        {
+            s_Clips.Value[i_Name] = clip = Content.Exists(FileOf(i_Name))
+                ? new AudioClip(i_Name)
+                : throw new KeyNotFoundException($"There is no sound '{i_Name}'.");
+        }
+
+        return clip;
+    }
+
+    /// <summary>Where a clip lies in the content folder.</summary>
+    public static string FileOf(string i_Name) => $"sounds/{i_Name}.wav";
+
+    public override string ToString() => Name;
+}
