@@ -47,6 +47,32 @@ public class TestLoop : IDisposable
         }
     }
 
+    /// <summary>Puts a key down from the next frame on, until <see cref="Release"/>.</summary>
+    public TestLoop Hold(Key i_Key)
+    {
+        Input.Send(InputEvent.KeyDown(i_Key));
+        return this;
+    }
+
+    public TestLoop Release(Key i_Key)
+    {
+        Input.Send(InputEvent.KeyUp(i_Key));
+        return this;
+    }
+
+    /// <summary>Holds a key for one frame, and runs another in which it comes up.</summary>
+    public void Press(Key i_Key)
+    {
+        Hold(i_Key).Frames();
+        Release(i_Key).Frames();
+    }
+
+    public void Type(string i_Text)
+    {
+        Input.Send(InputEvent.Typed(i_Text));
+        Frames();
+    }
+
     /// <summary>Asserts that an entry with this text in it was logged, and takes it off the log.</summary>
     public void ExpectLogged(LogLevel i_Level, string i_Text)
     {

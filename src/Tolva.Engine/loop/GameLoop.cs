@@ -45,6 +45,7 @@ public sealed class GameLoop : IDisposable
     {
         using FrameContext.Scope scope = m_Tasks.Enter();
         Clock.BeginFrame(i_Seconds);
+        Input.BeginFrame();
 
         // Every pass starts its components first, so this one has nothing more to do.
         Hooks.Start.Run(static _ => { });
@@ -59,6 +60,7 @@ public sealed class GameLoop : IDisposable
         m_Tasks.Resume();
         Hooks.LateUpdate.Run(static hook => hook.OnLateUpdate());
         Destruction.Flush();
+        Preferences.Commit();
         AudioSystem.Current.Tick();
     }
 
@@ -74,6 +76,12 @@ public sealed class GameLoop : IDisposable
         if (HasFocus != i_HasFocus)
         {
             HasFocus = i_HasFocus;
+            if (!i_HasFocus)
+            {
+                // The releases will go to another window.
+                Input.ReleaseAll();
+            }
+
             broadcast<IAppFocus>(hook => hook.OnAppFocus(i_HasFocus));
         }
     }
@@ -84,6 +92,9 @@ public sealed class GameLoop : IDisposable
         {
             IsPaused = i_IsPaused;
             broadcast<IAppPause>(hook => hook.OnAppPause(i_IsPaused));
+
+            // No frame may follow for a long time.
+            Preferences.Commit();
         }
     }
 

@@ -20,6 +20,10 @@ public sealed record LoopOptions
     /// <summary>The user's language and region, such as "en" or "pt-BR".</summary>
     public string Locale { get; init; } = "en";
 
+    public ILinkOpener LinkOpener { get; init; } = new LoggedLinkOpener();
+
+    public IHaptics Haptics { get; init; } = new LoggedHaptics();
+
     /// <summary>Whether debug logs and debug switches work. Follows the build configuration unless a test sets it.</summary>
     public bool IsDebugBuild { get; init; }
 #if DEBUG

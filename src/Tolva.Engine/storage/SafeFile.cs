@@ -7,7 +7,8 @@ public static class SafeFile
     public static bool IsFileError(Exception i_Exception) => i_Exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes a new file beside the old one, flushes it, and renames it into place.</summary>
-    public static void Replace(string i_Path, ReadOnlySpan<byte> i_Bytes)
+    /// <param name="i_Backup">Where to keep the old file, if anywhere.</param>
+    public static void Replace(string i_Path, ReadOnlySpan<byte> i_Bytes, string? i_Backup = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(i_Path))!);
         string draft = i_Path + ".new";
@@ -19,7 +20,14 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, i_Path, overwrite: true);
+            if (i_Backup is not null && File.Exists(i_Path))
+            {
+                File.Replace(draft, i_Path, i_Backup);
+            }
+            else
+            {
+                File.Move(draft, i_Path, overwrite: true);
+            }
         }
         finally
         {

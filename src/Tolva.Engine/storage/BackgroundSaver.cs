@@ -1,0 +1,74 @@
+namespace Tolva.Engine;
+
+/// <summary>
+/// Runs the latest save that was asked for on a thread of its own, and again until the file system takes it.
+/// Disposing waits for one last try.
+/// </summary>
+internal sealed class BackgroundSaver : IDisposable
+{
+    /// <summary>Spares the disk when something changes in every frame.</summary>
+    private static readonly TimeSpan s_Rest = TimeSpan.FromMilliseconds(100);
+
+    private readonly AutoResetEvent m_Requested = new(false);
+    private readonly ManualResetEventSlim m_Stopping = new();
+    private readonly Thread m_Thread;
+    private Action? m_Pending;
+    private volatile Exception? m_Failure;
+
+    public BackgroundSaver()
+    {
+        m_Thread = new Thread(work) { Name = nameof(BackgroundSaver), IsBackground = true };
+        m_Thread.Start();
+    }
+
+    /// <summary>Why the last try failed, or null if it did not.</summary>
+    public Exception? Failure => m_Failure;
+
+    public void Request(Action i_Save)
+    {
+        Volatile.Write(ref m_Pending, i_Save);
+        m_Requested.Set();
+    }
+
+    public void Dispose()
+    {
+        m_Stopping.Set();
+        m_Requested.Set();
+        m_Thread.Join();
+        savePending();
+        m_Requested.Dispose();
+        m_Stopping.Dispose();
+    }
+
+    private void work()
+    {
+        do
+        {
+            m_Requested.WaitOne();
+            savePending();
+        }
+        while (!m_Stopping.Wait(s_Rest));
+    }
+
+    private void savePending()
+    {
+        if (Interlocked.Exchange(ref m_Pending, null) is not { } save)
+        {
+            return;
+        }
+
+        try
+        {
+            save();
+            m_Failure = null;
+        }
+        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        {
+            m_Failure = failure;
+
+            // Put back, unless a newer one has come meanwhile.
+            Interlocked.CompareExchange(ref m_Pending, save, null);
+            m_Requested.Set();
+        }
+    }
+}

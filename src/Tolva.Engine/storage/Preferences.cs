@@ -1,0 +1,46 @@
+namespace Tolva.Engine;
+
+/// <summary>
+/// The player's progress and settings: numbers and texts by key. A write is visible at once, and all the writes of a frame
+/// reach the disk together. A key that is absent, or holds another type than the one asked for, gives the default.
+/// </summary>
+public static class Preferences
+{
+    private static readonly PerRun<PreferenceStore> s_Store = new(() => new PreferenceStore(GameLoop.Current.Options.DataFolder));
+
+    public static bool Has(string i_Key) => s_Store.Value.Find(i_Key) is not null;
+
+    public static int GetInt(string i_Key, int i_Default = 0) => s_Store.Value.Find(i_Key)?.AsInt ?? i_Default;
+
+    public static float GetFloat(string i_Key, float i_Default = 0f) => s_Store.Value.Find(i_Key)?.AsFloat ?? i_Default;
+
+    public static string GetString(string i_Key, string i_Default = "") => s_Store.Value.Find(i_Key)?.Text ?? i_Default;
+
+    public static void SetInt(string i_Key, int i_Value) => s_Store.Value.Set(i_Key, new Preference(i_Value));
+
+    public static void SetFloat(string i_Key, float i_Value)
+    {
+        if (!float.IsFinite(i_Value))
+        {
+            Log.Error($"The preference \"{i_Key}\" was left as it is: only finite numbers can be stored.");
+        }
+        else if (s_Store.Value.Find(i_Key)?.AsFloat != i_Value)
+        {
+            s_Store.Value.Set(i_Key, new Preference(i_Value));
+        }
+    }
+
+    public static void SetString(string i_Key, string i_Value) => s_Store.Value.Set(i_Key, new Preference(0d, i_Value));
+
+    public static void Delete(string i_Key) => s_Store.Value.Delete(i_Key);
+
+    public static void DeleteAll() => s_Store.Value.DeleteAll();
+
+    internal static void Commit()
+    {
+        if (s_Store.HasValue)
+        {
+            s_Store.Value.Commit();
+        }
+    }
+}
