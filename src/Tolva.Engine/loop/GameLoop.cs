@@ -53,12 +53,15 @@ public sealed class GameLoop : IDisposable
         while (Clock.NextPhysicsStep())
         {
             Hooks.FixedUpdate.Run(static hook => hook.OnFixedUpdate());
+            Tweens.Advance(TweenPhase.FixedUpdate);
         }
 
         Hooks.Update.Run(static hook => hook.OnUpdate());
         Routines.Tick();
         m_Tasks.Resume();
+        Tweens.Advance(TweenPhase.Update);
         Hooks.LateUpdate.Run(static hook => hook.OnLateUpdate());
+        Tweens.Advance(TweenPhase.LateUpdate);
         Destruction.Flush();
         Preferences.Commit();
         AudioSystem.Current.Tick();
