@@ -14,7 +14,7 @@ public class TestLoop : IDisposable
         Loop = new GameLoop(i_Configure?.Invoke(options) ?? options);
     }
 
-    public GameLoop Loop { get; }
+    public GameLoop Loop { get; private set; }
 
     public float FrameTime { get; set; } = 1f / 60f;
 
@@ -88,6 +88,13 @@ public class TestLoop : IDisposable
         m_OwnData.Dispose();
         GC.SuppressFinalize(this);
         Assert.True(!errors().Any(), $"Unexpected errors:\n{string.Join('\n', errors())}");
+    }
+
+    /// <summary>Ends the run and begins another with the same options.</summary>
+    protected void RenewLoop()
+    {
+        Loop.Dispose();
+        Loop = new GameLoop(Loop.Options);
     }
 
     private IEnumerable<LogEntry> errors() => m_Logged.Where(entry => entry.Level == LogLevel.Error).Take(5);

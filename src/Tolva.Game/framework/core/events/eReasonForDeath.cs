@@ -1,0 +1,9 @@
+namespace TolvaSDK;
+
+public enum eReasonForDeath
+{
+    None,
+    Fall,
+    Explosion,
+    Fuel,
+}

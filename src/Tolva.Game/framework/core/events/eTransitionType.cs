@@ -1,0 +1,8 @@
+namespace TolvaSDK;
+
+/// <summary>Where a transition leads.</summary>
+public enum eTransitionType
+{
+    MainMenu,
+    Gameplay,
+}

@@ -1,0 +1,50 @@
+namespace TolvaSDK;
+
+/// <summary>This game's flow: it starts a level when the transition has revealed it, and sends each outcome to its screen.</summary>
+public sealed class GameManager : GameManagerBase
+{
+    /// <summary>Just before <see cref="GameManagerBase.OnLevelLoaded"/>.</summary>
+    public static event Action? OnPreLevelStarted;
+
+    /// <summary>Just after <see cref="GameManagerBase.OnLevelLoaded"/>.</summary>
+    public static event Action? OnPostLevelStarted;
+
+    /// <summary>Whether the last win unlocked the next level. Holds until the game has been reset.</summary>
+    public bool IsNewLevelUnlocked { get; private set; }
+
+    public override void OnActivate()
+    {
+        EventManager.OnTransitionShowComplete.Register(onTransitionShowComplete);
+    }
+
+    public override void OnDeactivate()
+    {
+        EventManager.OnTransitionShowComplete.UnRegister(onTransitionShowComplete);
+    }
+
+    public override void LevelLoaded()
+    {
+        OnPreLevelStarted?.Invoke();
+        base.LevelLoaded();
+        OnPostLevelStarted?.Invoke();
+    }
+
+    public override void LevelCompleted()
+    {
+        base.LevelCompleted();
+    }
+
+    public override void ResetGame()
+    {
+        base.ResetGame();
+        IsNewLevelUnlocked = false;
+    }
+
+    private void onTransitionShowComplete(eTransitionType i_Type)
+    {
+        if (i_Type == eTransitionType.Gameplay)
+        {
+            StartGame();
+        }
+    }
+}

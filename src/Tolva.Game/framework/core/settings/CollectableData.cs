@@ -1,0 +1,13 @@
+namespace TolvaSDK;
+
+[Shared]
+public sealed class CollectableData
+{
+    /// <summary>The balance of a new player.</summary>
+    public int InitialValue;
+
+    public Vector3 ParticleSize = Vector3.One;
+
+    /// <summary>The key under which the settings list this record.</summary>
+    public eCollectableType Type { get; internal set; }
+}

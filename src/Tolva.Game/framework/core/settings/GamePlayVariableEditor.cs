@@ -1,0 +1,10 @@
+namespace TolvaSDK;
+
+[Shared]
+public abstract class GamePlayVariableEditorBase;
+
+/// <summary>What a race is made of: templates, vehicles, worlds, themes and ghosts.</summary>
+public sealed class GamePlayVariableEditor : GamePlayVariableEditorBase
+{
+    public TemplateVariableEditor Templates = new();
+}

@@ -1,0 +1,24 @@
+using System.Text.Json.Serialization;
+
+namespace TolvaSDK;
+
+[Shared]
+public abstract class HUDVariableEditorBase : IJsonOnDeserialized
+{
+    /// <summary>Whether <see cref="eCollectableType.Coin"/> is the coin balance, rather than a number of its own.</summary>
+    public bool IsUseCollectables;
+
+    public TypeCollectableDictionary ColletableData = [];
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        foreach ((eCollectableType type, CollectableData data) in ColletableData)
+        {
+            data.Type = type;
+        }
+    }
+
+    public sealed class TypeCollectableDictionary : SerializedDictionary<eCollectableType, CollectableData>;
+}
+
+public sealed class HUDVariablesEditor : HUDVariableEditorBase;

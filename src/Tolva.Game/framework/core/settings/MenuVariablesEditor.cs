@@ -1,0 +1,19 @@
+namespace TolvaSDK;
+
+/// <summary>The timings of screens and buttons, in seconds.</summary>
+[Shared]
+public abstract class MenuVariablesEditorBase
+{
+    public bool UseScreenSettings;
+
+    /// <summary>When set, giving up on the revive screen leads straight back to the main menu.</summary>
+    public bool OpenLevelFailedScreenAfterReviveScreen;
+
+    public float TimeToAllowRevive = 10f;
+    public float ScreenFadeInDuration = 0.25f;
+    public float ScreenFadeOutDuration = 0.15f;
+    public float TimeToShowNoThanks = 2f;
+    public float ShowNoThanksDuration = 1f;
+}
+
+public sealed class MenuVariablesEditor : MenuVariablesEditorBase;

@@ -1,0 +1,3 @@
+namespace TolvaSDK;
+
+public sealed class ScreenShotEditor : TGameSettingsEditor;

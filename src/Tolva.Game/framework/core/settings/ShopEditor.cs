@@ -1,0 +1,6 @@
+namespace TolvaSDK;
+
+[Shared]
+public sealed class ShopEditor
+{
+}

@@ -1,0 +1,9 @@
+namespace TolvaSDK;
+
+[Shared]
+public sealed class TemplateVariableEditor
+{
+    public Template? LevelTemplate;
+    public Template Player = null!;
+    public Template? GhostExplosionVFX;
+}

@@ -1,0 +1,18 @@
+using static Tolva.Engine.Tree;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>The game's one scene. Components of equal priority wake, and so subscribe, in the order in which they stand here.</summary>
+internal static class MainScene
+{
+    public static SceneObject Build() => Node("Main").Holding(
+        managers());
+
+    private static SceneObject managers() => Node("Managers").With(new Managers()).Holding(
+        manager<GameManager>(),
+        manager<ApplicationManager>(),
+        manager<PlayTimeProvider>());
+
+    private static SceneObject manager<T>()
+        where T : Component, new() => Node(typeof(T).Name).With(new T());
+}

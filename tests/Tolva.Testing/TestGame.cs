@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Tolva.Game;
+
+namespace Tolva.Testing;
+
+/// <summary>The real game, without a window and on a fake clock.</summary>
+public sealed partial class TestGame : TestLoop
+{
+    private TestGame(Func<LoopOptions, LoopOptions> i_Configure)
+        : base(i_Configure)
+    {
+    }
+
+    /// <summary>Boots the game and runs its first frame.</summary>
+    /// <param name="preferences">What an earlier run has stored: numbers and strings by key.</param>
+    /// <param name="data">The data folder; by default an empty one that is deleted afterwards.</param>
+    /// <param name="content">The content folder; by default the shipped one.</param>
+    /// <param name="beforeBoot">Runs before the scene is loaded, to subscribe to the first events or to swap a service.</param>
+    public static TestGame Start(
+        Dictionary<string, object>? preferences = null,
+        string? data = null,
+        string? content = null,
+        bool debugBuild = false,
+        int seed = 0,
+        Action? beforeBoot = null)
+    {
+        var game = new TestGame(options =>
+        {
+            data ??= options.DataFolder;
+            if (preferences is not null)
+            {
+                File.WriteAllText(Path.Combine(data, "prefs.json"), JsonSerializer.Serialize(preferences));
+            }
+
+            return options with
+            {
+                DataFolder = data,
+                ContentFolder = content ?? options.ContentFolder,
+                IsDebugBuild = debugBuild,
+                Seed = seed,
+            };
+        });
+
+        try
+        {
+            beforeBoot?.Invoke();
+            game.boot();
+            return game;
+        }
+        catch
+        {
+            // Or the next test would find a game still running.
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Quits the program and starts it again on the same data.</summary>
+    public void Restart()
+    {
+        RenewLoop();
+        boot();
+    }
+
+    private void boot()
+    {
+        RavineRally.Start();
+        Frames();
+    }
+}
