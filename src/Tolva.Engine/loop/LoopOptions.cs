@@ -3,6 +3,8 @@ namespace Tolva.Engine;
 /// <summary>What a host (the window, a tool, a test) tells the engine about the run.</summary>
 public sealed record LoopOptions
 {
+    public static (int Width, int Height) DefaultSize => (1280, 720);
+
     /// <summary>The shipped content: settings, levels, art and sounds.</summary>
     public required string ContentFolder { get; init; }
 
@@ -15,7 +17,7 @@ public sealed record LoopOptions
     public IAudioDevice? AudioDevice { get; init; }
 
     /// <summary>The size of the drawing area at the start, in pixels.</summary>
-    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public (int Width, int Height) Size { get; init; } = DefaultSize;
 
     /// <summary>The user's language and region, such as "en" or "pt-BR".</summary>
     public string Locale { get; init; } = "en";

@@ -1,0 +1,56 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime;
+
+namespace Tolva.Desktop;
+
+/// <summary>The program that a player starts.</summary>
+internal static class Program
+{
+    public static int Main(string[] i_Arguments)
+    {
+        Option<string> data = CommandLine.FolderOption("--data-dir", "Where progress and the log are kept.", DataFolder.Default);
+        Option<string> content = CommandLine.ContentOption();
+        Option<(int Width, int Height)> size = CommandLine.SizeOption();
+        var command = new RootCommand($"{GameWindow.Title}, a stunt-driving game.") { data, content, size };
+        command.SetAction(request => launch(new LoopOptions
+        {
+            DataFolder = request.GetRequiredValue(data),
+            ContentFolder = request.GetRequiredValue(content),
+            Size = request.GetValue(size),
+            Seed = Stopwatch.GetTimestamp().GetHashCode(),
+            Locale = SystemLocale.Find() ?? "en",
+            LinkOpener = new SystemLinkOpener(),
+        }));
+        return CommandLine.Run(command, i_Arguments);
+    }
+
+    private static int launch(LoopOptions i_Options)
+    {
+        using var signals = new StopSignals();
+        using IDisposable? claim = DataFolder.Claim(i_Options.DataFolder);
+        using var log = new LogFile(i_Options.DataFolder);
+
+        // For the other threads. Leaving at once keeps the runtime from printing its own report.
+        AppDomain.CurrentDomain.UnhandledException +=
+            (_, crash) => Environment.Exit(CrashReport.Write((Exception)crash.ExceptionObject, log));
+        try
+        {
+            play(i_Options, signals.Token);
+            return ExitCode.Done;
+        }
+        catch (Exception failure)
+        {
+            return CrashReport.Write(failure, log);
+        }
+    }
+
+    private static void play(LoopOptions i_Options, CancellationToken i_Stop)
+    {
+        // No collection that stops the game for a whole sweep of the heap, unless memory runs short.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        using var host = new WindowHost(i_Options);
+        Log.Message($"{GameWindow.Title} started at {Display.Width}x{Display.Height}.");
+        host.Run(i_Stop);
+    }
+}

@@ -1,0 +1,93 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Tolva.Desktop;
+
+/// <summary>What the command lines of the game and of the tools have in common.</summary>
+public static class CommandLine
+{
+    private const int ShortestSide = 64;
+    private const int LongestSide = 8192;
+
+    public static Option<string> FolderOption(string i_Name, string i_Description, string i_Default) => new(i_Name)
+    {
+        Description = i_Description,
+        HelpName = "DIR",
+        DefaultValueFactory = _ => i_Default,
+        CustomParser = parseFolder,
+        Recursive = true,
+    };
+
+    public static Option<string> ContentOption() => FolderOption("--content", "The content folder.", Content.FindShipped());
+
+    public static Option<(int Width, int Height)> SizeOption() => new("--size")
+    {
+        Description = "The size of the window.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => LoopOptions.DefaultSize,
+        CustomParser = parseSize,
+    };
+
+    /// <summary>Runs what the arguments ask for, and answers bad usage, refusals, and broken content or files.</summary>
+    /// <returns>An <see cref="ExitCode"/>.</returns>
+    public static int Run(Command i_Command, string[] i_Arguments)
+    {
+        // No response files: a name may well start with an @.
+        ParseResult request = i_Command.Parse(i_Arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        var invocation = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
+        if (request.Action is ParseErrorAction)
+        {
+            invocation.Output = Console.Error;
+            request.Invoke(invocation);
+            return ExitCode.Usage;
+        }
+
+        try
+        {
+            return request.Invoke(invocation);
+        }
+        catch (Exception failure) when (failure is RefusalException or ContentException || SafeFile.IsFileError(failure))
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    /// <summary>Writes the reason to the error stream as one line.</summary>
+    public static int Fail(string i_Reason)
+    {
+        Console.Error.WriteLine(i_Reason.ReplaceLineEndings(" "));
+        return ExitCode.Failed;
+    }
+
+    private static string parseFolder(ArgumentResult i_Argument)
+    {
+        string path = i_Argument.Tokens[0].Value;
+        if (path.Length == 0 || path.StartsWith("--", StringComparison.Ordinal))
+        {
+            i_Argument.AddError($"'{path}' is not a folder.");
+            return path;
+        }
+
+        return Path.GetFullPath(path);
+    }
+
+    private static (int Width, int Height) parseSize(ArgumentResult i_Argument)
+    {
+        string text = i_Argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [string first, string second] && parseSide(first) is { } width && parseSide(second) is { } height)
+        {
+            return (width, height);
+        }
+
+        i_Argument.AddError($"'{text}' is not a size such as 1280x720, with sides from {ShortestSide} to {LongestSide}.");
+        return default;
+    }
+
+    private static int? parseSide(string i_Text) =>
+        int.TryParse(i_Text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= ShortestSide and <= LongestSide
+            ? side
+            : null;
+}

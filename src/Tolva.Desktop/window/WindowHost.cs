@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tolva.Desktop;
+
+/// <summary>
+/// A <see cref="GameLoop"/> in a window. Make one, load a scene through <see cref="Loop"/>, and then either
+/// <see cref="Run"/> it in real time, or <see cref="Step"/> it on a clock of your own.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    /// <summary>How often a minimised game looks whether it has been told to stop.</summary>
+    private static readonly TimeSpan s_MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    // Disposed last to first: the scene goes before the painters and devices, and those before the window.
+    private readonly Stack<IDisposable> m_Owned = new();
+    private readonly EventPump m_Events;
+
+    /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    public WindowHost(LoopOptions i_Options, bool i_IsHidden = false)
+    {
+        try
+        {
+            Window = own(new GameWindow(i_Options.Size, i_IsHidden));
+            Loop = own(new GameLoop(i_Options));
+            m_Events = new EventPump(Window, Loop);
+            m_Events.UpdateDisplay();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameWindow Window { get; }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Runs frames at <see cref="Clock.TargetFrameRate"/> until the window is closed or the game is told to stop.</summary>
+    public void Run(CancellationToken i_Stop = default)
+    {
+        var pacer = new FramePacer();
+        while (!Loop.IsQuitRequested && !i_Stop.IsCancellationRequested)
+        {
+            Step(pacer.AwaitFrame(Clock.TargetFrameRate));
+            if (Loop.IsPaused)
+            {
+                EventPump.Wait(s_MinimisedNap);
+                pacer.Skip();
+            }
+        }
+    }
+
+    /// <summary>Takes the window's events and then, unless it is minimised, runs a frame of the given length and shows it.</summary>
+    public void Step(float i_Seconds)
+    {
+        m_Events.Drain();
+        if (!Loop.IsPaused)
+        {
+            Loop.RunFrame(i_Seconds);
+            Draw();
+            Window.Present();
+        }
+    }
+
+    /// <summary>Paints the scene as it stands into the window's back buffer.</summary>
+    public void Draw()
+    {
+        Window.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Draws the scene as it stands and returns the picture, which the caller disposes.</summary>
+    public SKBitmap Capture()
+    {
+        Draw();
+        return Screenshot.Read(Window.Gl, Display.Width, Display.Height);
+    }
+
+    public void SaveScreenshot(string i_PngPath)
+    {
+        using SKBitmap picture = Capture();
+        picture.SavePng(i_PngPath);
+    }
+
+    public void Dispose()
+    {
+        while (m_Owned.TryPop(out IDisposable? owned))
+        {
+            owned.Dispose();
+        }
+    }
+
+    private T own<T>(T i_Resource)
+        where T : IDisposable
+    {
+        m_Owned.Push(i_Resource);
+        return i_Resource;
+    }
+}

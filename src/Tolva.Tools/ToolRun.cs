@@ -1,0 +1,74 @@
+using System.CommandLine;
+using Tolva.Desktop;
+
+namespace Tolva.Tools;
+
+/// <summary>
+/// One call of a <see cref="Verb"/>: its arguments, and an engine if it wants one. The engine gets a throw-away data folder,
+/// so that no tool touches a player's progress.
+/// </summary>
+internal sealed class ToolRun : IDisposable
+{
+    private readonly ParseResult m_Request;
+    private readonly DirectoryInfo m_Data = Directory.CreateTempSubdirectory("tolva-tools-");
+    private IDisposable? m_Game;
+
+    public ToolRun(ParseResult i_Request)
+    {
+        m_Request = i_Request;
+        Options = new LoopOptions { ContentFolder = i_Request.GetRequiredValue(ContentOption), DataFolder = m_Data.FullName };
+        Log.Written += onLogged;
+    }
+
+    public static Option<string> ContentOption { get; } = CommandLine.ContentOption();
+
+    /// <summary>What the engine will start with. Change it first for another seed or size.</summary>
+    public LoopOptions Options { get; set; }
+
+    /// <summary>The first error that was logged, which fails the verb.</summary>
+    public string? FirstError { get; private set; }
+
+    public T Get<T>(Argument<T> i_Argument) => m_Request.GetValue(i_Argument)!;
+
+    public T? Get<T>(Option<T> i_Option) => m_Request.GetValue(i_Option);
+
+    /// <summary>Starts the engine without a window and with an empty scene, in place of any that this run had.</summary>
+    public GameLoop StartLoop() => start(() => new GameLoop(Options));
+
+    /// <summary>Starts the engine in a hidden window and with an empty scene, in place of any that this run had.</summary>
+    public WindowHost StartWindow() => start(() => new WindowHost(Options, i_IsHidden: true));
+
+    public void EndGame()
+    {
+        m_Game?.Dispose();
+        m_Game = null;
+    }
+
+    public void Dispose()
+    {
+        EndGame();
+        Log.Written -= onLogged;
+        m_Data.Delete(recursive: true);
+    }
+
+    private T start<T>(Func<T> i_Create)
+        where T : IDisposable
+    {
+        EndGame();
+        T game = i_Create();
+        m_Game = game;
+        return game;
+    }
+
+    private void onLogged(LogEntry i_Entry)
+    {
+        if (i_Entry.Level == LogLevel.Error)
+        {
+            FirstError ??= i_Entry.Text;
+        }
+        else if (i_Entry.Level == LogLevel.Warning)
+        {
+            Console.Error.WriteLine(i_Entry);
+        }
+    }
+}
