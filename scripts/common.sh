@@ -7,6 +7,15 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 virtual_display_packages=(xvfb xdotool)
 
+# Runs a command while no other of these scripts installs or builds. Build servers outlive it, so they must not get the lock.
+exclusively() {
+    mkdir -p "$root/artifacts"
+    {
+        ! command -v flock >/dev/null || flock 9
+        "$@" 9>&- </dev/null
+    } 9>"$root/artifacts/.lock"
+}
+
 # Installs those of the named Debian packages that are missing. Other systems bring their own.
 install_missing() {
     command -v dpkg-query >/dev/null || return 0
@@ -22,19 +31,32 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds the project in the given folder if a source is newer than its last build, and prints the program's path.
-# The compiler's output is shown only when it fails.
-build_program() {
-    local name output
-    name=$(basename "$1")
-    local folder="$root/artifacts/bin/$name/${configuration,,}"
-    local stamp="$folder/.built"
-    if [[ ! -e $stamp || -n $(find "$root/src" "$root/$1" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
-        if ! output=$(dotnet build "$root/$1" --configuration "$configuration" --verbosity quiet 2>&1); then
-            echo "$output" >&2
-            return 1
-        fi
-        touch "$stamp"
+# Where the project src/$1 is built to.
+output_of() {
+    echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")"
+}
+
+# Builds the project src/$1 if a source is newer than its last build. The compiler's output is shown only when it fails.
+build_if_stale() {
+    local folder output
+    folder=$(output_of "$1")
+    if [[ -e $folder/.built && -e $folder/$1.dll && -z $(find "$root/src" "$root"/*.props -newer "$folder/.built" -print -quit) ]]; then
+        return 0
     fi
-    echo "$folder/$name.dll"
+
+    # Stamped before the build, so that an edit made meanwhile is not missed.
+    mkdir -p "$folder"
+    touch "$folder/.building"
+    if ! output=$(cd "$root" && dotnet build "src/$1" --configuration "$configuration" --verbosity quiet 2>&1); then
+        echo "$output" >&2
+        return 1
+    fi
+    mv "$folder/.building" "$folder/.built"
+}
+
+# Becomes the program src/$1, with the other arguments, after installing and building what it needs.
+start_program() {
+    exclusively install_missing "${window_packages[@]}"
+    exclusively build_if_stale "$1"
+    exec dotnet "$(output_of "$1")/$1.dll" "${@:2}"
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime;
+using Tolva.Game;
 
 namespace Tolva.Desktop;
 
@@ -51,6 +52,7 @@ internal static class Program
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var host = new WindowHost(i_Options);
         Log.Message($"{GameWindow.Title} started at {Display.Width}x{Display.Height}.");
+        host.Loop.Perform(RavineRally.Start);
         host.Run(i_Stop);
     }
 }
