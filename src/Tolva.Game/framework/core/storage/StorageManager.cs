@@ -1,0 +1,19 @@
+namespace TolvaSDK;
+
+/// <summary>The stored progress, with this game's own entries.</summary>
+public sealed class StorageManager : StorageManagerBase
+{
+    public bool InvertedControls
+    {
+        get => Preferences.GetInt("InvertedControls") == 1;
+        set => Preferences.SetInt("InvertedControls", value ? 1 : 0);
+    }
+
+    public string PlayerSavedName
+    {
+        get => Preferences.GetString("PlayerSavedName");
+        set => Preferences.SetString("PlayerSavedName", value);
+    }
+
+    public void SetInvertedControl(bool i_Invert) => InvertedControls = i_Invert;
+}
