@@ -9,7 +9,12 @@ internal static class MainScene
         managers());
 
     private static SceneObject managers() => Node("Managers").With(new Managers()).Holding(
+        manager<StorageManager>(),
+        manager<PoolManager>(),
         manager<GameManager>(),
+        manager<AsyncManager>(),
+        manager<CollectableManager>(),
+        manager<HapticManager>(),
         manager<ApplicationManager>(),
         manager<PlayTimeProvider>());
 

@@ -12,6 +12,12 @@ public sealed class GameManager : GameManagerBase
     /// <summary>Whether the last win unlocked the next level. Holds until the game has been reset.</summary>
     public bool IsNewLevelUnlocked { get; private set; }
 
+    public override void OnAwakeEvent()
+    {
+        base.OnAwakeEvent();
+        StorageManager.Instance.CurrentLevel = StorageManager.Instance.HighScoreLevel;
+    }
+
     public override void OnActivate()
     {
         EventManager.OnTransitionShowComplete.Register(onTransitionShowComplete);
@@ -27,6 +33,18 @@ public sealed class GameManager : GameManagerBase
         OnPreLevelStarted?.Invoke();
         base.LevelLoaded();
         OnPostLevelStarted?.Invoke();
+    }
+
+    public override void LevelStarted()
+    {
+        base.LevelStarted();
+        StorageManager.Instance.LevelCount++;
+    }
+
+    public override void RestartLevel()
+    {
+        StorageManager.Instance.LevelCount++;
+        base.RestartLevel();
     }
 
     public override void LevelCompleted()

@@ -6,6 +6,7 @@ public sealed class CollectableData
     /// <summary>The balance of a new player.</summary>
     public int InitialValue;
 
+    public Sprite? CollectableSprite;
     public Vector3 ParticleSize = Vector3.One;
 
     /// <summary>The key under which the settings list this record.</summary>

@@ -3,6 +3,15 @@ namespace TolvaSDK;
 public sealed class GeneralSettingsEditor : TGameSettingsEditor
 {
     [Setting]
+    internal Sprite? m_Icon;
+
+    [Setting]
+    internal Sprite? m_SplashImage;
+
+    [Setting]
+    internal Sprite? m_SplashBG;
+
+    [Setting]
     internal bool m_UpdateSplash = true;
 
     [Setting]

@@ -14,6 +14,7 @@ public abstract class MenuVariablesEditorBase
     public float ScreenFadeOutDuration = 0.15f;
     public float TimeToShowNoThanks = 2f;
     public float ShowNoThanksDuration = 1f;
+    public Ease ShowNoThanksEase = Ease.InOutQuad;
 }
 
 public sealed class MenuVariablesEditor : MenuVariablesEditorBase;
