@@ -46,6 +46,7 @@ public sealed class GameLoop : IDisposable
         using FrameContext.Scope scope = m_Tasks.Enter();
         Clock.BeginFrame(i_Seconds);
         Input.BeginFrame();
+        Stage.Current.BeginFrame();
 
         // Every pass starts its components first, so this one has nothing more to do.
         Hooks.Start.Run(static _ => { });
@@ -62,6 +63,7 @@ public sealed class GameLoop : IDisposable
         Tweens.Advance(TweenPhase.Update);
         Hooks.LateUpdate.Run(static hook => hook.OnLateUpdate());
         Tweens.Advance(TweenPhase.LateUpdate);
+        Stage.Current.AdvanceParticles();
         Destruction.Flush();
         Preferences.Commit();
         AudioSystem.Current.Tick();
