@@ -27,6 +27,7 @@ public static class ContentJson
             new JsonStringEnumConverter(allowIntegerValues: false),
             new ColorConverter(),
             new NumbersConverter<Vector2>([2], n => new Vector2(n), v => [v.X, v.Y]),
+            new NumbersConverter<IntVector2>([2], n => new IntVector2((int)n[0], (int)n[1]), v => [v.X, v.Y]),
             new NumbersConverter<Vector3>(
                 [2, 3], n => new Vector3(n[0], n[1], n.ElementAtOrDefault(2)), v => v.Z == 0f ? [v.X, v.Y] : [v.X, v.Y, v.Z]),
             new NumbersConverter<Quaternion>([4], n => new Quaternion(n[0], n[1], n[2], n[3]), q => [q.X, q.Y, q.Z, q.W]),

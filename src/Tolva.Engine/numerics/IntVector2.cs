@@ -1,0 +1,3 @@
+namespace Tolva.Engine;
+
+public readonly record struct IntVector2(int X, int Y);

@@ -1,0 +1,11 @@
+namespace TolvaSDK;
+
+/// <summary>The timing of a tween between two vectors.</summary>
+public sealed class FromToTweenDataVector
+{
+    public Vector3 From;
+    public Vector3 To;
+    public float Duration;
+    public Ease Ease;
+    public float Delay;
+}

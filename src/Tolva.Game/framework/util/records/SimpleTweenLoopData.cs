@@ -1,0 +1,11 @@
+namespace TolvaSDK;
+
+/// <summary>The timing of a looping tween. A loop count of -1 never ends.</summary>
+public sealed class SimpleTweenLoopData
+{
+    public float Duration;
+    public Ease Ease;
+    public float Delay;
+    public LoopKind LoopType;
+    public int LoopCount;
+}
