@@ -50,6 +50,7 @@ public sealed class GameLoop : IDisposable
 
         // Every pass starts its components first, so this one has nothing more to do.
         Hooks.Start.Run(static _ => { });
+        InputRouter.Current.Route();
 
         while (Clock.NextPhysicsStep())
         {
@@ -65,6 +66,7 @@ public sealed class GameLoop : IDisposable
         Tweens.Advance(TweenPhase.LateUpdate);
         Stage.Current.AdvanceParticles();
         Destruction.Flush();
+        CanvasStack.Current.LayOut();
         Preferences.Commit();
         AudioSystem.Current.Tick();
     }

@@ -3,13 +3,16 @@ using System.Text.Json.Serialization;
 namespace Tolva.Engine;
 
 /// <summary>
-/// A typeface for a label: the font "Lato-Black" is the file fonts/Lato-Black.ttf of the content folder. A character
+/// A typeface for a <see cref="Label"/>: the font "Lato-Black" is the file fonts/Lato-Black.ttf of the content folder. A character
 /// that it lacks is taken from the first of the folder's other fonts that has it.
 /// </summary>
 [Shared]
 [JsonConverter(typeof(NamedAssetConverter<Font>))]
 public sealed class Font : INamedAsset<Font>
 {
+    /// <summary>By how much a bold glyph is thickened on each side, as a fraction of its size.</summary>
+    public const float BoldStroke = 0.015f;
+
     private const string Folder = "fonts";
     private const string DefaultName = "Lato-Black";
 
@@ -23,8 +26,10 @@ public sealed class Font : INamedAsset<Font>
 
     public string File => fileOf(Name);
 
+    internal FontShaper Shaper => field ??= openShaper();
+
     /// <summary>The other fonts of the folder: the default one, then the rest by name.</summary>
-    public IReadOnlyList<Font> Fallbacks => field ??=
+    private Font[] fallbacks => field ??=
     [
         .. Directory.EnumerateFiles(Content.PathOf(Folder), "*.ttf")
             .Select(path => Named(Path.GetFileNameWithoutExtension(path)))
@@ -47,5 +52,26 @@ public sealed class Font : INamedAsset<Font>
 
     public override string ToString() => Name;
 
+    /// <summary>The font in which to write a character; this one if none has it.</summary>
+    internal Font For(int i_CodePoint)
+    {
+        foreach (Font fallback in Shaper.Has(i_CodePoint) ? [] : fallbacks)
+        {
+            if (fallback.Shaper.Has(i_CodePoint))
+            {
+                return fallback;
+            }
+        }
+
+        return this;
+    }
+
     private static string fileOf(string i_Name) => $"{Folder}/{i_Name}.ttf";
+
+    private FontShaper openShaper()
+    {
+        var shaper = new FontShaper(this);
+        GameLoop.Current.AtShutdown(shaper.Dispose);
+        return shaper;
+    }
 }

@@ -5,7 +5,7 @@ using System.Xml;
 namespace Tolva.Engine;
 
 /// <summary>
-/// A picture for an image. The sprite "icons/coin" is the file art/icons/coin.svg of the content folder. Its root
+/// A picture for an <see cref="Image"/>. The sprite "icons/coin" is the file art/icons/coin.svg of the content folder. Its root
 /// element gives the natural size in canvas units (<c>viewBox</c>, or <c>width</c> and <c>height</c>) and, for a sliced image, the
 /// borders that keep their size: <c>data-slice="24"</c>, or <c>data-slice="left top right bottom"</c>.
 /// </summary>

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Tolva.Engine;
+
+/// <summary>All running canvases, flattened into the order in which they are drawn. The pointer meets them in reverse.</summary>
+public sealed class CanvasStack
+{
+    private static readonly PerRun<CanvasStack> s_Current = new(() => new CanvasStack());
+
+    private readonly List<Canvas> m_Canvases = [];
+    private readonly List<CanvasItem> m_Items = [];
+
+    private CanvasStack()
+    {
+    }
+
+    public static CanvasStack Current => s_Current.Value;
+
+    /// <summary>Everything as it stands now, from the bottom up. The result holds until the next call.</summary>
+    public ReadOnlySpan<CanvasItem> Collect()
+    {
+        m_Items.Clear();
+        m_Canvases.Sort(static (first, second) => orderOf(first).CompareTo(orderOf(second)));
+        foreach (Canvas canvas in m_Canvases)
+        {
+            Canvas root = canvas.Root;
+            var state = new CanvasItem
+            {
+                CanvasScale = root.FillsScreen ? Canvas.ScaleFactor : worldScaleOf(root),
+                Alpha = 1f,
+                Clip = new Rect(0f, 0f, Display.Width, Display.Height),
+                IsInteractable = true,
+                BlocksPointer = true,
+            };
+            for (SceneObject? above = canvas.SceneObject.Parent; above is not null; above = above.Parent)
+            {
+                state = state.Within(above.Get<CanvasGroup>());
+            }
+
+            collect(canvas.SceneObject, root, state);
+        }
+
+        return CollectionsMarshal.AsSpan(m_Items);
+    }
+
+    /// <summary>The topmost thing that catches the pointer at a pixel.</summary>
+    public CanvasItem? HitTest(Vector2 i_Pixel) => DepthAt(i_Pixel) is >= 0 and int depth ? m_Items[depth] : null;
+
+    /// <summary>The place of that thing in the order of drawing, or -1.</summary>
+    internal int DepthAt(Vector2 i_Pixel)
+    {
+        ReadOnlySpan<CanvasItem> items = Collect();
+        int depth = items.Length - 1;
+        while (depth >= 0 && !items[depth].Catches(i_Pixel))
+        {
+            depth--;
+        }
+
+        return depth;
+    }
+
+    internal void Add(Canvas i_Canvas) => m_Canvases.Add(i_Canvas);
+
+    internal void Remove(Canvas i_Canvas) => m_Canvases.Remove(i_Canvas);
+
+    internal void LayOut()
+    {
+        foreach (Canvas canvas in m_Canvases)
+        {
+            Log.Guard(canvas, static canvas => canvas.Update());
+        }
+    }
+
+    private static (bool, int, int) orderOf(Canvas i_Canvas) => (i_Canvas.Root.FillsScreen, i_Canvas.SortOrder, i_Canvas.InstanceId);
+
+    // In steps of √2, so that a moving camera does not ask for new pictures in every frame.
+    private static float worldScaleOf(Canvas i_Root)
+    {
+        Matrix3x2 toScreen = i_Root.Project(i_Root.Transform);
+        return MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Abs(toScreen.GetDeterminant()))) / 2f);
+    }
+
+    private void collect(SceneObject i_Object, Canvas i_Root, CanvasItem i_Above)
+    {
+        CanvasItem state = i_Above.Within(i_Object.Get<CanvasGroup>()) with { ToScreen = i_Root.Project(i_Object.Transform) };
+        if (state.ToScreen.GetDeterminant() == 0f)
+        {
+            return;
+        }
+
+        for (int i = 0; i < i_Object.Components.Count; i++)
+        {
+            if (i_Object.Components[i] is (Graphic or ScrollView or ParticleEmitter) and { IsEnabled: true } source)
+            {
+                m_Items.Add(state with { Source = source });
+            }
+        }
+
+        if (i_Object.Get<Mask>() is { IsEnabled: true })
+        {
+            state = state with { Clip = state.Clip.Intersection(state.Enclose(UiRect.BoundsOf(i_Object))) };
+        }
+
+        for (int i = 0; i < i_Object.Children.Count; i++)
+        {
+            if (i_Object.Children[i] is { IsActive: true } child && child.Get<Canvas>() is null)
+            {
+                collect(child, i_Root, state);
+            }
+        }
+    }
+}
