@@ -133,6 +133,20 @@ public sealed class GameLoop : IDisposable
         }
     }
 
+    /// <summary>Objects stand at their simulated poses during the steps, and between the last two for the rest of the frame.</summary>
+    private void runPhysicsSteps()
+    {
+        Simulation simulation = Simulation.Current;
+        while (Clock.NextPhysicsStep())
+        {
+            simulation.Poses.Show(1f);
+            Hooks.FixedUpdate.Run(static hook => hook.OnFixedUpdate());
+            simulation.Step();
+        }
+
+        simulation.Poses.Show(Clock.StepFraction);
+    }
+
     private void broadcast<THook>(Action<THook> i_Call)
         where THook : class
     {

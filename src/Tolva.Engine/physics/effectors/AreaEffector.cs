@@ -1,0 +1,14 @@
+namespace Tolva.Engine;
+
+/// <summary>A wind: pushes bodies in one direction, at their centres of mass.</summary>
+public sealed class AreaEffector : Effector
+{
+    /// <summary>The direction in degrees from the object's +x. It turns and mirrors with the object.</summary>
+    public float Angle { get; set; }
+
+    private protected override void Push(Collider i_Area, Collider i_Target, Sim.Body i_Body)
+    {
+        Vector2 direction = Vector3.TransformNormal(Maths.Direction(Angle).AtDepth(), Transform.LocalToWorld).XY().Normalized();
+        i_Body.ApplyForce((direction * Force).ToSim());
+    }
+}

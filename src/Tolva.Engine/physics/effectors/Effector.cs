@@ -1,0 +1,34 @@
+namespace Tolva.Engine;
+
+/// <summary>While it is enabled, pushes every solid collider of a dynamic body that is inside a trigger on the effector's own object.</summary>
+public abstract class Effector : Component
+{
+    private protected Effector()
+    {
+    }
+
+    /// <summary>Newtons on each collider.</summary>
+    public float Force { get; set; }
+
+    /// <summary>The layers that are pushed, of those that <see cref="Physics.Layers"/> lets the trigger touch.</summary>
+    public LayerMask Mask { get; set; } = LayerMask.All;
+
+    internal static void Apply(Collider i_Area, Collider i_Target)
+    {
+        if (!i_Area.IsTrigger || i_Target is not { IsTrigger: false, Owner: { Kind: BodyKind.Dynamic, Handle: { } body } })
+        {
+            return;
+        }
+
+        IReadOnlyList<Component> components = i_Area.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Effector { IsRunning: true } effector && effector.Mask.Contains(i_Target.SceneObject.Layer))
+            {
+                effector.Push(i_Area, i_Target, body);
+            }
+        }
+    }
+
+    private protected abstract void Push(Collider i_Area, Collider i_Target, Sim.Body i_Body);
+}

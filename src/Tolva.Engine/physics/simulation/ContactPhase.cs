@@ -1,0 +1,8 @@
+namespace Tolva.Engine;
+
+internal enum ContactPhase
+{
+    Entered,
+    Stayed,
+    Exit,
+}

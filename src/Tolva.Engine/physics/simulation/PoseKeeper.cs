@@ -1,0 +1,89 @@
+namespace Tolva.Engine;
+
+/// <summary>Keeps all simulated bodies and their objects in the same places, whichever of the two has moved.</summary>
+internal sealed class PoseKeeper(Sim.World i_World)
+{
+    private readonly List<PoseLink> m_Links = [];
+    private readonly List<PoseLink> m_Moving = [];
+    private readonly Queue<PoseLink> m_Moved = [];
+    private float m_ShownFraction = 1f;
+
+    public int BodyCount => m_Links.Count;
+
+    public PoseLink Add(Body i_Body)
+    {
+        var link = new PoseLink(this, i_Body, i_World.CreateBody());
+        m_Links.Add(link);
+        return link;
+    }
+
+    public void Remove(PoseLink i_Link)
+    {
+        i_Link.Release();
+        m_Links.RemoveAt(m_Links.LastIndexOf(i_Link));
+        m_Moving.Remove(i_Link);
+        i_World.Remove(i_Link.Handle);
+    }
+
+    public void NoteMoved(PoseLink i_Link) => m_Moved.Enqueue(i_Link);
+
+    /// <summary>Teleports the bodies whose objects the game has moved.</summary>
+    public void FollowTransforms()
+    {
+        while (m_Moved.TryDequeue(out PoseLink? link))
+        {
+            link.FollowTransform();
+        }
+    }
+
+    /// <summary>Bodies below are carried along, as when the object itself is moved.</summary>
+    public void Place(PoseLink i_Link, PlanarPose i_Pose)
+    {
+        i_Link.Teleport(i_Pose);
+        i_Link.Show(1f);
+        i_Link.Body.Joints.ForEach(joint => joint.Invalidate());
+    }
+
+    /// <summary>Shows the result of a step.</summary>
+    public void Advance()
+    {
+        m_Moving.Clear();
+        foreach (PoseLink link in m_Links)
+        {
+            if (link.Advance())
+            {
+                m_Moving.Add(link);
+            }
+        }
+
+        write(1f);
+    }
+
+    /// <summary>Puts the moving objects a fraction of the way through the last step.</summary>
+    public void Show(float i_Fraction)
+    {
+        if (i_Fraction != m_ShownFraction)
+        {
+            write(i_Fraction);
+        }
+    }
+
+    private void write(float i_Fraction)
+    {
+        FollowTransforms();
+        m_ShownFraction = i_Fraction;
+        foreach (PoseLink link in m_Moving)
+        {
+            link.Show(i_Fraction);
+        }
+
+        // What has moved now was dragged along by a body above it, and goes back to where it belongs.
+        while (m_Moved.TryDequeue(out PoseLink? link))
+        {
+            if (link.IsMoved)
+            {
+                link.Show(i_Fraction);
+            }
+        }
+    }
+}
