@@ -52,12 +52,7 @@ public sealed class GameLoop : IDisposable
         Hooks.Start.Run(static _ => { });
         InputRouter.Current.Route();
 
-        while (Clock.NextPhysicsStep())
-        {
-            Hooks.FixedUpdate.Run(static hook => hook.OnFixedUpdate());
-            Tweens.Advance(TweenPhase.FixedUpdate);
-        }
-
+        runPhysicsSteps();
         Hooks.Update.Run(static hook => hook.OnUpdate());
         Routines.Tick();
         m_Tasks.Resume();
@@ -141,6 +136,7 @@ public sealed class GameLoop : IDisposable
         {
             simulation.Poses.Show(1f);
             Hooks.FixedUpdate.Run(static hook => hook.OnFixedUpdate());
+            Tweens.Advance(TweenPhase.FixedUpdate);
             simulation.Step();
         }
 

@@ -1,6 +1,6 @@
 namespace Tolva.Engine;
 
-/// <summary>While it is enabled, pushes every solid collider of a dynamic body that is inside a trigger on the effector's own object.</summary>
+/// <summary>While enabled, pushes every solid collider of a dynamic body that is inside a trigger on its own object.</summary>
 public abstract class Effector : Component
 {
     private protected Effector()

@@ -133,6 +133,7 @@ public abstract class Joint : PhysicsPart
         m_Rest ??= (
             connected.GetLocalPoint(own.Handle.GetWorldPoint(anchor)).FromSim() / connectedScale,
             own.Handle.Rotation - connected.Rotation);
-        return new JointEnds(own.Handle, connected, anchor, (ConnectedAnchor * connectedScale).ToSim(), m_Rest.Value.Radians, own.Scale.X < 0f);
+        return new JointEnds(
+            own.Handle, connected, anchor, (ConnectedAnchor * connectedScale).ToSim(), m_Rest.Value.Radians, own.Scale.X < 0f);
     }
 }

@@ -52,7 +52,8 @@ internal sealed class MeetingTracker
 
             // A pair that was not measured is asleep, and lies as it last did.
             Collision collision = meeting.IsMeasured ? meeting.Collision : meeting.Collision with { RelativeVelocity = Vector2.Zero };
-            m_Reports.Add(new ContactReport(meeting.HasEntered ? ContactPhase.Stayed : ContactPhase.Entered, collision, meeting.IsTrigger));
+            ContactPhase phase = meeting.HasEntered ? ContactPhase.Stayed : ContactPhase.Entered;
+            m_Reports.Add(new ContactReport(phase, collision, meeting.IsTrigger));
             (meeting.HasEntered, meeting.IsMeasured) = (true, false);
         }
 
@@ -123,7 +124,8 @@ internal sealed class MeetingTracker
         i_Contact.GetWorldManifold(out SimVector fromAToB, out var points);
         Vector2 normal = fromAToB.FromSim();
         Vector2 velocity = (i_Contact.FixtureA.Body.LinearVelocity - i_Contact.FixtureB.Body.LinearVelocity).FromSim();
-        if (!meeting.IsMeasured || Vector2.Dot(normal, velocity) > Vector2.Dot(meeting.Collision.Normal, meeting.Collision.RelativeVelocity))
+        Collision known = meeting.Collision;
+        if (!meeting.IsMeasured || Vector2.Dot(normal, velocity) > Vector2.Dot(known.Normal, known.RelativeVelocity))
         {
             float side = i_Contact.FixtureB.Tag == pair.First ? 1f : -1f;
             meeting.Collision = new Collision(pair.First, pair.Second, points[0].FromSim(), normal * side, velocity * side);

@@ -1,6 +1,6 @@
 namespace Tolva.Engine;
 
-/// <summary>Picks the nearest of the hits that the library reports in no order. Its state is in fields so that a cast allocates nothing.</summary>
+/// <summary>Picks the nearest of the hits that the library reports in no order. A cast allocates nothing.</summary>
 internal sealed class RayCaster
 {
     private const float IgnoreHit = -1f;
