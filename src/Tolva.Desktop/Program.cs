@@ -12,13 +12,13 @@ internal static class Program
     {
         Option<string> data = CommandLine.FolderOption("--data-dir", "Where progress and the log are kept.", DataFolder.Default);
         Option<string> content = CommandLine.ContentOption();
-        Option<(int Width, int Height)> size = CommandLine.SizeOption();
+        Option<WindowSize> size = CommandLine.SizeOption();
         var command = new RootCommand($"{GameWindow.Title}, a stunt-driving game.") { data, content, size };
         command.SetAction(request => launch(new LoopOptions
         {
             DataFolder = request.GetRequiredValue(data),
             ContentFolder = request.GetRequiredValue(content),
-            Size = request.GetValue(size),
+            Size = request.GetValue(size).Pixels,
             Seed = Stopwatch.GetTimestamp().GetHashCode(),
             Locale = SystemLocale.Find() ?? "en",
             LinkOpener = new SystemLinkOpener(),

@@ -1,16 +1,12 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
-using System.Globalization;
 
 namespace Tolva.Desktop;
 
 /// <summary>What the command lines of the game and of the tools have in common.</summary>
 public static class CommandLine
 {
-    private const int ShortestSide = 64;
-    private const int LongestSide = 8192;
-
     public static Option<string> FolderOption(string i_Name, string i_Description, string i_Default) => new(i_Name)
     {
         Description = i_Description,
@@ -22,13 +18,13 @@ public static class CommandLine
 
     public static Option<string> ContentOption() => FolderOption("--content", "The content folder.", Content.FindShipped());
 
-    public static Option<(int Width, int Height)> SizeOption() => new("--size")
+    public static Option<WindowSize> SizeOption() => new("--size")
     {
         Description = "The size of the window.",
         HelpName = "WxH",
         Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => LoopOptions.DefaultSize,
-        CustomParser = parseSize,
+        DefaultValueFactory = _ => new WindowSize(LoopOptions.DefaultSize),
+        CustomParser = WindowSize.Parse,
     };
 
     /// <summary>Runs what the arguments ask for, and answers bad usage, refusals, and broken content or files.</summary>
@@ -73,21 +69,4 @@ public static class CommandLine
 
         return Path.GetFullPath(path);
     }
-
-    private static (int Width, int Height) parseSize(ArgumentResult i_Argument)
-    {
-        string text = i_Argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [string first, string second] && parseSide(first) is { } width && parseSide(second) is { } height)
-        {
-            return (width, height);
-        }
-
-        i_Argument.AddError($"'{text}' is not a size such as 1280x720, with sides from {ShortestSide} to {LongestSide}.");
-        return default;
-    }
-
-    private static int? parseSide(string i_Text) =>
-        int.TryParse(i_Text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= ShortestSide and <= LongestSide
-            ? side
-            : null;
 }

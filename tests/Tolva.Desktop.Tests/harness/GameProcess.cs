@@ -1,0 +1,32 @@
+namespace Tolva.Desktop.Tests;
+
+/// <summary>The real program, started as a player starts it.</summary>
+internal static class GameProcess
+{
+    /// <summary>Runs the game on a data folder, for a test that expects it to end by itself.</summary>
+    public static ProcessResult Run(string i_Data, string[] i_Arguments, params (string, string)[] i_Environment)
+    {
+        using ChildProcess game = launch(i_Data, i_Arguments, i_Environment);
+        return game.WaitForExit();
+    }
+
+    /// <summary>Returns once the window is on the display.</summary>
+    public static ChildProcess Start(VirtualDisplay i_Display, string i_Data, params (string, string)[] i_Environment)
+    {
+        ChildProcess game = launch(i_Data, [], [i_Display.Variable, .. i_Environment]);
+        try
+        {
+            RealTime.Until(() => game.HasExited || i_Display.FindWindows(GameWindow.Title).Length > 0);
+            Assert.False(game.HasExited, game.HasExited ? game.WaitForExit().ToString() : null);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static ChildProcess launch(string i_Data, string[] i_Arguments, (string, string)[] i_Environment) =>
+        ChildProcess.OfProject("Tolva.Desktop", ["--data-dir", i_Data, .. i_Arguments], i_Environment);
+}

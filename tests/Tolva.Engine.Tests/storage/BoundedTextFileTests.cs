@@ -1,0 +1,15 @@
+namespace Tolva.Engine.Tests;
+
+public sealed class BoundedTextFileTests
+{
+    [Fact]
+    public void OnlyTheLatestLinesAreKeptAndNoneIsCut()
+    {
+        using var folder = new TempFolder();
+        var file = new BoundedTextFile(folder.PathOf("new/log"), i_MaxBytes: 16);
+
+        Assert.All(Enumerable.Range(1, 7), number => Assert.True(file.Append($"line {number}")));
+
+        Assert.Equal(("line 5\nline 6\n", "line 7\n"), (folder.Read("new/log.old"), folder.Read("new/log")));
+    }
+}
