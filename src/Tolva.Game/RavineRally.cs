@@ -10,6 +10,7 @@ public static class RavineRally
     public static void Start()
     {
         LoadContent();
+        CollisionLayers.Apply();
         Scene.Main.Load(MainScene.Build);
     }
 
