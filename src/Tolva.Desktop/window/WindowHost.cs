@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Tolva.Desktop;
 
@@ -71,18 +70,14 @@ public sealed class WindowHost : IDisposable
         Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Draws the scene as it stands and returns the picture, which the caller disposes.</summary>
-    public SKBitmap Capture()
+    /// <summary>Draws the scene as it stands and returns the picture.</summary>
+    public Engine.Texture Capture()
     {
         Draw();
-        return Screenshot.Read(Window.Gl, Display.Width, Display.Height);
+        return RenderTarget.OfWindow(Window.Gl).Read();
     }
 
-    public void SaveScreenshot(string i_PngPath)
-    {
-        using SKBitmap picture = Capture();
-        picture.SavePng(i_PngPath);
-    }
+    public void SaveScreenshot(string i_PngPath) => SafeFile.Replace(i_PngPath, Png.Encode(Capture()));
 
     public void Dispose()
     {
