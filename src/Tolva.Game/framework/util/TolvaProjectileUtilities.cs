@@ -6,7 +6,7 @@ namespace TolvaSDK;
 /// </summary>
 public static class TolvaProjectileUtilities
 {
-    private static Vector3 worldGravity => new(0f, -9.81f, 0f);
+    private static Vector3 worldGravity => Physics.Gravity.AtDepth();
 
     /// <summary>The part of a vector that lies across gravity.</summary>
     public static Vector3 GetHorizontalVector(Vector3 AtoB, Vector3 gravityBase) =>
