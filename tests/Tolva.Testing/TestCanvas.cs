@@ -78,7 +78,7 @@ public static class TestCanvas
         return
         [
             .. CanvasStack.Current.Collect().ToArray().Where(item => item.IsVisible).Select(item => item.Source).OfType<Label>()
-                .Where(label => label.Text.Length > 0 && (within is null || label.SceneObject.IsWithin(within))),
+                .Where(label => within is null || label.SceneObject.IsWithin(within)),
         ];
     }
 

@@ -21,6 +21,7 @@ public sealed class WindowHost : IDisposable
         try
         {
             Window = own(new GameWindow(i_Options.Size, i_IsHidden));
+            Canvases = own(new CanvasPainter(Window.Gl));
             Loop = own(new GameLoop(i_Options));
             m_Events = new EventPump(Window, Loop);
             m_Events.UpdateDisplay();
@@ -35,6 +36,8 @@ public sealed class WindowHost : IDisposable
     public GameWindow Window { get; }
 
     public GameLoop Loop { get; }
+
+    internal CanvasPainter Canvases { get; }
 
     /// <summary>Runs frames at <see cref="Clock.TargetFrameRate"/> until the window is closed or the game is told to stop.</summary>
     public void Run(CancellationToken i_Stop = default)
@@ -66,8 +69,14 @@ public sealed class WindowHost : IDisposable
     /// <summary>Paints the scene as it stands into the window's back buffer.</summary>
     public void Draw()
     {
-        Window.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
-        Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        ReadOnlySpan<CanvasItem> items = Canvases.Collect(out bool hidesScene);
+        if (!hidesScene)
+        {
+            Window.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+            Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
+        Canvases.Paint(items);
     }
 
     /// <summary>Draws the scene as it stands and returns the picture.</summary>

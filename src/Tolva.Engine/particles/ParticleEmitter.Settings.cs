@@ -12,6 +12,9 @@ public sealed partial class ParticleEmitter
         set;
     }
 
+    /// <summary>What billboards show on a canvas, in place of discs.</summary>
+    public Sprite? Sprite { get; set; }
+
     public bool PlaysOnActivate { get; set; } = true;
 
     public bool IsLooping { get; set; } = true;
@@ -20,7 +23,7 @@ public sealed partial class ParticleEmitter
     public float Duration { get; set; } = 1f;
 
     /// <summary>Whether particles stay behind when the emitter moves, instead of moving with it.</summary>
-    public bool IsInWorldSpace { get; set; } = true;
+    public bool IsInWorldSpace { get => field && !IsOnCanvas; set; } = true;
 
     public bool UsesUnscaledTime { get; set; }
 

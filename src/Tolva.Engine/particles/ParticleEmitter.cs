@@ -21,6 +21,13 @@ public sealed partial class ParticleEmitter : Component, IActivation
     [field: NotCopied]
     public int ParticleCount { get; private set; }
 
+    /// <summary>
+    /// Under a <see cref="Canvas"/> it is drawn flat, in the order of that tree. Its measures are then canvas units, and its particles
+    /// move with it.
+    /// </summary>
+    [field: NotCopied]
+    public bool IsOnCanvas { get; private set; }
+
     public bool IsAlive => IsPlaying || ParticleCount > 0;
 
     /// <summary>The box around the particles in the world, as of the end of the last frame.</summary>
@@ -36,6 +43,7 @@ public sealed partial class ParticleEmitter : Component, IActivation
         }
 
         IsPlaying = true;
+        IsOnCanvas = SceneObject.GetAbove<Canvas>() is not null;
         m_Playback = new Playback { LastPosition = Transform.Position };
         if (!Stage.Current.EmitterList.Contains(this))
         {
@@ -56,7 +64,7 @@ public sealed partial class ParticleEmitter : Component, IActivation
     public void Clear() => ParticleCount = 0;
 
     public bool IsSeenBy(in Frustum i_View, LayerMask i_Layers) =>
-        ParticleCount > 0 && i_Layers.Contains(SceneObject.Layer) && i_View.Sees(Bounds);
+        ParticleCount > 0 && !IsOnCanvas && i_Layers.Contains(SceneObject.Layer) && i_View.Sees(Bounds);
 
     /// <param name="i_Index">Below <see cref="ParticleCount"/>; the oldest particle comes first.</param>
     public ParticleLook LookOf(int i_Index)

@@ -5,7 +5,7 @@ public enum CanvasSpace
     /// <summary>It fills the window, and the world position of an object on it is a point of the screen, in pixels.</summary>
     Screen,
 
-    /// <summary>It stands in the world, as large as its <see cref="UiRect"/> and scale make it, and is never hidden by the scenery.</summary>
+    /// <summary>It stands in the world, as large as its <see cref="UiRect"/> and scale make it. No scenery hides it.</summary>
     World,
 }
 
@@ -87,7 +87,8 @@ public sealed class Canvas : Component, IActivation
     }
 
     private static Matrix3x2 screenMatrix(SceneObject i_Object) =>
-        (i_Object.GetAbove<Canvas>() ?? throw new InvalidOperationException($"'{i_Object}' is on no canvas.")).Root.Project(i_Object.Transform);
+        i_Object.GetAbove<Canvas>()?.Root.Project(i_Object.Transform)
+        ?? throw new InvalidOperationException($"'{i_Object}' is on no canvas.");
 
     // A layout goes first so that its children know their room, and again last because they may have taken another size.
     private static void layOut(SceneObject i_Object, Vector2 i_Scale)

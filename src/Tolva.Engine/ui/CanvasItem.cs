@@ -23,7 +23,13 @@ public readonly record struct CanvasItem
     public bool BlocksPointer { get; internal init; }
 
     /// <summary>Whether any of it can be seen.</summary>
-    public bool IsVisible => Source is Graphic graphic && Alpha * graphic.Alpha > 0f && Enclose(graphic.Bounds).Overlaps(Clip);
+    public bool IsVisible => Alpha > 0f && Source switch
+    {
+        Label label => label.Alpha > 0f && Enclose(label.TextBounds).Overlaps(Clip),
+        Graphic graphic => graphic.Alpha > 0f && Enclose(graphic.Bounds).Overlaps(Clip),
+        ParticleEmitter emitter => emitter.ParticleCount > 0,
+        _ => false,
+    };
 
     /// <summary>The upright rectangle of the screen around one in the object's space.</summary>
     public Rect Enclose(Rect i_Local)

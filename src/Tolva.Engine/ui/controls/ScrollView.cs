@@ -6,7 +6,7 @@ namespace Tolva.Engine;
 /// </summary>
 public sealed class ScrollView : Mask, IActivation, ILateUpdate, IPointerDrag, IPointerWheel
 {
-    /// <summary>The share of its speed that a flung content loses in a moment, for each second.</summary>
+    /// <summary>The rate at which flung content loses its speed, for each second.</summary>
     private const float Friction = 4f;
     private const float WheelFriction = 16f;
     private const float WheelStep = 100f;
@@ -92,9 +92,9 @@ public sealed class ScrollView : Mask, IActivation, ILateUpdate, IPointerDrag, I
     {
         if (m_DraggedBy == i_Event.Id)
         {
-            Vector2 step = Canvas.FromScreen(SceneObject, i_Event.Position) - Canvas.FromScreen(SceneObject, i_Event.Position - i_Event.Delta);
-            m_Dragged += step * axes;
-            moveBy(step * axes);
+            Vector2 step = (Canvas.FromScreen(SceneObject, i_Event.Delta) - Canvas.FromScreen(SceneObject, Vector2.Zero)) * axes;
+            m_Dragged += step;
+            moveBy(step);
         }
     }
 

@@ -126,10 +126,10 @@ public sealed class TextField : Component, IActivation, ILateUpdate, IPointerDow
         {
             if (glyph.Character >= i_Index)
             {
-                return Label.Origin.X + glyph.Position.X;
+                return Label.TextBounds.X + glyph.Position.X;
             }
         }
 
-        return Label.Origin.X + Label.Layout.Size.X;
+        return Label.TextBounds.Max.X;
     }
 }

@@ -23,8 +23,8 @@ public sealed class Sprite : INamedAsset<Sprite>
 
     public Borders Borders { get; private init; }
 
-    /// <summary>Of a sprite made from pixels: RGBA with straight alpha, the top row first.</summary>
-    public byte[]? Pixels { get; private init; }
+    /// <summary>Null for a named sprite.</summary>
+    public Texture? Pixels { get; private init; }
 
     /// <summary>The content file of a named sprite.</summary>
     public string File => fileOf(Name);
@@ -41,12 +41,8 @@ public sealed class Sprite : INamedAsset<Sprite>
         return sprite;
     }
 
-    /// <param name="i_Pixels">RGBA with straight alpha, the top row first.</param>
-    public static Sprite FromPixels(string i_Name, int i_Width, int i_Height, byte[] i_Pixels)
-    {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(i_Pixels.Length, i_Width * i_Height * 4);
-        return new Sprite(i_Name) { Size = new Vector2(i_Width, i_Height), Pixels = i_Pixels };
-    }
+    public static Sprite FromPixels(string i_Name, Texture i_Pixels) =>
+        new(i_Name) { Size = new Vector2(i_Pixels.Width, i_Pixels.Height), Pixels = i_Pixels };
 
     public override string ToString() => Name;
 

@@ -10,7 +10,8 @@ internal static class PointerTargets
     public static SceneObject? ControlOf(SceneObject? i_Hit) =>
         i_Hit is null || has<IPointerDown>(i_Hit) || has<IPointerUp>(i_Hit) || has<IPointerClick>(i_Hit) ? i_Hit : ControlOf(i_Hit.Parent);
 
-    public static SceneObject? Nearest<THook>(SceneObject? i_Hit) => i_Hit is null || has<THook>(i_Hit) ? i_Hit : Nearest<THook>(i_Hit.Parent);
+    public static SceneObject? Nearest<THook>(SceneObject? i_Hit) =>
+        i_Hit is null || has<THook>(i_Hit) ? i_Hit : Nearest<THook>(i_Hit.Parent);
 
     public static void SendDown(SceneObject? i_Control, PointerEvent i_Event) =>
         Send<IPointerDown>(i_Control, i_Event, static (hook, pointer) => hook.OnPointerDown(pointer));

@@ -48,8 +48,8 @@ internal sealed class FontShaper : IDisposable
         {
             float advance = places[i].XAdvance * scale + (i_Style.IsBold && places[i].XAdvance > 0 ? BoldSpacing * i_Style.Scale : 0f);
             var position = new Vector2(pen + places[i].XOffset * scale, places[i].YOffset * scale);
-            io_Glyphs.Add(new Glyph(
-                m_Font, (ushort)shapes[i].Codepoint, (int)shapes[i].Cluster, position, advance, i_Style.Scale, i_Style.Color, i_Style.IsBold));
+            (ushort index, int character) = ((ushort)shapes[i].Codepoint, (int)shapes[i].Cluster);
+            io_Glyphs.Add(new Glyph(m_Font, index, character, position, advance, i_Style.Scale, i_Style.Color, i_Style.IsBold));
             pen += advance;
         }
 

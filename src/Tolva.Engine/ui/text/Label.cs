@@ -66,14 +66,14 @@ public sealed class Label() : Graphic(i_BlocksPointer: false)
         }
     }
 
-    /// <summary>The top left corner of the <see cref="Layout"/>, in the object's own space.</summary>
-    public Vector2 Origin
+    /// <summary>Where the <see cref="Layout"/> lies in the object's own space.</summary>
+    public Rect TextBounds
     {
         get
         {
-            Rect bounds = Bounds;
-            Vector2 size = Layout.Size;
-            return bounds.Min + (bounds.Size - size) * Alignment + size * Anchor.TopLeft;
+            (Rect bounds, Vector2 size) = (Bounds, Layout.Size);
+            Vector2 min = bounds.Min + (bounds.Size - size) * Alignment;
+            return Rect.Between(min, min + size);
         }
     }
 

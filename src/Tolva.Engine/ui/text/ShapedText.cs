@@ -40,7 +40,8 @@ internal sealed class ShapedText
 
             int first = Glyphs.Count;
             bool isNewLine = text[start] == '\n';
-            float width = isNewLine ? 0f : font.Shaper.Shape(text, start..end, WritingDirection.IsRightToLeft(levels[start]), style, Glyphs);
+            bool isRightToLeft = WritingDirection.IsRightToLeft(levels[start]);
+            float width = isNewLine ? 0f : font.Shaper.Shape(text, start..end, isRightToLeft, style, Glyphs);
             bool startsWord = start == 0 || mayBreak(text[start - 1], text[start]);
             Runs.Add(new TextRun(first..Glyphs.Count, width, style.Scale, levels[start], startsWord, isSpace(text[start]), isNewLine));
         }
