@@ -14,6 +14,7 @@ public sealed class WindowHost : IDisposable
     // Disposed last to first: the scene goes before the painters and devices, and those before the window.
     private readonly Stack<IDisposable> m_Owned = new();
     private readonly EventPump m_Events;
+    private readonly SoundMixer? m_Sound;
 
     /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public WindowHost(LoopOptions i_Options, bool i_IsHidden = false)
@@ -22,7 +23,8 @@ public sealed class WindowHost : IDisposable
         {
             Window = own(new GameWindow(i_Options.Size, i_IsHidden));
             Canvases = own(new CanvasPainter(Window.Gl));
-            Loop = own(new GameLoop(i_Options));
+            m_Sound = i_IsHidden ? null : own(new Speakers()).Mixer;
+            Loop = own(new GameLoop(i_Options with { AudioDevice = m_Sound }));
             m_Events = new EventPump(Window, Loop);
             m_Events.UpdateDisplay();
         }
@@ -58,6 +60,7 @@ public sealed class WindowHost : IDisposable
     public void Step(float i_Seconds)
     {
         m_Events.Drain();
+        m_Sound?.IsPaused = Loop.IsPaused;
         if (!Loop.IsPaused)
         {
             Loop.RunFrame(i_Seconds);

@@ -77,11 +77,6 @@ internal sealed class AudioSystem
     private void tellDevice(Playback i_Playback)
     {
         VoiceSettings settings = i_Playback.Source.SettingsOf(i_Playback, Listeners.Count > 0 ? Listeners[^1] : null);
-        if (GameLoop.Current.IsPaused)
-        {
-            settings = settings with { Gain = 0f };
-        }
-
         if (i_Playback.Voice is not { } voice)
         {
             i_Playback.Voice = ++m_LastVoice;

@@ -1,3 +1,4 @@
+using Tolva.Game.Audio;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -12,6 +13,7 @@ internal static class MainScene
         manager<StorageManager>(),
         manager<PoolManager>(),
         manager<GameManager>(),
+        manager<SoundManager>(),
         manager<AsyncManager>(),
         manager<CollectableManager>(),
         manager<HapticManager>(),

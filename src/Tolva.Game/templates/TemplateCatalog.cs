@@ -5,6 +5,7 @@ internal static class TemplateCatalog
 {
     private static readonly Dictionary<string, Func<SceneObject>> s_Factories = new()
     {
+        ["AudioEmitter"] = AudioTemplates.Emitter,
     };
 
     public static void Register()

@@ -1,11 +1,23 @@
+using Tolva.Game.Audio;
+
 namespace TolvaSDK;
 
 [Shared]
 public abstract class AudioVariablesEditorBase
 {
+    /// <summary>Its root carries an <see cref="AudioEmitter"/> and a sound source.</summary>
+    public Template? EmitterTemplate;
+
+    public AudioGroup SoundEffectMixer = new();
+    public AudioGroup MusicMixer = new();
+    public AudioGroup AmbientMixer = new();
+    public AudioGroup UIMixer = new();
 }
 
 /// <summary>The sound channels, and the catalogues of music, ambience and effects.</summary>
 public sealed class AudioVariablesEditor : AudioVariablesEditorBase
 {
+    public MusicVariableEditor Music = new();
+    public AmbientMusicVariableEditor Ambient = new();
+    public SoundEffectVariableEditor SoundEffect = new();
 }

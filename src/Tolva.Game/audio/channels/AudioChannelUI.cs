@@ -1,0 +1,8 @@
+namespace Tolva.Game.Audio;
+
+public sealed class AudioChannelUI(SceneObject i_Parent) : TAudioChannel(i_Parent)
+{
+    protected override float Volume => SoundManager.Instance.Volumes.CurrentUI;
+
+    protected override AudioGroup AudioMixerGroup => SoundManager.Instance.UIMixer;
+}

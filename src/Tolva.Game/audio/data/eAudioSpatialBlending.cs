@@ -1,0 +1,7 @@
+namespace Tolva.Game.Audio;
+
+public enum eAudioSpatialBlending
+{
+    None,
+    Spatial,
+}

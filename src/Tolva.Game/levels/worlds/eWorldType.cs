@@ -1,0 +1,9 @@
+namespace Tolva.Game.Levels;
+
+public enum eWorldType
+{
+    City,
+    Canyon,
+    Artic,
+    Tropical,
+}

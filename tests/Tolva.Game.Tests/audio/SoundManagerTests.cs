@@ -1,0 +1,126 @@
+using Tolva.Game.Audio;
+
+namespace Tolva.Game.Tests;
+
+public sealed class SoundManagerTests
+{
+    private static SoundManager manager => SoundManager.Instance;
+
+    [Fact]
+    public void MutingMusicFadesItWithoutStoppingItEvenWhilePaused()
+    {
+        using var game = TestGame.Start();
+        game.Seconds(1f);
+        AudioSource music = Assert.Single(playing(manager.Music));
+        Assert.Equal((1f, true), (music.Volume, music.Loops));
+
+        Clock.TimeScale = 0f;
+        manager.ToggleIsMusicMute();
+        game.Seconds(0.1f);
+        Assert.InRange(music.Volume, 0.3f, 0.4f);
+        game.Seconds(0.2f);
+        Assert.Equal(0f, music.Volume);
+
+        manager.ToggleIsMusicMute();
+        game.Seconds(0.3f);
+        Assert.Same(music, Assert.Single(playing(manager.Music)));
+        Assert.Equal(1f, music.Volume);
+    }
+
+    [Fact]
+    public void TheMuteFlagsSurviveARestartAndUnmutingStartsTheMusic()
+    {
+        using var game = TestGame.Start();
+        manager.SetMusicMute(true);
+        manager.SetSFXMute(true);
+        game.Restart();
+
+        Assert.True(manager.IsMusicMuted && manager.IsSFXMuted);
+        Assert.Empty(playing(manager.Music));
+        manager.SetMusicMute(false);
+        Assert.Single(playing(manager.Music));
+    }
+
+    [Fact]
+    public void MutedEffectsAreSilentFromTheirFirstSampleAndSoIsTheTrack()
+    {
+        using var game = TestGame.Start(new() { ["IsSFXMuted"] = 1 });
+        game.Seconds(0.3f);
+        manager.PlaySFX(eSFXType.CarExplosion);
+
+        Assert.Equal(0f, Assert.Single(playing(manager.SoundEffect)).Volume);
+        Assert.Equal(0f, AudioGroup.Default.Volume);
+    }
+
+    [Fact]
+    public void EveryKindOfEffectSoundsUntilTheGameIsResetAndTheMusicPlaysOn()
+    {
+        using var game = TestGame.Start();
+        AudioSource music = Assert.Single(playing(manager.Music));
+        eSFXType[] kinds = Enum.GetValues<eSFXType>();
+        Array.ForEach(kinds, kind => manager.PlaySFX(kind));
+        Assert.Equal(kinds.Length, playing(manager.SoundEffect).Length);
+
+        game.Loop.Perform(() => GameManager.Instance.ResetGame());
+        Assert.Empty(playing(manager.SoundEffect));
+        Assert.Same(music, Assert.Single(playing(manager.Music)));
+    }
+
+    [Theory]
+    [InlineData(false, false, true, 2)]
+    [InlineData(false, true, true, 1)]
+    [InlineData(true, false, true, 1)]
+    [InlineData(false, false, false, 0)]
+    public void ASecondPlayOverlapsTheFirstUnlessTheKindForbidsIt(bool i_IsCached, bool i_StopPrevious, bool i_IsActive, int i_Sounding)
+    {
+        using var game = TestGame.Start();
+        var effect = new SoundEffectData { m_Clip = AudioClip.Named("explosion"), m_IsActive = i_IsActive };
+        manager.PlaySFX("Bang", i_StopPrevious, effect, i_IsCached);
+        game.Frames();
+        manager.PlaySFX("Bang", i_StopPrevious, effect, i_IsCached);
+
+        Assert.Equal(i_Sounding, playing(manager.SoundEffect).Length);
+    }
+
+    [Fact]
+    public void AClipStartsOnceAFrameOnEmittersThatAreMadeInThreesAndReused()
+    {
+        using var game = TestGame.Start();
+        for (int round = 0; round < 2; round++)
+        {
+            for (int frame = 0; frame < 4; frame++)
+            {
+                manager.PlaySFX(eSFXType.LevelFailed);
+                manager.PlaySFX(eSFXType.LevelFailed);
+                game.Frames();
+            }
+
+            Assert.Equal(4, playing(manager.SoundEffect).Length);
+            Assert.Equal(6, manager.SoundEffect.Parent.Children.Count);
+            game.Seconds(3f);
+        }
+    }
+
+    [Fact]
+    public void ASoundFadesInAndOutAndItsTasksEndWithIt()
+    {
+        using var game = TestGame.Start();
+        var owner = new SceneObject("Owner");
+        var data = AudioDataAmbient.Create(0.5f, 2f, eAudioSpatialBlending.None);
+        Task play = manager.Ambient.Play(AudioClip.Named("fan-loop"), data, owner);
+        AudioSource source = Assert.Single(playing(manager.Ambient));
+        game.Seconds(0.5f);
+        Assert.Equal(0.25f * 0.25f, source.Volume, 0.001f);
+        game.Seconds(3f);
+        Assert.Equal(0.25f, source.Volume);
+
+        Task stop = manager.Ambient.Stop(owner, 1f);
+        game.Seconds(0.6f);
+        Assert.Equal((0f, true, false), (source.Volume, manager.Ambient.IsPlaying(owner), stop.IsCompleted));
+        game.Seconds(0.5f);
+        Assert.True(play.IsCompleted && stop.IsCompleted && !manager.Ambient.IsPlaying(owner));
+    }
+
+    private static AudioSource[] playing(TAudioChannel i_Channel) =>
+        [.. i_Channel.Parent.GetAllBelow<AudioSource>().Where(source => source.IsPlaying)];
+}
