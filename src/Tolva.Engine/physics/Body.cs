@@ -91,15 +91,15 @@ public sealed class Body : Component, IActivation
     /// <summary>The simulated position, which between steps is a little ahead of the drawn one.</summary>
     public Vector2 Position
     {
-        get => Link?.Pose.Position ?? Transform.Position.XY();
-        set => place(value, Angle);
+        get => pose.Position;
+        set => place(pose with { Position = value });
     }
 
     /// <summary>The simulated angle in degrees. It counts on through whole turns.</summary>
     public float Angle
     {
-        get => ToDegrees((Link?.Pose ?? PlanarPose.Of(Transform.LocalToWorld)).Radians);
-        set => place(Position, value);
+        get => ToDegrees(pose.Radians);
+        set => place(pose with { Radians = ToRadians(value) });
     }
 
     [field: NotCopied]
@@ -114,6 +114,8 @@ public sealed class Body : Component, IActivation
     /// <summary>The running joints that have this body at either end.</summary>
     [field: NotCopied]
     internal List<Joint> Joints { get; } = [];
+
+    private PlanarPose pose => Link?.Pose ?? PlanarPose.Of(Transform.LocalToWorld);
 
     private Sim.Body? caughtUp
     {
@@ -221,15 +223,16 @@ public sealed class Body : Component, IActivation
         handle.Awake = true;
     }
 
-    private void place(Vector2 i_Position, float i_Degrees)
+    private void place(PlanarPose i_Pose)
     {
         if (Link is null)
         {
-            Transform.Place(i_Position.AtDepth(Transform.Position.Z), Rotations.AboutZ(i_Degrees - Angle) * Transform.Rotation);
+            Quaternion turn = Rotations.AboutZ(ToDegrees(i_Pose.Radians - pose.Radians));
+            Transform.Place(i_Pose.Position.AtDepth(Transform.Position.Z), turn * Transform.Rotation);
         }
         else
         {
-            Simulation.Current.Poses.Place(Link, new PlanarPose(i_Position, ToRadians(i_Degrees)));
+            Link.Place(i_Pose);
         }
     }
 

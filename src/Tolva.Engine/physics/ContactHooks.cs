@@ -2,6 +2,7 @@ namespace Tolva.Engine;
 
 // These hooks are called after each physics step, on the running components of a collider's object and of its body's, once
 // for each pair of colliders. A hook may change anything. Implement only the methods that you need.
+// A component that is added while two colliders already touch may hear nothing until they next meet.
 
 /// <summary>When a solid collider meets another.</summary>
 public interface ICollisionHooks

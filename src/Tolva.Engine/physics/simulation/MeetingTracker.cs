@@ -7,7 +7,7 @@ namespace Tolva.Engine;
 
 /// <summary>
 /// Gathers the library's contacts between shapes into meetings between colliders, so that rolling from one edge to the next,
-/// or making a collider anew, is no exit. Only meetings that begin with a hook or an effector at hand are followed.
+/// or making a collider anew, is no exit. Only those that begin with a hook or an effector at hand are followed.
 /// </summary>
 internal sealed class MeetingTracker
 {

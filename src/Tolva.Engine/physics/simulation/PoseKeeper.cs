@@ -36,14 +36,6 @@ internal sealed class PoseKeeper(Sim.World i_World)
         }
     }
 
-    /// <summary>Bodies below are carried along, as when the object itself is moved.</summary>
-    public void Place(PoseLink i_Link, PlanarPose i_Pose)
-    {
-        i_Link.Teleport(i_Pose);
-        i_Link.Show(1f);
-        i_Link.Body.Joints.ForEach(joint => joint.Invalidate());
-    }
-
     /// <summary>Shows the result of a step.</summary>
     public void Advance()
     {

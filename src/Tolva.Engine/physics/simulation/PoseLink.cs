@@ -21,7 +21,7 @@ internal sealed class PoseLink
         m_Transform = i_Body.Transform;
         Body = i_Body;
         Handle = i_Handle;
-        Teleport(readAxes());
+        teleport(readAxes(), i_IsTurned: false);
         m_Shown = m_Transform.WorldPose;
         m_Transform.Moved += onMoved;
     }
@@ -67,21 +67,16 @@ internal sealed class PoseLink
         if (isShifted || isTurned)
         {
             m_Shown = world;
-            Teleport(new PlanarPose(isShifted ? position : m_Current.Position, isTurned ? readAxes().Radians : m_Current.Radians));
-        }
-
-        if (isTurned)
-        {
-            Body.Joints.ForEach(joint => joint.Invalidate());
+            float radians = isTurned ? readAxes().Radians : m_Current.Radians;
+            teleport(new PlanarPose(isShifted ? position : m_Current.Position, radians), isTurned);
         }
     }
 
-    public void Teleport(PlanarPose i_Pose)
+    /// <summary>Moves both the body and its object. Bodies below are carried along.</summary>
+    public void Place(PlanarPose i_Pose)
     {
-        m_Previous = m_Current = i_Pose;
-        SimVector position = i_Pose.Position.ToSim();
-        Handle.SetTransformIgnoreContacts(ref position, i_Pose.Radians);
-        Handle.Awake = true;
+        teleport(i_Pose, i_IsTurned: i_Pose.Radians != m_Current.Radians);
+        Show(1f);
     }
 
     /// <summary>Takes in the result of a step. False for a body that lies still and is already shown where it lies.</summary>
@@ -109,6 +104,20 @@ internal sealed class PoseLink
             m_Transform.LocalScale);
         m_Shown = m_Transform.WorldPose;
         IsMoved = false;
+    }
+
+    private void teleport(PlanarPose i_Pose, bool i_IsTurned)
+    {
+        m_Previous = m_Current = i_Pose;
+        SimVector position = i_Pose.Position.ToSim();
+        Handle.SetTransformIgnoreContacts(ref position, i_Pose.Radians);
+        Handle.Awake = true;
+
+        // Joints depend on the scale, and on the whole turns that the angle had counted.
+        if (i_IsTurned)
+        {
+            Body.Joints.ForEach(joint => joint.Invalidate());
+        }
     }
 
     private PlanarPose readAxes()
