@@ -7,12 +7,15 @@ namespace Tolva.Game.Templates;
 internal static class MainScene
 {
     public static SceneObject Build() => Node("Main").Holding(
-        managers());
+        managers(),
+        InterfaceScene.Build());
 
     private static SceneObject managers() => Node("Managers").With(new Managers()).Holding(
         manager<StorageManager>(),
         manager<PoolManager>(),
+        manager<InputManager>(),
         manager<GameManager>(),
+        manager<MenuManager>(),
         manager<SoundManager>(),
         manager<AsyncManager>(),
         manager<CollectableManager>(),

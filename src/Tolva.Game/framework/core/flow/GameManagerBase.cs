@@ -77,8 +77,11 @@ public abstract partial class GameManagerBase : Singleton<GameManager>, IUpdate
     {
         GameState = eGameState.Idle;
         CurrContinueAmount = 0;
+        KillAllTweensWithExclusionsList();
         Clock.TimeScale = 1f;
     }
+
+    public virtual void KillAllTweensWithExclusionsList() => Tweens.KillAll(TweenIdsBase.IdsToExcludeFromGameReset);
 
     public virtual void LevelLoaded() => announce(OnLevelLoaded, "Level Loaded");
 
@@ -130,14 +133,13 @@ public abstract partial class GameManagerBase : Singleton<GameManager>, IUpdate
 
     public virtual void RestartLevel()
     {
+        KillAllTweensWithExclusionsList();
         Clock.TimeScale = 1f;
         OnLevelReset?.Invoke();
     }
 
     /// <summary>For a game that can put a level back without restarting it; this one cannot.</summary>
-    public virtual void ResetLevel()
-    {
-    }
+    public virtual void ResetLevel() { }
 
     /// <summary>Returns to the main menu.</summary>
     public virtual void ResetGame()

@@ -1,6 +1,6 @@
 namespace TolvaSDK;
 
-/// <summary>A pool of one kind of interface item. Derive a <c>PI_</c> class for the kind and list it in <see cref="PoolManager"/>.</summary>
+/// <summary>A pool of one kind of interface item. Derive a <c>PI_</c> class and list it in <see cref="PoolManager"/>.</summary>
 public abstract class PoolItem<T> : TPoolItem
     where T : Component
 {

@@ -7,6 +7,7 @@ public sealed class CollectableData
     public int InitialValue;
 
     public Sprite? CollectableSprite;
+    public Material? ParticleMaterial;
     public Vector3 ParticleSize = Vector3.One;
 
     /// <summary>The key under which the settings list this record.</summary>

@@ -53,7 +53,5 @@ public abstract class DebugVariablesEditorBase
     }
 
     /// <summary>Called when the game manager wakes.</summary>
-    public virtual void InitOnGameManagerAwakeEvent()
-    {
-    }
+    public virtual void InitOnGameManagerAwakeEvent() { }
 }

@@ -12,6 +12,8 @@ public abstract class MenuVariablesEditorBase
     public float TimeToAllowRevive = 10f;
     public float ScreenFadeInDuration = 0.25f;
     public float ScreenFadeOutDuration = 0.15f;
+    public ButtonScaleComponent.Parameters ButtonScaleParameters = new();
+    public ButtonAudioComponent.Parameters ButtonAudioParameters = new();
     public float TimeToShowNoThanks = 2f;
     public float ShowNoThanksDuration = 1f;
     public Ease ShowNoThanksEase = Ease.InOutQuad;

@@ -7,14 +7,10 @@ namespace TolvaSDK;
 public abstract class TGameSettingsEditor : IJsonOnDeserialized, IJsonOnSerializing
 {
     /// <summary>After the section has been read.</summary>
-    public virtual void Load()
-    {
-    }
+    public virtual void Load() { }
 
     /// <summary>Before the section is written.</summary>
-    public virtual void Save()
-    {
-    }
+    public virtual void Save() { }
 
     void IJsonOnDeserialized.OnDeserialized() => Load();
 

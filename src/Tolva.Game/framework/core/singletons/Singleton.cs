@@ -44,37 +44,21 @@ public abstract class Singleton<T> : SingletonBase<Singleton<T>>, ISingelton, IA
     }
 
     /// <summary>Once, at start-up, unless this turned out to be a duplicate.</summary>
-    public virtual void OnAwakeEvent()
-    {
-    }
+    public virtual void OnAwakeEvent() { }
 
-    public virtual void OnStart()
-    {
-    }
+    public virtual void OnStart() { }
 
-    public virtual void OnActivate()
-    {
-    }
+    public virtual void OnActivate() { }
 
-    public virtual void OnDeactivate()
-    {
-    }
+    public virtual void OnDeactivate() { }
 
-    public virtual void OnAppFocus(bool i_HasFocus)
-    {
-    }
+    public virtual void OnAppFocus(bool i_HasFocus) { }
 
-    public virtual void OnAppPause(bool i_IsPaused)
-    {
-    }
+    public virtual void OnAppPause(bool i_IsPaused) { }
 
-    public virtual void OnDispose()
-    {
-    }
+    public virtual void OnDispose() { }
 
-    public virtual void OnAppQuit()
-    {
-    }
+    public virtual void OnAppQuit() { }
 
     private static T? find()
     {
