@@ -16,13 +16,15 @@ public sealed partial class TestGame : TestLoop
     /// <param name="data">The data folder; by default an empty one that is deleted afterwards.</param>
     /// <param name="content">The content folder; by default the shipped one.</param>
     /// <param name="beforeBoot">Runs before the scene is loaded, to subscribe to the first events or to swap a service.</param>
+    /// <param name="configure">Changes any other option, such as the locale or the link opener.</param>
     public static TestGame Start(
         Dictionary<string, object>? preferences = null,
         string? data = null,
         string? content = null,
         bool debugBuild = false,
         int seed = 0,
-        Action? beforeBoot = null)
+        Action? beforeBoot = null,
+        Func<LoopOptions, LoopOptions>? configure = null)
     {
         var game = new TestGame(options =>
         {
@@ -32,13 +34,14 @@ public sealed partial class TestGame : TestLoop
                 File.WriteAllText(Path.Combine(data, "prefs.json"), JsonSerializer.Serialize(preferences));
             }
 
-            return options with
+            options = options with
             {
                 DataFolder = data,
                 ContentFolder = content ?? options.ContentFolder,
                 IsDebugBuild = debugBuild,
                 Seed = seed,
             };
+            return configure?.Invoke(options) ?? options;
         });
 
         try

@@ -6,7 +6,6 @@ namespace TolvaSDK;
 /// <summary>The way to the game's store page, and two file tools for preparing a release.</summary>
 public static class SDKUtils
 {
-    private const string ManifestPath = "Plugins/Android/AndroidManifest.xml";
     private const string AndroidNamespace = "http://schemas.android.com/apk/res/android";
 
     public static int CopiedFiles { get; private set; }
@@ -57,7 +56,7 @@ public static class SDKUtils
     /// <param name="i_NodeName">The XPath attribute test that finds the entry, as in <c>android:name='sdk.key'</c>.</param>
     public static void SaveAndroidManifestData(string i_Value, string i_NodeName, string i_AttributeName)
     {
-        string path = Path.Combine(GameLoop.Current.Options.ContentFolder, ManifestPath);
+        string path = Path.Combine(Content.Folder, Path.GetRelativePath("Assets", ConstantPaths.ANDROIDMANIFESTPATH));
         var manifest = new XmlDocument { PreserveWhitespace = true };
         manifest.Load(path);
         var prefixes = new XmlNamespaceManager(manifest.NameTable);

@@ -53,4 +53,7 @@ public sealed class AnalyticsEditor : TGameSettingsEditor
     public string InterstitialsAdUnitID => OperatingSystem.IsAndroid() ? m_IntersititialAdUnitID_Android : m_IntersititialAdUnitID_IOS;
 
     public string RewardedAdUnitID => OperatingSystem.IsAndroid() ? m_RewardedAdUnitID_Android : m_RewardedAdUnitID_IOS;
+
+    [EditorAction]
+    public void WriteKeyToManifest() => SDKUtils.SaveAndroidManifestData(MaxKey, "android:name='mediation.sdk.key'", "android:value");
 }

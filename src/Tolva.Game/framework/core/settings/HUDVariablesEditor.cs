@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace TolvaSDK;
@@ -14,7 +15,7 @@ public abstract class HUDVariableEditorBase : IJsonOnDeserialized
     {
         foreach ((eCollectableType type, CollectableData data) in ColletableData)
         {
-            data.Type = type;
+            (data ?? throw new JsonException($"A record is required for {type}.")).Type = type;
         }
     }
 

@@ -1,3 +1,5 @@
+using static TolvaSDK.TolvaExtendedMethods;
+
 namespace TolvaSDK;
 
 /// <summary>The stored progress, with this game's own entries.</summary>
@@ -5,8 +7,8 @@ public sealed class StorageManager : StorageManagerBase
 {
     public bool InvertedControls
     {
-        get => Preferences.GetInt("InvertedControls") == 1;
-        set => Preferences.SetInt("InvertedControls", value ? 1 : 0);
+        get => PrefsBool.GetBool("InvertedControls");
+        set => PrefsBool.SetBool("InvertedControls", value);
     }
 
     public string PlayerSavedName

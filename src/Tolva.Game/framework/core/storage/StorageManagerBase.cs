@@ -1,3 +1,5 @@
+using static TolvaSDK.TolvaExtendedMethods;
+
 namespace TolvaSDK;
 
 /// <summary>The framework's part of the stored progress. All but <see cref="CurrentLevel"/> is read and written at once.</summary>
@@ -54,8 +56,8 @@ public abstract class StorageManagerBase : Singleton<StorageManager>
 
     public bool HasGDPRConsent
     {
-        get => Preferences.GetInt("HasGDPRConsent") == 1;
-        set => Preferences.SetInt("HasGDPRConsent", value ? 1 : 0);
+        get => PrefsBool.GetBool("HasGDPRConsent");
+        set => PrefsBool.SetBool("HasGDPRConsent", value);
     }
 
     [EditorAction]

@@ -1,3 +1,5 @@
+using static TolvaSDK.TolvaExtendedMethods;
+
 namespace TolvaSDK;
 
 /// <summary>Plays haptic pulses, unless the player has switched them off.</summary>
@@ -5,8 +7,8 @@ public sealed class HapticManager : Singleton<HapticManager>
 {
     public bool IsHapicEnabled
     {
-        get => Preferences.GetInt("IsHapicEnabled", 1) == 1;
-        set => Preferences.SetInt("IsHapicEnabled", value ? 1 : 0);
+        get => PrefsBool.GetBool("IsHapicEnabled", i_Default: true);
+        set => PrefsBool.SetBool("IsHapicEnabled", value);
     }
 
     public void Haptic(HapticPreset i_Preset)
