@@ -1,3 +1,4 @@
+using Tolva.Game.Audio;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Tests;
@@ -18,8 +19,8 @@ public sealed class MenuTests : IDisposable
         Scene.Main.Load(() => Node("Trial").With(new Canvas { SortOrder = 10_000 }).Holding(
             Node(Name).With(m_Screen).Inactive().Holding(
                 Node("Canvas Group").With(m_Group).Holding(
-                    Node("Go").Sized(200f, 80f)
-                        .With(new Image(), new CanvasGroup(), m_Button, new ButtonScaleComponent(), new ButtonHapticComponent())))));
+                    Node("Go").Sized(200f, 80f).With(new Image(), new CanvasGroup(), m_Button)
+                        .With(new ButtonScaleComponent(), new ButtonHapticComponent(), new ButtonAudioComponent())))));
         menus.MenuScreenRefs!.AddScreen(Name, m_Screen);
     }
 
@@ -117,6 +118,19 @@ public sealed class MenuTests : IDisposable
 
         Assert.Equal(1f, m_Button.Transform.LocalScale.X, 0.001f);
         Assert.Equal(["down after 1 pulse", "up", "click", "callback"], heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AButtonSoundsUnlessEffectsAreMuted(bool i_IsMuted)
+    {
+        SoundManager.Instance.IsSFXMuted = i_IsMuted;
+        open();
+
+        m_Game.HoldOn($"{Name}/Go");
+
+        Assert.Equal(!i_IsMuted, Scene.Main.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip.Name: "button-click" }));
     }
 
     [Fact]
