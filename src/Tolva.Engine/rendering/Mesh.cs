@@ -1,7 +1,7 @@
 namespace Tolva.Engine;
 
 /// <summary>
-/// Triangles to draw; a mesh builder models them. Every array but <see cref="Triangles"/> has one entry for
+/// Triangles to draw; <see cref="MeshBuilder"/> models them. Every array but <see cref="Triangles"/> has one entry for
 /// each vertex, or is empty. The mesh keeps the arrays that it is given: after changing one in place, assign it again so
 /// that the change is drawn.
 /// </summary>

@@ -39,7 +39,7 @@ internal sealed class ShaderProgram : IDisposable
     /// <summary>In the shader, the matrix multiplies a vector from the left.</summary>
     public void Set(string i_Name, in Matrix4x4 i_Value) => m_Gl.UniformMatrix4(location(i_Name), 1, false, in i_Value.M11);
 
-    /// <summary>Makes a uniform block read the buffer that is bound to a binding point. Nothing happens when there is no such block.</summary>
+    /// <summary>Makes a uniform block, if the program has it, read the buffer that is bound to a binding point.</summary>
     public void BindBlock(string i_Name, uint i_BindingPoint)
     {
         if (m_Gl.GetUniformBlockIndex(m_Handle, i_Name) is var index and not uint.MaxValue)
