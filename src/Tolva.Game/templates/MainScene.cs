@@ -8,6 +8,7 @@ internal static class MainScene
 {
     public static SceneObject Build() => Node("Main").Holding(
         managers(),
+        CameraRig.Build(),
         InterfaceScene.Build());
 
     private static SceneObject managers() => Node("Managers").With(new Managers()).Holding(

@@ -1,3 +1,5 @@
+using Tolva.Game.Cameras;
+
 namespace TolvaSDK;
 
 [Shared]
@@ -6,4 +8,6 @@ public abstract class CameraVariablesEditorBase;
 /// <summary>The parameters of each camera behaviour.</summary>
 public sealed class CameraVariablesEditor : CameraVariablesEditorBase
 {
+    public CameraRotator.Parameters CameraRotator = new();
+    public CameraShake.Parameters CameraShake = new();
 }

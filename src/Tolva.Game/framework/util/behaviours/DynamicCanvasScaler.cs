@@ -1,6 +1,6 @@
 namespace TolvaSDK;
 
-/// <summary>For an upright layout: scales the canvas by the width on a narrow phone, by the height on a tablet, and by both between.</summary>
+/// <summary>Scales an upright canvas by the width on a narrow phone, by the height on a tablet, and by both in between.</summary>
 public sealed class DynamicCanvasScaler : Component, IStart, IUpdate
 {
     internal CanvasScaler m_CanvasScaler = null!;

@@ -1,0 +1,20 @@
+using Tolva.Game.Cameras;
+
+namespace TolvaSDK;
+
+/// <summary>Puts a canvas on the screen, under the interface camera, before anything else wakes.</summary>
+[ExecutionOrder(eExecutionOrder.ForceProjectSettings)]
+public sealed class ForceCanvasRenderCameraSpace : Component, IStartUp
+{
+    internal Canvas m_Canvas = null!;
+
+    public void OnStartUp()
+    {
+        m_Canvas.Space = CanvasSpace.Screen;
+        m_Canvas.Camera = CameraManager.Instance.UICamera;
+        if (m_Canvas.Camera is null)
+        {
+            Log.Error("Something is wrong. Couldn't find UI Camera");
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Tolva.Game.Cameras;
+using static Tolva.Engine.Tree;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>The cameras of the main scene. The angles and the race's framing are in "settings/camera.json".</summary>
+internal static class CameraRig
+{
+    private const float MenuDistance = 10f;
+    private const float MenuFieldOfView = 32f;
+
+    /// <summary>The menu's camera orbits the middle of a vehicle that stands on the origin.</summary>
+    private const float MenuPivotHeight = 0.9f;
+
+    // The views change behind the closed iris, so they cut and do not blend.
+    public static SceneObject Build() => Node(nameof(CameraManager)).Holding(
+        Node("Main Camera").With(new Camera(), out Camera main).With(new AudioListener()),
+        Node(CameraManager.UICameraName).With(new Camera { Layers = default }),
+        Node("Follow Point").As(out SceneObject followPoint),
+        Node("Views").With(stateMachine(), out Animator states)
+            .With(new StateDrivenCamera { Animator = states, Output = main }, out StateDrivenCamera driver)
+            .Holding(
+                Node("Rig").At(0f, MenuPivotHeight).As(out SceneObject rig).Holding(
+                    Node("Gimbal").As(out SceneObject gimbal).Holding(
+                        Node(nameof(eCameraState.MainMenu)).At(0f, 0f, -MenuDistance)
+                            .With(new VirtualCamera { FieldOfView = MenuFieldOfView }))),
+                Node(nameof(eCameraState.Gameplay))
+                    .With(new VirtualCamera { Target = followPoint.Transform })
+                    .With(new PositionComposer())),
+        Node("Behaviours").With(
+            new CameraRotator { m_CameraRig = rig.Transform, m_Gimbal = gimbal.Transform },
+            new CameraShake()))
+        .With(new CameraManager { m_StateDriver = driver });
+
+    private static Animator stateMachine() => new()
+    {
+        State = nameof(eCameraState.MainMenu),
+        Transitions =
+        [
+            .. Enum.GetValues<eCameraState>().Select(state =>
+                new AnimatorTransition(state.ToString(), StaticString.AP_OnStateChange, StaticString.AP_State, (int)state)),
+        ],
+    };
+}
