@@ -25,6 +25,25 @@ public sealed class ColliderTests : PhysicsFixture
     }
 
     [Fact]
+    public void JaggedOutlinesAreFilledToTheirEdges()
+    {
+        var random = new Random(1);
+        Node("rock").With(new PolygonCollider(), out PolygonCollider rock);
+        for (int count = 4; count < 40; count++)
+        {
+            Vector2[] corners =
+                [.. Enumerable.Range(0, count).Select(i => Maths.Direction(i * 360f / count) * (0.3f + random.NextSingle()))];
+            rock.Points = [corners[0], (corners[0] + corners[1]) / 2f, .. corners[1..]];
+
+            foreach (Vector2 corner in corners)
+            {
+                AssertNear(corner * 0.9f, rock.ClosestPoint(corner * 0.9f), 0.002f);
+                Assert.NotEqual(corner * 1.2f, rock.ClosestPoint(corner * 1.2f));
+            }
+        }
+    }
+
+    [Fact]
     public void ABoxSlidesOverTheJoinsOfALineWithRepeatedPoints()
     {
         var ice = new PhysicsMaterial { Friction = 0f };

@@ -44,7 +44,8 @@ public sealed class ContactRelayTests : IDisposable
     public void ATriggerTellsOfTheOtherColliderAndOfTheImpactIfAsked(bool i_CalculateImpact, bool i_HasBody, float i_Impact)
     {
         Body? body = i_HasBody ? Node("mover").Add(new Body { Kind = BodyKind.Kinematic, Velocity = -Vector2.UnitX }) : null;
-        loadProp(new BoxCollider { IsTrigger = true }, new TriggerEventBroadcaster { m_CalculateImpact = i_CalculateImpact, m_Body = body });
+        var broadcaster = new TriggerEventBroadcaster { m_CalculateImpact = i_CalculateImpact, m_Body = body };
+        loadProp(new BoxCollider { IsTrigger = true }, broadcaster);
         SceneObject ball = throwBall(eTags.Untagged);
 
         m_Loop.Seconds(2f);

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Common.Decomposition;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
@@ -38,8 +39,7 @@ internal readonly struct ShapeBuilder(Collider i_Collider, Matrix3x2 i_Placement
             return;
         }
 
-        outline.ForceCounterClockWise();
-        foreach (Vertices piece in Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Bayazit))
+        foreach (Vertices piece in convexPiecesOf(outline))
         {
             add(host, new SimShapes.PolygonShape(piece, density));
         }
@@ -63,6 +63,15 @@ internal readonly struct ShapeBuilder(Collider i_Collider, Matrix3x2 i_Placement
 
             SimVector at(int i_Index) => (points[(i_Index + count) % count] - origin).ToSim();
         }
+    }
+
+    // The library's Bayazit method would give fewer pieces, but on some outlines it recurses until the stack overflows.
+    private static List<Vertices> convexPiecesOf(Vertices i_Outline)
+    {
+        i_Outline.ForceCounterClockWise();
+        return i_Outline.Count <= Settings.MaxPolygonVertices && i_Outline.IsConvex()
+            ? [i_Outline]
+            : Triangulate.ConvexPartition(i_Outline, TriangulationAlgorithm.Earclip);
     }
 
     /// <summary>Drops repeated points, and a last one that returns to the first.</summary>
