@@ -14,12 +14,14 @@ internal sealed class TestWindow : IDisposable
     private readonly TempFolder m_Data = new();
     private readonly List<LogEntry> m_Logged = [];
 
-    public TestWindow(bool i_IsHidden = false)
+    /// <param name="i_SoundFile">Receives the raw samples that would have been heard.</param>
+    public TestWindow(bool i_IsHidden = false, string? i_SoundFile = null)
     {
         // Through SDL, because native code does not see what .NET sets.
         SDL3.SDL_setenv_unsafe(Screen.Variable.Name, Screen.Variable.Value, 1);
         SDL3.SDL_setenv_unsafe("SDL_VIDEO_DRIVER", "x11", 1);
-        SDL3.SDL_setenv_unsafe("SDL_AUDIO_DRIVER", "dummy", 1);
+        SDL3.SDL_setenv_unsafe("SDL_AUDIO_DRIVER", i_SoundFile is null ? "dummy" : "disk", 1);
+        SDL3.SDL_setenv_unsafe("SDL_AUDIO_DISK_OUTPUT_FILE", i_SoundFile ?? "", 1);
         Log.Written += m_Logged.Add;
         Host = new WindowHost(new LoopOptions { ContentFolder = Content.FindShipped(), DataFolder = m_Data.Path }, i_IsHidden);
     }
