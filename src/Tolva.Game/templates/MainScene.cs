@@ -1,4 +1,5 @@
 using Tolva.Game.Audio;
+using Tolva.Game.Levels;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -21,8 +22,15 @@ internal static class MainScene
         manager<AsyncManager>(),
         manager<CollectableManager>(),
         manager<HapticManager>(),
+        manager<LevelManager>(),
+        manager<LevelBuilderManager>(),
+        themeManager(),
         manager<ApplicationManager>(),
         manager<PlayTimeProvider>());
+
+    private static SceneObject themeManager() => Node(nameof(ThemeManager))
+        .Holding(Node("Sun").With(new DirectionalLight(), out DirectionalLight sun))
+        .With(new ThemeManager { m_Light = sun, m_SkyMat = Material.Sky, m_GhostMat = Material.Ghost });
 
     private static SceneObject manager<T>()
         where T : Component, new() => Node(typeof(T).Name).With(new T());

@@ -1,3 +1,5 @@
+using Tolva.Game.Levels;
+
 namespace Tolva.Game.Templates;
 
 /// <summary>Every template that content files may name, with the code that builds it.</summary>
@@ -6,6 +8,16 @@ internal static class TemplateCatalog
     private static readonly Dictionary<string, Func<SceneObject>> s_Factories = new()
     {
         ["AudioEmitter"] = AudioTemplates.Emitter,
+        ["Level"] = LevelRoot.Build,
+        ["Small Coin"] = () => Pickups.Coin(eCoinType.Small),
+        ["Medium Coin"] = () => Pickups.Coin(eCoinType.Medium),
+        ["Large Coin"] = () => Pickups.Coin(eCoinType.Large),
+        ["Fuel Can"] = Pickups.FuelCan,
+        [Pickups.SparkleName] = Pickups.Sparkle,
+        ["Canyon Background"] = Canyon.Background,
+        ["Canyon Tile"] = Canyon.Tile,
+        ["Canyon Start Line"] = Canyon.StartLine,
+        ["Canyon Finish Line"] = Canyon.FinishLine,
     };
 
     public static void Register()

@@ -1,3 +1,5 @@
+using Tolva.Game.Levels;
+
 namespace TolvaSDK;
 
 /// <summary>This game's flow: it starts a level when the transition has revealed it, and sends each outcome to its screen.</summary>
@@ -50,12 +52,26 @@ public sealed class GameManager : GameManagerBase
     public override void LevelCompleted()
     {
         base.LevelCompleted();
+        unlockEvaluation();
     }
 
     public override void ResetGame()
     {
         base.ResetGame();
         IsNewLevelUnlocked = false;
+    }
+
+    private void unlockEvaluation()
+    {
+        LevelManager levels = LevelManager.Instance;
+        LevelData won = levels.SelectedLevel;
+        IsNewLevelUnlocked = false;
+        if (levels.GetLevel(won.Index + 1) is { IsUnlocked: false, UnlockMethod: LevelData.eUnlockMethod.Default } next)
+        {
+            levels.Unlock(next, i_Notify: false);
+            StorageManager.Instance.CurrentLevel++;
+            IsNewLevelUnlocked = true;
+        }
     }
 
     private void onTransitionShowComplete(eTransitionType i_Type)

@@ -1,3 +1,5 @@
+using Tolva.Game.Levels;
+
 namespace TolvaSDK;
 
 /// <summary>
@@ -145,6 +147,7 @@ public abstract partial class GameManagerBase : Singleton<GameManager>, IUpdate
     public virtual void ResetGame()
     {
         Reset();
+        LevelManager.Instance.OpenMap();
         OnGameReset?.Invoke();
         Log.Message("Game Reset");
         LevelLoaded();

@@ -1,3 +1,5 @@
+using Tolva.Game.Levels;
+
 namespace TolvaSDK;
 
 [Shared]
@@ -7,4 +9,10 @@ public abstract class GamePlayVariableEditorBase;
 public sealed class GamePlayVariableEditor : GamePlayVariableEditorBase
 {
     public TemplateVariableEditor Templates = new();
+
+    [OwnFile]
+    public WorldVariableEditor Worlds = new();
+
+    [OwnFile]
+    public ThemeVariableEditor Themes = new();
 }

@@ -1,3 +1,5 @@
+using Tolva.Game.Levels;
+
 namespace TolvaSDK;
 
 [Shared]
@@ -6,4 +8,7 @@ public abstract class LevelVariablesEditorBase;
 /// <summary>The list of levels, and the fragments from which new ones are generated.</summary>
 public sealed class LevelVariablesEditor : LevelVariablesEditorBase
 {
+    [Setting] private LevelDataEditor m_LevelEditor = new();
+
+    public LevelDataEditor LevelDataEditor => m_LevelEditor;
 }

@@ -3,7 +3,7 @@ namespace TolvaSDK;
 [Shared]
 public sealed class TemplateVariableEditor
 {
-    public Template? LevelTemplate;
+    public Template LevelTemplate = null!;
     public Template Player = null!;
     public Material GhostMat = Material.Ghost;
     public Template? GhostExplosionVFX;

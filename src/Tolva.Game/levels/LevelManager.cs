@@ -1,0 +1,140 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tolva.Game.Levels;
+
+/// <summary>The place to ask about levels: the list, the selection, unlocks and results, and the level that is being raced.</summary>
+public sealed class LevelManager : Singleton<LevelManager>
+{
+    private const string SelectedLevelKey = "Level_SelectedLevel";
+
+    [NotCopied]
+    private readonly LevelTrackCreator m_TrackCreator = new();
+
+    public delegate void ItemEvent(LevelData i_Level);
+
+    public delegate void ShopEvent();
+
+    public static event ItemEvent? OnUnlockItem;
+
+    public static event ItemEvent? OnSelectItem;
+
+    /// <summary>A level is being looked at without becoming the selected one.</summary>
+    public static event ItemEvent? OnClickItem;
+
+    public static event ShopEvent? OnMapOpen;
+
+    public static event ShopEvent? OnMapClose;
+
+    /// <summary>The root of the spawned level; null in the menus.</summary>
+    public Level? CurrentLevel { get; set; }
+
+    /// <summary>Holds the spawned level and the player, and is destroyed with them; null in the menus.</summary>
+    public Transform? Container { get; set; }
+
+    /// <summary>The selected level's result as it was last read.</summary>
+    public SaveData SaveData { get; set; } = new();
+
+    /// <summary>The level whose details the map shows. It may be a locked one.</summary>
+    public LevelData? PreviewedLevel { get; set; }
+
+    /// <summary>The first level, if the stored selection is no longer in the list.</summary>
+    public LevelData SelectedLevel =>
+        levelList.At(Preferences.GetInt(SelectedLevelKey, 0)) ?? levelList.At(0) ?? throw new InvalidOperationException("There are no levels.");
+
+    public List<string> LevelNames => [.. GetLevels().Select(level => level.LevelName)];
+
+    private static LevelDataEditor levelList => GameConfig.Instance.Levels.LevelDataEditor;
+
+    public override void OnActivate()
+    {
+        clear();
+        GameManagerBase.OnGameReset += clear;
+        EventManager.OnTransitionHideComplete.Register(onTransitionHide);
+    }
+
+    public override void OnDeactivate()
+    {
+        GameManagerBase.OnGameReset -= clear;
+        EventManager.OnTransitionHideComplete.UnRegister(onTransitionHide);
+    }
+
+    public LevelData[] GetLevels() => levelList.Levels;
+
+    public LevelData? GetLevel(int i_Index) => levelList.At(i_Index);
+
+    public LevelData? GetLevel(string? i_Name) => Array.Find(GetLevels(), level => level.LevelName == i_Name);
+
+    /// <summary>Makes a level the one to race. Whether it is unlocked is for the caller to check.</summary>
+    public void SelectLevel(LevelData i_Level)
+    {
+        Preferences.SetInt(SelectedLevelKey, i_Level.Index);
+        PreviewedLevel = SelectedLevel;
+        OnSelectItem?.Invoke(i_Level);
+    }
+
+    public void ClickLevel(LevelData i_Level)
+    {
+        PreviewedLevel = i_Level;
+        OnClickItem?.Invoke(i_Level);
+    }
+
+    public void Unlock(LevelData i_Level, bool i_Notify)
+    {
+        i_Level.Unlock();
+        if (i_Notify)
+        {
+            OnUnlockItem?.Invoke(i_Level);
+        }
+    }
+
+    [EditorAction]
+    public void UnlockAll() => levelList.UnlockAll();
+
+    public void OpenMap()
+    {
+        PreviewedLevel = SelectedLevel;
+        OnMapOpen?.Invoke();
+        OnSelectItem?.Invoke(SelectedLevel);
+    }
+
+    public void CloseMap()
+    {
+        OnMapClose?.Invoke();
+    }
+
+    /// <summary>Replaces the spawned level with a fresh copy of the selected one.</summary>
+    [MemberNotNull(nameof(Container), nameof(CurrentLevel))]
+    public void SpawnLevel()
+    {
+        LevelData level = SelectedLevel;
+        clear();
+        m_TrackCreator.Create(level);
+        var container = new SceneObject("Level Container", SceneObject);
+        Container = container.Transform;
+        CurrentLevel = level.Level.Create(Vector3.Zero, Quaternion.Identity, container).Require<Level>();
+    }
+
+    public SaveData GetSave(LevelData i_Level) => ProjectUtils.GetLevelSaveData(i_Level.SaveData);
+
+    /// <summary>Reads the selected level's result into <see cref="SaveData"/>.</summary>
+    public SaveData GetSave() => SaveData = GetSave(SelectedLevel);
+
+    private void onTransitionHide(eTransitionType i_Type)
+    {
+        if (i_Type == eTransitionType.Gameplay)
+        {
+            CloseMap();
+            PreviewedLevel = SelectedLevel;
+        }
+    }
+
+    private void clear()
+    {
+        m_TrackCreator.Clear();
+
+        // Switched off first, or the old level and player would hear the next race's events for the rest of this frame.
+        Container?.SceneObject.SetActive(false);
+        Container?.SceneObject.Destroy();
+        (Container, CurrentLevel) = (null, null);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tolva.Game.Levels;
+
+/// <summary>The bumps that are laid over a level's hills.</summary>
+[Shared]
+public sealed class NoiseConfig
+{
+    public bool AddNoise;
+
+    /// <summary>Metres.</summary>
+    public float NoiseAmplitude = 0.5f;
+
+    /// <summary>Roughly, bumps to the metre.</summary>
+    public float NoiseFrequency = 0.2f;
+
+    public float NoiseSeed;
+
+    public static NoiseConfig Create(NoiseConfig i_Other) => (NoiseConfig)i_Other.MemberwiseClone();
+}

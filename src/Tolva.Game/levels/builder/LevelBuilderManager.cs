@@ -1,0 +1,34 @@
+namespace Tolva.Game.Levels;
+
+/// <summary>Owns the one <see cref="LevelBuilder"/>, and offers its operations to the designer.</summary>
+public sealed class LevelBuilderManager : Singleton<LevelBuilderManager>
+{
+    private readonly LevelBuilder m_Builder = new();
+
+    public LevelBuilder Builder => m_Builder;
+
+    [EditorAction]
+    public void Rebuild() => m_Builder.Build();
+
+    [EditorAction]
+    public void Unload() => m_Builder.Unload();
+
+    [EditorAction]
+    public void Clear() => m_Builder.Clear();
+
+    /// <inheritdoc cref="LevelBuilder.PreviewConfig"/>
+    public void PreviewConfig(
+        IEnumerable<TSection> i_Sections, eWorldType i_World, eTimeOfDay i_TimeOfDay, NoiseConfig i_Noise, Vector3 i_BgPosition) =>
+        m_Builder.PreviewConfig(i_Sections, i_World, i_TimeOfDay, i_Noise, i_BgPosition);
+
+    /// <inheritdoc cref="LevelBuilder.PreviewFragments"/>
+    public void PreviewFragment(IEnumerable<TSection> i_Sections) => m_Builder.PreviewFragments(i_Sections);
+
+    public List<TSection> GetSections() => m_Builder.GetSections();
+
+    public eWorldType GetWorldType() => m_Builder.WorldType;
+
+    public NoiseConfig GetNoiseConfig() => m_Builder.NoiseConfig;
+
+    public Vector3 GetBGPosition() => m_Builder.BgPosition;
+}

@@ -1,0 +1,29 @@
+namespace Tolva.Game.Levels;
+
+/// <summary>A pad whose effector pushes the vehicle on, as hard as its section and the selected vehicle ask.</summary>
+public sealed class BoosterSectionObject : TSectionObject, IStartUp, IActivation
+{
+    internal AreaEffector? m_AreaEffector;
+    internal AudioSource? m_OnBoost;
+
+    private float m_BoostForce = 20f;
+
+    public void OnStartUp() => updateForce();
+
+    public void OnActivate() => BoostTriggerCaller.OnBoostTriggered += onBoostTriggered;
+
+    public void OnDeactivate() => BoostTriggerCaller.OnBoostTriggered -= onBoostTriggered;
+
+    public void SetBoostForce(float i_Force)
+    {
+        m_BoostForce = i_Force;
+        updateForce();
+    }
+
+    [EditorAction]
+    internal void forceUpdateForce() => updateForce();
+
+    private void updateForce() => m_AreaEffector?.Force = m_BoostForce;
+
+    private void onBoostTriggered() => m_OnBoost?.Play();
+}

@@ -1,0 +1,3 @@
+namespace Tolva.Game.Levels;
+
+public sealed class DoubleLoopSectionObject : LoopSectionObject;

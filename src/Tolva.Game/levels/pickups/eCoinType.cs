@@ -1,0 +1,8 @@
+namespace Tolva.Game.Levels;
+
+public enum eCoinType
+{
+    Small,
+    Medium,
+    Large,
+}

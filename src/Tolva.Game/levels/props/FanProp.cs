@@ -1,0 +1,46 @@
+namespace Tolva.Game.Levels;
+
+/// <summary>Blows along its negative x. The vehicle, its antenna and everything else are each pushed by an effector of their own.</summary>
+public sealed class FanProp : TProp, IStart
+{
+    /// <summary>The speed of the visible air stream for each unit of force.</summary>
+    private const float StreamSpeed = 40f;
+
+    /// <summary>On a child object that holds only it and <see cref="m_Collider"/>: that object is copied.</summary>
+    internal AreaEffector m_DefaultEffector = null!;
+    internal BoxCollider m_Collider = null!;
+    internal ParticleEmitter m_VFX = null!;
+    internal SceneObject m_Art = null!;
+    internal float m_Scale = 1f;
+    internal float m_AntennaForceScale = 0.25f;
+
+    public float Force { get; set; } = 1.6f;
+
+    /// <summary>How many metres the air stream reaches.</summary>
+    public float Distance { get; set; } = 20f;
+
+    public void ArtVisibility(bool i_Hide) => m_Art.SetActive(!i_Hide);
+
+    public void OnStart() => setup();
+
+    private static void blow(AreaEffector i_Effector, float i_Force, LayerMask i_Layers) =>
+        (i_Effector.Force, i_Effector.Mask) = (i_Force, i_Layers);
+
+    private void setup()
+    {
+        m_Collider.Size = m_Collider.Size with { X = Distance };
+        m_Collider.Offset = m_Collider.Offset with { X = -Distance / 2f };
+
+        SceneObject area = m_DefaultEffector.SceneObject;
+        (SceneObject forVehicle, SceneObject forAntenna) = (area.Copy(area.Parent), area.Copy(area.Parent));
+        forVehicle.SetParent(area);
+        forAntenna.SetParent(area);
+        blow(m_DefaultEffector, Force, eLayer.PlayerOnly.ToMask());
+        blow(forVehicle.Require<AreaEffector>(), m_Scale * Force, LayerMask.Of((int)eLayer.PlayerLeft, (int)eLayer.PlayerRight));
+        blow(forAntenna.Require<AreaEffector>(), m_AntennaForceScale * m_Scale * Force, eLayer.AntennaPlayer.ToMask());
+
+        m_VFX.StartSpeed = Force * StreamSpeed;
+        m_VFX.StartLifetime = Distance / (Force * StreamSpeed);
+        m_VFX.Play();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tolva.Game.Levels;
+
+public enum eLoopType
+{
+    Standard,
+    Double,
+    Split,
+}

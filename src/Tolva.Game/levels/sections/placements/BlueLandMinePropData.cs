@@ -1,0 +1,6 @@
+namespace Tolva.Game.Levels;
+
+public sealed class BlueLandMinePropData : TPropData
+{
+    public override ePropType Type => ePropType.BlueLandMine;
+}

@@ -1,0 +1,6 @@
+namespace Tolva.Game.Levels;
+
+public sealed class CratePropData : THeldPropData<CrateProp>
+{
+    public override ePropType Type => ePropType.Crate;
+}

@@ -1,0 +1,6 @@
+namespace Tolva.Game.Levels;
+
+public sealed class LogPropData : THeldPropData<LogProp>
+{
+    public override ePropType Type => ePropType.Log;
+}

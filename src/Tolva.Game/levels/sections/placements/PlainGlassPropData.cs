@@ -1,0 +1,6 @@
+namespace Tolva.Game.Levels;
+
+public sealed class PlainGlassPropData : TPropData
+{
+    public override ePropType Type => ePropType.PlainGlass;
+}

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+
+namespace Tolva.Game.Levels;
+
+/// <summary>What a world's levels are built from. A world needs only the templates of the things that its levels use.</summary>
+[Shared]
+public sealed class WorldData
+{
+    public eWorldType Type;
+
+    /// <summary>Below 0, every level of the world gets the start line.</summary>
+    public float GroundLevel = 60f;
+
+    public float MinOffset = 5f;
+
+    /// <summary>Whether a level that never dips below its start gets the start line too.</summary>
+    public bool AlwaysUsedRaisedStart;
+
+    public Template? Background;
+    public Template? StartLine;
+    public Template? Tile;
+    public Template? FinishLine;
+    public Template? Ravine;
+    public Template? BridgePlatform;
+    public Template? BridgeCrumble;
+    public Template? BridgeSection;
+    public Template? Booster;
+    public Template? FlipFlaps;
+    public Template? SwitchBack;
+    public Template? SeeSaw;
+    public Template? PowerPulley;
+    public Template? Catapult;
+    public Template? LoopStandard;
+    public Template? LoopDouble;
+    public Template? LoopSplit;
+    public Template? Fuel;
+
+    [Setting] internal CoinData[] m_Coins = [];
+    [Setting] internal PropData[] m_Props = [];
+
+    public Template? GetCoin(eCoinType i_Type) => Array.Find(m_Coins, entry => entry.Type == i_Type)?.Coin;
+
+    public Template? GetProp(ePropType i_Type) => Array.Find(m_Props, entry => entry.Type == i_Type)?.Prop;
+
+    /// <summary>Passes on one of this world's templates, or stops the build with the name of the one that is missing.</summary>
+    public Template Require(Template? i_Template, [CallerArgumentExpression(nameof(i_Template))] string i_Name = "") =>
+        i_Template ?? throw new InvalidOperationException($"The world {Type} has no template for {i_Name.Split('.')[^1]}.");
+
+    public sealed class CoinData
+    {
+        public eCoinType Type;
+        public Template? Coin;
+    }
+
+    public sealed class PropData
+    {
+        public ePropType Type;
+        public Template? Prop;
+    }
+}

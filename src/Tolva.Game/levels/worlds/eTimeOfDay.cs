@@ -1,0 +1,7 @@
+namespace Tolva.Game.Levels;
+
+public enum eTimeOfDay
+{
+    Day,
+    Night,
+}
