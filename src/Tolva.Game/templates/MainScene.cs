@@ -1,5 +1,7 @@
 using Tolva.Game.Audio;
 using Tolva.Game.Levels;
+using Tolva.Game.Races;
+using Tolva.Game.Vehicles;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -25,12 +27,19 @@ internal static class MainScene
         manager<LevelManager>(),
         manager<LevelBuilderManager>(),
         themeManager(),
+        manager<VehicleShopManager>(),
+        manager<GlobalVariableManager>(),
+        raceManager(),
         manager<ApplicationManager>(),
         manager<PlayTimeProvider>());
 
     private static SceneObject themeManager() => Node(nameof(ThemeManager))
         .Holding(Node("Sun").With(new DirectionalLight(), out DirectionalLight sun))
         .With(new ThemeManager { m_Light = sun, m_SkyMat = Material.Sky, m_GhostMat = Material.Ghost });
+
+    private static SceneObject raceManager() => manager<RaceManager>().With(
+        new CoinTrackerModule(),
+        new StuntTrackerModule { m_Parameters = { AirTimeThreshold = 1.2f } });
 
     private static SceneObject manager<T>()
         where T : Component, new() => Node(typeof(T).Name).With(new T());

@@ -9,6 +9,11 @@ internal static class TemplateCatalog
     {
         ["AudioEmitter"] = AudioTemplates.Emitter,
         ["Level"] = LevelRoot.Build,
+        ["Effects/Exhaust"] = VehicleEffects.ExhaustFlame,
+        ["Effects/Boost"] = VehicleEffects.BoostFlame,
+        ["Effects/Exhaust Burst"] = VehicleEffects.ExhaustBurst,
+        ["Effects/Tire Smoke"] = VehicleEffects.TireSmoke,
+        ["Effects/Explosion"] = VehicleEffects.Explosion,
         ["Small Coin"] = () => Pickups.Coin(eCoinType.Small),
         ["Medium Coin"] = () => Pickups.Coin(eCoinType.Medium),
         ["Large Coin"] = () => Pickups.Coin(eCoinType.Large),
@@ -22,6 +27,7 @@ internal static class TemplateCatalog
 
     public static void Register()
     {
+        VehicleTemplates.Register();
         foreach ((string name, Func<SceneObject> build) in s_Factories)
         {
             TemplateLibrary.Add(name, build);

@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Vehicles;
 
 namespace TolvaSDK;
 
@@ -11,8 +12,13 @@ public sealed class GamePlayVariableEditor : GamePlayVariableEditorBase
     public TemplateVariableEditor Templates = new();
 
     [OwnFile]
+    public VehicleVariableEditor Vehicles = new();
+
+    [OwnFile]
     public WorldVariableEditor Worlds = new();
 
     [OwnFile]
     public ThemeVariableEditor Themes = new();
+
+    public GlobalVariableEditor Variables = new();
 }

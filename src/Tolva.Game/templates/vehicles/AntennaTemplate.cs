@@ -1,0 +1,55 @@
+using Tolva.Game.Vehicles;
+using static Tolva.Engine.Tree;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>The whip antenna on every vehicle's roof, with a ball at its tip.</summary>
+internal static class AntennaTemplate
+{
+    private const int PoleCount = 4;
+    private const float PoleMass = 0.006f;
+    private const float BallRadius = 0.13f;
+
+    /// <summary>The degrees by which a pole can lean against the one below.</summary>
+    private const float Bend = 35f;
+
+    /// <summary>The spring holds each pole this far above its middle, for leverage.</summary>
+    private const float Lever = 0.5f;
+
+    private static readonly PhysicsMaterial s_Slippery = new() { Friction = 0f };
+    private static readonly Vector3 s_HalfPole = new(0f, Antenna.SectionLength / 2f, 0f);
+    private static readonly Mesh s_Pole = new MeshBuilder().Cylinder(-s_HalfPole * 1.1f, s_HalfPole * 1.1f, 0.025f, 0x2A2D3E, 4).Build("Pole");
+    private static readonly Mesh s_Ball = new MeshBuilder().Sphere(default, BallRadius, ((Paint)0xFFD21F).Glowing(0.6f), 8).Build("Ball");
+
+    public static SceneObject Build(Vector3 i_Position)
+    {
+        SceneObject[] poles = [.. Enumerable.Range(1, PoleCount).Select(pole)];
+        poles[^1].With(new CollisionEventBroadcaster()).Holding(
+            Node("Ball").At(s_HalfPole).With(new MeshDisplay(s_Ball)),
+            VehicleEffects.Warning().At(s_HalfPole).Inactive().As(out SceneObject warning));
+        CircleCollider tip = poles[^1].Require<CircleCollider>();
+        (tip.Radius, tip.Offset) = (BallRadius, s_HalfPole.XY());
+        poles[^1].Require<Body>().IsContinuous = true;
+
+        return Node(VehiclePartNames.Antenna).Holding(poles).With(new Antenna
+        {
+            Position = i_Position,
+            m_Particle = warning,
+            m_Parameters =
+            {
+                BreakForce = 0.01f,
+                BreakTime = 0.7f,
+                HingeAnchor = new(-s_HalfPole.XY(), s_HalfPole.XY()),
+                SpringAnchor = new(new Vector2(0f, Lever), new Vector2(0f, Lever + Antenna.SectionLength)),
+            },
+        });
+    }
+
+    private static SceneObject pole(int i_Number) => Node($"Pole{i_Number}").With(
+        new Body { Mass = PoleMass, AngularDamping = 2f },
+        new CircleCollider { Radius = 0.1f, Material = s_Slippery },
+        new HingeJoint { Limits = new JointLimits(-Bend, Bend) },
+        new SpringJoint { Distance = 0f, Frequency = 40f, DampingRatio = 0.5f },
+        new AntennaSection(),
+        new MeshDisplay(s_Pole));
+}

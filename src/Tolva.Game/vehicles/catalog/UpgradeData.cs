@@ -1,0 +1,18 @@
+namespace Tolva.Game.Vehicles;
+
+/// <summary>One level of one vehicle.</summary>
+[Shared]
+public sealed class UpgradeData
+{
+    /// <summary>The coins to reach this level from the one below.</summary>
+    public int Cost;
+    public bool UpgradableByAds;
+    public VehicleParameters Parameters = new();
+
+    /// <summary>The body, with a <see cref="VehicleVisual"/> at its root.</summary>
+    public Template Vehicle = null!;
+    public Template? Ghost;
+    public VehicleUIData UIData = new();
+    public VehicleOthers Others = new();
+    public string EditorName = "";
+}

@@ -1,0 +1,28 @@
+using Tolva.Game.Tools;
+
+namespace Tolva.Game.Vehicles;
+
+/// <summary>The vehicle table, and the tuning that all vehicles share.</summary>
+[Shared]
+public sealed class VehicleVariableEditor
+{
+    /// <summary>The top speed backwards, as a share of that forwards.</summary>
+    public float ReverseSpeedScaler = 0.85f;
+
+    /// <summary>The fuel burnt in a second of racing.</summary>
+    public float ReductionRate = 0.04f;
+
+    [Setting]
+    [OwnFile]
+    internal VehicleData[] m_Vehicles = [];
+
+    public SlipComponent.Parameters Slip = new();
+    public LandingShakeComponent.Parameters LandingShake = new();
+    public ExhaustComponent.Parameters Exhaust = new();
+    public CarBuildDataEditor CarBuilds = new();
+    public TruckData TruckData = new();
+
+    public IReadOnlyList<VehicleData> Vehicles => m_Vehicles;
+
+    public VehicleData? GetData(string? i_Name) => Array.FindLast(m_Vehicles, vehicle => vehicle.Name == i_Name);
+}

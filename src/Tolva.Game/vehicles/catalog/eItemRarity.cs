@@ -1,0 +1,9 @@
+namespace Tolva.Game.Vehicles;
+
+public enum eItemRarity
+{
+    Good,
+    Rare,
+    Epic,
+    Mythic,
+}

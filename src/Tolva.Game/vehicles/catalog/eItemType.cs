@@ -1,0 +1,6 @@
+namespace Tolva.Game.Vehicles;
+
+public enum eItemType
+{
+    Ship,
+}

@@ -1,0 +1,41 @@
+namespace Tolva.Game.Vehicles;
+
+/// <summary>Shakes the camera when the wheels come down, the harder the longer they were off the ground.</summary>
+public sealed class LandingShakeComponent : TComponent
+{
+    private float m_AirTime;
+
+    private static Parameters m_Parameters => m_Editor.LandingShake;
+
+    public override void OnFixedUpdate()
+    {
+        if (!m_Vehicle.VehicleMotion.AreWheelsGrounded)
+        {
+            m_AirTime += Clock.FixedDeltaTime;
+            return;
+        }
+
+        if (m_AirTime > 0f && m_AirTime >= m_Parameters.MinAirTime)
+        {
+            float hardness = Maths.Fraction(m_Parameters.MinAirTime, m_Parameters.MaxAirTime, m_AirTime);
+            float intensity = m_Parameters.ShakeCurve.Evaluate(hardness) * m_Parameters.ShakeIntensity;
+            EventManager.OnShakeCamera.Trigger(intensity, m_Parameters.ShakeDuration);
+        }
+
+        m_AirTime = 0f;
+    }
+
+    /// <summary>Times are in seconds.</summary>
+    public sealed class Parameters
+    {
+        public float MinAirTime = 0.5f;
+
+        /// <summary>The air time of the hardest shake.</summary>
+        public float MaxAirTime = 2f;
+        public float ShakeDuration = 0.3f;
+        public float ShakeIntensity = 0.5f;
+
+        /// <summary>The share of the intensity, from the shortest air time at 0 to the longest at 1.</summary>
+        public Curve ShakeCurve = Curve.Line(0f, 0f, 1f, 1f);
+    }
+}
