@@ -1,3 +1,5 @@
+using Tolva.Game.Levels;
+
 namespace Tolva.Game.Audio;
 
 /// <summary>Keeps the music going, plays a world's ambience while its race is shown, and plays effects by their kind.</summary>
@@ -16,6 +18,7 @@ public sealed class SoundManager : SoundManagerBase
         GameManagerBase.OnLevelCompleted += onLevelEnded;
         GameManagerBase.OnLevelFailedNoContinue += onLevelEnded;
         EventManager.OnTransitionPreHideComplete.Register(onTransitionPreHide);
+        EventManager.OnTransitionPreShowComplete.Register(onTransitionPreShow);
     }
 
     public override void OnDeactivate()
@@ -24,6 +27,7 @@ public sealed class SoundManager : SoundManagerBase
         GameManagerBase.OnLevelCompleted -= onLevelEnded;
         GameManagerBase.OnLevelFailedNoContinue -= onLevelEnded;
         EventManager.OnTransitionPreHideComplete.UnRegister(onTransitionPreHide);
+        EventManager.OnTransitionPreShowComplete.UnRegister(onTransitionPreShow);
     }
 
     public override void UpdateAudioSourcesMuteState()
@@ -69,6 +73,14 @@ public sealed class SoundManager : SoundManagerBase
         }
     }
 
+    private void onTransitionPreShow(eTransitionType i_Type)
+    {
+        if (i_Type == eTransitionType.Gameplay)
+        {
+            playAmbience();
+        }
+    }
+
     private void onGameReset()
     {
         stopAllSFX();
@@ -85,6 +97,11 @@ public sealed class SoundManager : SoundManagerBase
         {
             Settings.Music.PlayMenu(SceneObject);
         }
+    }
+
+    private void playAmbience()
+    {
+        Settings.Ambient.Play(LevelManager.Instance.SelectedLevel.GetWorld(), SceneObject);
     }
 
     private sealed class SoundEmitterDictionary : SerializedDictionary<string, SFXData>;

@@ -21,6 +21,7 @@ internal static class MainScene
         manager<GameManager>(),
         manager<MenuManager>(),
         manager<SoundManager>(),
+        AudioTemplates.Coins(),
         manager<AsyncManager>(),
         manager<CollectableManager>(),
         manager<HapticManager>(),

@@ -1,4 +1,5 @@
 using Tolva.Game.Audio;
+using Tolva.Game.Levels;
 
 namespace Tolva.Game.Tests;
 
@@ -119,6 +120,44 @@ public sealed class SoundManagerTests
         Assert.Equal((0f, true, false), (source.Volume, manager.Ambient.IsPlaying(owner), stop.IsCompleted));
         game.Seconds(0.5f);
         Assert.True(play.IsCompleted && stop.IsCompleted && !manager.Ambient.IsPlaying(owner));
+    }
+
+    [Fact]
+    public void EachWorldHasItsOwnAmbienceFromTheRevealOfARaceUntilTheWayBack()
+    {
+        using var game = TestGame.Start();
+        foreach (eWorldType world in Enum.GetValues<eWorldType>())
+        {
+            LevelManager.Instance.SelectedLevel.m_World = world;
+            EventManager.OnTransitionPreHideComplete.Trigger(eTransitionType.Gameplay);
+            EventManager.OnTransitionPreShowComplete.Trigger(eTransitionType.Gameplay);
+            game.Seconds(2f);
+            Assert.Equal($"ambience-{world}", Assert.Single(playing(manager.Ambient)).Clip!.Name, ignoreCase: true);
+
+            EventManager.OnTransitionPreHideComplete.Trigger(eTransitionType.MainMenu);
+            EventManager.OnTransitionPreShowComplete.Trigger(eTransitionType.MainMenu);
+            game.Seconds(1.1f);
+            Assert.Empty(playing(manager.Ambient));
+        }
+    }
+
+    [Fact]
+    public void CoinsInQuickSuccessionRiseInPitchAndMutedOnesCountForNothing()
+    {
+        using var game = TestGame.Start();
+        CoinAudioMixer coins = CoinAudioMixer.Instance;
+        (coins.m_MinMaxPitch, coins.m_PitchAddition, coins.m_ResetInterval) = (Vector2.One, new Vector2(0.5f), 0.2f);
+        Assert.Equal([1.5f, 2f, 2.5f, 1.5f], [pitchAfter(3f), pitchAfter(0.1f), pitchAfter(0.15f), pitchAfter(0.25f)]);
+
+        manager.SetSFXMute(true);
+        Assert.Equal(1.5f, pitchAfter(0.1f));
+
+        float pitchAfter(float i_Seconds)
+        {
+            game.Seconds(i_Seconds);
+            coins.onCollected(eCoinType.Small, 1);
+            return coins.m_Source.Pitch;
+        }
     }
 
     private static AudioSource[] playing(TAudioChannel i_Channel) =>
