@@ -1,4 +1,5 @@
 using Tolva.Game.Audio;
+using Tolva.Game.Vehicles;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -18,4 +19,26 @@ internal static class AudioTemplates
             m_PitchAddition = new Vector2(0.05f, 0.05f),
             m_ResetInterval = 0.35f,
         });
+
+    public static SceneObject Vehicle() => Node("Audio")
+        .Holding(
+            loop("engine-idle", out AudioSource idle),
+            loop("engine", out AudioSource engine),
+            loop("skid", out AudioSource skid),
+            loop("gravel", out AudioSource gravel),
+            loop("flame-loop", out AudioSource flames),
+            Node("flame-burst").With(new AudioSource { Clip = AudioClip.Named("flame-burst") }, out AudioSource burst),
+            Node("impacts").With(new AudioSource(), out AudioSource impacts))
+        .With(new AudioComponent
+        {
+            m_IdleSource = idle,
+            m_EngineSource = engine,
+            m_TyreSkidSource = skid,
+            m_GravelSource = gravel,
+            m_ImpactSource = impacts,
+            m_Exhaust = new AudioComponent.ExhaustAudio { m_ExhaustLoop = flames, m_ExhaustOneShot = burst },
+        });
+
+    private static SceneObject loop(string i_Clip, out AudioSource o_Source) =>
+        Node(i_Clip).With(new AudioSource { Clip = AudioClip.Named(i_Clip), Loops = true }, out o_Source);
 }

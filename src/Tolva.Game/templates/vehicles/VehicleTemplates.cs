@@ -26,6 +26,7 @@ internal static class VehicleTemplates
     private static SceneObject player() => Node("Player").Tagged(eTags.Player)
         .Holding(
             Node("Root").As(out SceneObject root),
+            AudioTemplates.Vehicle(),
             Node("Effects").With(
                 new VFXComponent { m_DeathVFX = Template.Named("Effects/Explosion") },
                 new DebrisComponent(),

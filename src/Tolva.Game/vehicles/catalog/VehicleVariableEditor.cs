@@ -16,6 +16,9 @@ public sealed class VehicleVariableEditor
     [OwnFile]
     internal VehicleData[] m_Vehicles = [];
 
+    [OwnFile]
+    public AudioComponent.Parameters Audio = new();
+
     public SlipComponent.Parameters Slip = new();
     public LandingShakeComponent.Parameters LandingShake = new();
     public ExhaustComponent.Parameters Exhaust = new();
