@@ -1,3 +1,6 @@
+using Tolva.Game.Races;
+using Tolva.Game.Vehicles;
+
 namespace Tolva.Game.Cameras;
 
 /// <summary>The base of the camera's behaviours: override the calls that you need.</summary>
@@ -11,6 +14,10 @@ public abstract class TBehavior : Component, IBehaviour
     protected static Camera? m_UICamera => m_CameraManager.UICamera;
 
     protected static CameraVariablesEditor m_Editor => GameConfig.Instance.Camera;
+
+    protected static Player? m_Player => ShortcutPlayer.Player;
+
+    protected static eRaceState m_RaceState => RaceManager.Instance.State;
 
     public virtual void OnStartUp() { }
 

@@ -25,11 +25,13 @@ internal static class CameraRig
                         Node(nameof(eCameraState.MainMenu)).At(0f, 0f, -MenuDistance)
                             .With(new VirtualCamera { FieldOfView = MenuFieldOfView }))),
                 Node(nameof(eCameraState.Gameplay))
-                    .With(new VirtualCamera { Target = followPoint.Transform })
+                    .With(new VirtualCamera { Target = followPoint.Transform }, out VirtualCamera gameplay)
                     .With(new PositionComposer())),
         Node("Behaviours").With(
+            new CameraFollow { m_Camera = gameplay, m_CameraTarget = followPoint.Transform },
             new CameraRotator { m_CameraRig = rig.Transform, m_Gimbal = gimbal.Transform },
-            new CameraShake()))
+            new CameraShake(),
+            new CameraWobbler { m_CameraTarget = gameplay.Transform }))
         .With(new CameraManager { m_StateDriver = driver });
 
     private static Animator stateMachine() => new()

@@ -10,7 +10,8 @@ internal static class InterfaceScene
 
     public static SceneObject Build() => Node("Interface").Holding(
         hud(),
-        Node("Screens").With(new Canvas { SortOrder = ScreensOrder }, new MenuScreenRefs()).Holding(screens()));
+        Node("Screens").With(new Canvas { SortOrder = ScreensOrder }, new ForceCanvasRenderCameraSpace(), new MenuScreenRefs())
+            .Holding(screens()));
 
     /// <summary>Every screen, inactive. A later one is drawn over an earlier one.</summary>
     private static SceneObject[] screens() =>

@@ -9,5 +9,7 @@ public abstract class CameraVariablesEditorBase;
 public sealed class CameraVariablesEditor : CameraVariablesEditorBase
 {
     public CameraRotator.Parameters CameraRotator = new();
+    public CameraFollow.Parameters CameraFollow = new();
     public CameraShake.Parameters CameraShake = new();
+    public CameraWobbler.Parameters CameraWobbler = new();
 }

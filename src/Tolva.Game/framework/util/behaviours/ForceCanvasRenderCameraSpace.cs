@@ -4,9 +4,12 @@ namespace TolvaSDK;
 
 /// <summary>Puts a canvas on the screen, under the interface camera, before anything else wakes.</summary>
 [ExecutionOrder(eExecutionOrder.ForceProjectSettings)]
-public sealed class ForceCanvasRenderCameraSpace : Component, IStartUp
+public sealed class ForceCanvasRenderCameraSpace : Component, ISetRefs, IStartUp
 {
     internal Canvas m_Canvas = null!;
+
+    [EditorAction]
+    public void SetRefs() => m_Canvas = SceneObject.Require<Canvas>();
 
     public void OnStartUp()
     {
