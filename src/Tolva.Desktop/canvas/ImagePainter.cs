@@ -6,6 +6,9 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
     /// <summary>A round fill is a fan whose triangles end at the middles of the sides and at the corners.</summary>
     private const float FanStep = 45f;
 
+    /// <summary>The pixels drawn beyond a picture's edge, over which it fades out. Without them a turned edge is jagged.</summary>
+    private const float Rim = 0.5f;
+
     public void Paint(in CanvasItem i_Item, Image i_Image)
     {
         Vector2 density = i_Item.CanvasScale * i_Image.RestingScale;
@@ -29,7 +32,10 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
         }
         else
         {
-            i_Batch.Quad(brush, wholePicture(i_Image, density), area, filled(i_Image, frame));
+            Picture picture = wholePicture(i_Image, density);
+            float rim = i_Image.Sprite is null ? 0f : Rim;
+            picture = picture.Part(grown(Rect.Between(Vector2.Zero, picture.Extent.Size), rim));
+            i_Batch.Quad(brush, picture, grown(area, rim), filled(i_Image, grown(frame, rim)));
         }
     }
 
@@ -54,6 +60,8 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
         Vector2 ratio = i_Room / natural;
         return natural * (i_Image.Fit == ImageFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
     }
+
+    private static Rect grown(Rect i_Rect, float i_Pixels) => Borders.All(-i_Pixels).Inside(i_Rect);
 
     private static Rect filled(Image i_Image, Rect i_Frame)
     {
@@ -87,15 +95,17 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
         Picture picture = i_Sprites.Of(sprite, Vector2.ConditionalSelect(
             Vector2.Equals(sprite.Borders.Total, Vector2.Zero), i_Image.RestingSize * i_Density, sprite.Size * restingScale));
 
-        ReadOnlySpan<Vector2> from = [Vector2.Zero, low(restingScale), picture.Extent.Size - high(restingScale), picture.Extent.Size];
-        ReadOnlySpan<Vector2> to = [Vector2.Zero, low(scale), i_Area.Size - high(scale), i_Area.Size];
+        var rim = new Vector2(Rim);
+        ReadOnlySpan<Vector2> from = [-rim, low(restingScale), picture.Extent.Size - high(restingScale), picture.Extent.Size + rim];
+        ReadOnlySpan<Vector2> to = [-rim, low(scale), i_Area.Size - high(scale), i_Area.Size + rim];
+        Rect shown = filled(i_Image, grown(i_Area, Rim));
         for (int cell = 0; cell < 9; cell++)
         {
             (int y, int x) = Math.DivRem(cell, 3);
 
             // A stretched middle keeps half a pixel from the borders, which would otherwise be smeared into it.
             var margin = Borders.Symmetric(x == 1 ? 0.5f : 0f, y == 1 ? 0.5f : 0f);
-            i_Batch.Quad(i_Brush, picture.Part(margin.Inside(cellOf(from, x, y))), cellOf(to, x, y), filled(i_Image, i_Area));
+            i_Batch.Quad(i_Brush, picture.Part(margin.Inside(cellOf(from, x, y))), cellOf(to, x, y), shown);
         }
 
         Vector2 low(Vector2 i_Scale) => Vector2.Truncate(sprite.Borders.BottomLeft * i_Scale);

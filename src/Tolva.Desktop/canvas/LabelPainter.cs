@@ -11,15 +11,18 @@ internal sealed class LabelPainter(TriangleBatch i_Batch, GlyphPictures i_Glyphs
         Brush brush = Brush.ForPixels(i_Item, origin, new Vector2(density), Color.White.WithAlpha(i_Label.Alpha));
         float typeSize = layout.TypeSize * density;
         float outline = i_Label.OutlineWidth * typeSize;
+
+        // What lies behind the letters fades ahead of them, or it would show through and muddy them.
+        Color backing = brush.Faded(brush.Tint.A).Tint;
         if (i_Label.ShadowOffset != Vector2.Zero)
         {
             var drop = Matrix3x2.CreateTranslation(Vector2.Round(i_Label.ShadowOffset * typeSize));
-            paintLayer(layout, density, outline, new Brush(drop * brush.ToScreen, brush.Tint * i_Label.ShadowColor));
+            paintLayer(layout, density, outline, new Brush(drop * brush.ToScreen, backing * i_Label.ShadowColor));
         }
 
         if (outline > 0f)
         {
-            paintLayer(layout, density, outline, brush with { Tint = brush.Tint * i_Label.OutlineColor });
+            paintLayer(layout, density, outline, brush with { Tint = backing * i_Label.OutlineColor });
         }
 
         paintLayer(layout, density, 0f, brush, i_Label.Color.WithAlpha(1f));

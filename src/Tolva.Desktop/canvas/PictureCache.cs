@@ -97,7 +97,8 @@ internal sealed class PictureCache(GL i_Gl, Action i_BeforeReuse) : IDisposable
     /// <summary>Call it when all has been drawn.</summary>
     public void EndFrame()
     {
-        while (m_LargePixels > LargePixelBudget && m_Large.MinBy(entry => entry.Value.UsedAt) is var oldest && oldest.Value.UsedAt < m_Frame)
+        while (m_LargePixels > LargePixelBudget
+            && m_Large.MinBy(entry => entry.Value.UsedAt) is var oldest && oldest.Value.UsedAt < m_Frame)
         {
             GpuTexture texture = oldest.Value.Picture.Texture;
             m_LargePixels -= texture.Width * texture.Height;

@@ -80,11 +80,12 @@ public sealed class Canvas : Component, IActivation
             return default;
         }
 
-        // Exact for a canvas that faces the camera. The long arms keep rounding out of it.
-        const float Arm = 64f;
-        Vector3 right = (camera.WorldToScreen(i_Transform.ToWorld(Vector3.UnitX * Arm)) - origin) / Arm;
-        Vector3 up = (camera.WorldToScreen(i_Transform.ToWorld(Vector3.UnitY * Arm)) - origin) / Arm;
+        Vector3 right = pixelsAlong(world.X.AsVector3());
+        Vector3 up = pixelsAlong(world.Y.AsVector3());
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X, origin.Y);
+
+        // Measured over one metre, which is exact for a canvas that faces the camera.
+        Vector3 pixelsAlong(Vector3 i_Axis) => (camera.WorldToScreen(world.Translation + i_Axis.Normalized()) - origin) * i_Axis.Length();
     }
 
     private static Matrix3x2 screenMatrix(SceneObject i_Object) =>

@@ -57,7 +57,7 @@ public sealed class ScrollView : Mask, IActivation, ILateUpdate, IPointerDrag, I
     private Vector2 range => Vector2.Max(Content.Size - ViewportSize, Vector2.Zero);
 
     /// <summary>From the content's lower left corner to the view's.</summary>
-    private Vector2 offset => UiRect.BoundsOf(SceneObject).Min - Content.Bounds.Min - Content.Transform.LocalPosition.XY();
+    private Vector2 offset => UiRect.BoundsOf(SceneObject).Min - Content.Bounds.Min - Content.LocalPosition;
 
     public void Stop() => m_Velocity = Vector2.Zero;
 

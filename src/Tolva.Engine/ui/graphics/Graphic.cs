@@ -30,7 +30,7 @@ public abstract class Graphic : Component
     public Vector2 RestingScale => m_Scale.Value;
 
     /// <summary>The size at which the graphic last stood still.</summary>
-    public Vector2 RestingSize => m_Size.Value;
+    public Vector2 RestingSize => m_Size.Value == Vector2.Zero ? Bounds.Size : m_Size.Value;
 
     /// <summary>Called when the canvas is laid out, once the rectangle is in place.</summary>
     internal virtual void OnLayOut(Vector2 i_Scale)

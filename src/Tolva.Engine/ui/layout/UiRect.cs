@@ -98,6 +98,9 @@ public sealed class UiRect : Component, IActivation
         }
     }
 
+    /// <summary>Where the pivot is in the parent's space. The transform can lag behind it until the end of the frame.</summary>
+    internal Vector2 LocalPosition => AnchoredPosition + anchorPoint;
+
     private Vector2 anchorSpan =>
         m_AnchorMin == m_AnchorMax ? Vector2.Zero : BoundsOf(SceneObject?.Parent).Size * (m_AnchorMax - m_AnchorMin);
 
@@ -141,7 +144,7 @@ public sealed class UiRect : Component, IActivation
         followTransform();
         if (SceneObject.Get<Canvas>() is not { FillsScreen: true })
         {
-            m_Placed = anchorPoint + m_AnchoredPosition;
+            m_Placed = LocalPosition;
             Transform.LocalPosition = m_Placed.AtDepth(Transform.LocalPosition.Z);
         }
     }

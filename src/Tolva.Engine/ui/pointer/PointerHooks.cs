@@ -17,7 +17,7 @@ public interface IPointerDown
     void OnPointerDown(PointerEvent i_Event);
 }
 
-/// <summary>When a press that began on the control ends, wherever the pointer is and for whatever reason.</summary>
+/// <summary>When a press that began on the control ends, wherever the pointer is; not if the control was switched off meanwhile.</summary>
 public interface IPointerUp
 {
     void OnPointerUp(PointerEvent i_Event);
