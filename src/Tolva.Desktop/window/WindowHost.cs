@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Tolva.Desktop;
 
 /// <summary>
@@ -22,9 +20,11 @@ public sealed class WindowHost : IDisposable
         try
         {
             Window = own(new GameWindow(i_Options.Size, i_IsHidden));
+            Renderer = own(new SceneRenderer(Window.Gl));
             Canvases = own(new CanvasPainter(Window.Gl));
             m_Sound = i_IsHidden ? null : own(new Speakers()).Mixer;
             Loop = own(new GameLoop(i_Options with { AudioDevice = m_Sound }));
+            Stage.Current.Photographer = Renderer;
             m_Events = new EventPump(Window, Loop);
             m_Events.UpdateDisplay();
         }
@@ -36,6 +36,8 @@ public sealed class WindowHost : IDisposable
     }
 
     public GameWindow Window { get; }
+
+    public SceneRenderer Renderer { get; }
 
     public GameLoop Loop { get; }
 
@@ -75,8 +77,7 @@ public sealed class WindowHost : IDisposable
         ReadOnlySpan<CanvasItem> items = Canvases.Collect(out bool hidesScene);
         if (!hidesScene)
         {
-            Window.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
-            Window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            Renderer.Draw();
         }
 
         Canvases.Paint(items);

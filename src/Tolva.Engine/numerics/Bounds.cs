@@ -28,6 +28,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Overlaps(Bounds i_Other) => Vector3.LessThanOrEqualAll(Min, i_Other.Max) && Vector3.LessThanOrEqualAll(i_Other.Min, Max);
 
+    /// <summary>The matrix that maps the box to −1..1 on all three axes.</summary>
+    public Matrix4x4 ToUnitCube() => Matrix4x4.CreateTranslation(-Center) * Matrix4x4.CreateScale(Vector3.One / Extents);
+
     /// <summary>The box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 i_Matrix)
     {

@@ -17,6 +17,9 @@ public sealed class Stage
     /// <summary>The emitters that are playing or still have particles.</summary>
     public IReadOnlyList<ParticleEmitter> Emitters => EmitterList;
 
+    /// <summary>Absent when the game runs without a window.</summary>
+    public IPhotographer? Photographer { get; set; }
+
     internal DisplayGrid Displays { get; } = new();
 
     internal List<Camera> Cameras { get; } = [];

@@ -1,0 +1,200 @@
+using Silk.NET.OpenGL;
+using FogMode = Tolva.Engine.FogMode;
+using Texture = Tolva.Engine.Texture;
+
+namespace Tolva.Desktop;
+
+/// <summary>
+/// Draws the <see cref="Stage"/>. It covers the whole picture, and leaves depth testing, culling and blending off for
+/// whatever is painted on top.
+/// </summary>
+public sealed class SceneRenderer : IPhotographer, IDisposable
+{
+    private const float GhostOpacity = 0.62f;
+
+    private readonly GL m_Gl;
+    private readonly SceneShaders m_Shaders;
+    private readonly MeshPainter m_Meshes;
+    private readonly SkyPainter m_Sky;
+    private readonly BlobShadowPainter m_BlobShadows;
+    private readonly BillboardPainter m_Billboards;
+    private readonly RenderTarget m_Window;
+    private readonly DrawQueue m_Queue = new();
+    private ShadowMap? m_ShadowMap;
+    private SmoothedTarget? m_Smoothed;
+
+    public SceneRenderer(GL i_Gl)
+    {
+        m_Gl = i_Gl;
+        m_Shaders = new SceneShaders(i_Gl);
+        m_Meshes = new MeshPainter(i_Gl, m_Shaders);
+        m_Sky = new SkyPainter(i_Gl, m_Shaders);
+        m_BlobShadows = new BlobShadowPainter(i_Gl, m_Shaders, m_Meshes);
+        m_Billboards = new BillboardPainter(i_Gl, m_Shaders);
+        m_Window = RenderTarget.OfWindow(i_Gl);
+        Quality = RenderQuality.For(i_Gl.GetStringS(StringName.Renderer));
+    }
+
+    /// <summary>It starts as what the driver can afford.</summary>
+    public RenderQuality Quality
+    {
+        get;
+        set
+        {
+            field = value;
+            m_ShadowMap?.Dispose();
+            m_ShadowMap = value.ShadowMapSize > 0 ? new ShadowMap(m_Gl, value.ShadowMapSize) : null;
+        }
+    }
+
+    /// <summary>The triangles of meshes that the last picture took, in all its passes.</summary>
+    public int TrianglesDrawn => m_Meshes.Triangles;
+
+    /// <summary>How many meshes have a copy on the GPU.</summary>
+    public int ResidentMeshes => m_Meshes.ResidentMeshes;
+
+    /// <summary>Fills the window with what the main camera sees, or with black when there is none.</summary>
+    public void Draw()
+    {
+        if (Camera.Main is { } camera)
+        {
+            draw(camera, m_Window);
+        }
+        else
+        {
+            m_Window.Bind();
+            clearColor(Color.Black);
+        }
+
+        m_Meshes.EndFrame();
+    }
+
+    public Texture Photograph(Camera i_Camera, int i_Width, int i_Height)
+    {
+        using var target = new RenderTarget(m_Gl, i_Width, i_Height);
+        draw(i_Camera, target);
+        Texture picture = target.Read();
+        m_Window.Bind();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        m_Smoothed?.Dispose();
+        m_ShadowMap?.Dispose();
+        m_Billboards.Dispose();
+        m_Sky.Dispose();
+        m_Meshes.Dispose();
+        m_Shaders.Dispose();
+    }
+
+    private void draw(Camera i_Camera, RenderTarget i_Target)
+    {
+        var view = new SceneView(i_Camera, i_Target.Width / (float)i_Target.Height);
+        m_Meshes.Triangles = 0;
+        m_Gl.Enable(EnableCap.DepthTest);
+        m_Gl.DepthFunc(DepthFunction.Lequal);
+        m_Gl.Disable(EnableCap.Blend);
+        m_Gl.Disable(EnableCap.CullFace);
+        ShaderFeatures features = light(view);
+        m_Queue.Fill(view);
+
+        SmoothedTarget? smoothed = smoothedFor(i_Target);
+        (smoothed?.Samples ?? i_Target).Bind();
+        drawSolids(view, features);
+        drawSeeThrough(view, features);
+        m_Gl.Disable(EnableCap.DepthTest);
+        m_Gl.Disable(EnableCap.Blend);
+        m_Gl.DepthMask(true);
+        smoothed?.ResolveTo(i_Target);
+    }
+
+    /// <summary>Hands the frame's light and fog to the shaders, and draws the shadow map if there is to be one.</summary>
+    private ShaderFeatures light(in SceneView i_View)
+    {
+        DirectionalLight? sun = Stage.Current.Light;
+        ShadowMap? shadows = sun is null ? null : m_ShadowMap;
+        shadows?.Aim(i_View.Camera, sun!);
+        m_Shaders.SetFrame(new FrameUniforms(i_View, sun, Atmosphere.Current, shadows));
+        shadows?.Draw(i_View.Camera.Layers, m_Shaders, m_Meshes);
+        return (shadows is null ? ShaderFeatures.None : ShaderFeatures.Shadowed)
+            | (Atmosphere.Current is { HasFog: true, FogMode: not FogMode.Linear } ? ShaderFeatures.ExponentialFog : ShaderFeatures.None);
+    }
+
+    private void drawSolids(in SceneView i_View, ShaderFeatures i_Features)
+    {
+        m_Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (i_View.Camera.Background is { } background)
+        {
+            clearColor(background);
+        }
+
+        m_Gl.Enable(EnableCap.CullFace);
+        foreach (ref readonly MeshDraw draw in m_Queue.Opaque)
+        {
+            m_Meshes.DrawSurface(draw, i_View, i_Features);
+        }
+
+        m_Gl.DepthMask(false);
+        if (i_View.Camera.Background is null)
+        {
+            m_Gl.FrontFace(FrontFaceDirection.CW);
+            m_Sky.Draw(i_View, Atmosphere.Current.Sky);
+        }
+    }
+
+    private void drawSeeThrough(in SceneView i_View, ShaderFeatures i_Features)
+    {
+        m_Gl.Enable(EnableCap.Blend);
+        m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (m_ShadowMap is null)
+        {
+            m_BlobShadows.Draw(i_View, m_Queue.Opaque);
+        }
+
+        blend(m_Queue.Translucent, i_View, i_Features);
+        m_Gl.Disable(EnableCap.CullFace);
+        m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        m_Billboards.Draw(i_View, i_Features);
+
+        // Ghosts come last, since their depth would hide what is behind them. It goes in first, so only their nearest faces show.
+        m_Gl.Enable(EnableCap.CullFace);
+        m_Gl.DepthMask(true);
+        m_Gl.ColorMask(false, false, false, false);
+        blend(m_Queue.Ghosts, i_View, i_Features);
+        m_Gl.ColorMask(true, true, true, true);
+        blend(m_Queue.Ghosts, i_View, i_Features);
+        m_Gl.Disable(EnableCap.CullFace);
+    }
+
+    private void blend(ReadOnlySpan<MeshDraw> i_Draws, in SceneView i_View, ShaderFeatures i_Features)
+    {
+        m_Gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        foreach (ref readonly MeshDraw draw in i_Draws)
+        {
+            Material material = draw.Material;
+            float opacity = material.Kind == MaterialKind.Ghost ? GhostOpacity * material.GetColor(MaterialProperty.GhostColor).A : 1f;
+            m_Gl.BlendColor(0f, 0f, 0f, Maths.Clamp01(opacity * draw.Color.A));
+            m_Meshes.DrawSurface(draw, i_View, i_Features);
+        }
+    }
+
+    private SmoothedTarget? smoothedFor(RenderTarget i_Target)
+    {
+        (int Width, int Height, int Samples) format = (i_Target.Width, i_Target.Height, Quality.Samples);
+        if (m_Smoothed?.Format != format)
+        {
+            m_Smoothed?.Dispose();
+            m_Smoothed = format.Samples > 0 ? new SmoothedTarget(m_Gl, format) : null;
+        }
+
+        return m_Smoothed;
+    }
+
+    private void clearColor(Color i_Color)
+    {
+        Color premultiplied = i_Color.Shaded(i_Color.A);
+        m_Gl.ClearColor(premultiplied.R, premultiplied.G, premultiplied.B, premultiplied.A);
+        m_Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}
