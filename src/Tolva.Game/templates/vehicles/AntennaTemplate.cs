@@ -7,18 +7,20 @@ namespace Tolva.Game.Templates;
 internal static class AntennaTemplate
 {
     private const int PoleCount = 4;
-    private const float PoleMass = 0.006f;
     private const float BallRadius = 0.13f;
+
+    /// <summary>Of the tip. Each pole below weighs that much more, which keeps the chain stiff.</summary>
+    private const float PoleMass = 0.003f;
 
     /// <summary>The degrees by which a pole can lean against the one below.</summary>
     private const float Bend = 35f;
 
-    /// <summary>The spring holds each pole this far above its middle, for leverage.</summary>
+    /// <summary>The spring pulls each pole sideways from this far above its middle. One of no length would tremble.</summary>
     private const float Lever = 0.5f;
 
     private static readonly PhysicsMaterial s_Slippery = new() { Friction = 0f };
     private static readonly Vector3 s_HalfPole = new(0f, Antenna.SectionLength / 2f, 0f);
-    private static readonly Mesh s_Pole = new MeshBuilder().Cylinder(-s_HalfPole * 1.1f, s_HalfPole * 1.1f, 0.025f, 0x2A2D3E, 4).Build("Pole");
+    private static readonly Mesh s_Pole = new MeshBuilder().Cylinder(-s_HalfPole, s_HalfPole * 1.2f, 0.025f, 0x2A2D3E, 4).Build("Pole");
     private static readonly Mesh s_Ball = new MeshBuilder().Sphere(default, BallRadius, ((Paint)0xFFD21F).Glowing(0.6f), 8).Build("Ball");
 
     public static SceneObject Build(Vector3 i_Position)
@@ -40,16 +42,16 @@ internal static class AntennaTemplate
                 BreakForce = 0.01f,
                 BreakTime = 0.7f,
                 HingeAnchor = new(-s_HalfPole.XY(), s_HalfPole.XY()),
-                SpringAnchor = new(new Vector2(0f, Lever), new Vector2(0f, Lever + Antenna.SectionLength)),
+                SpringAnchor = new(new Vector2(Lever, Lever), new Vector2(0f, Lever + Antenna.SectionLength)),
             },
         });
     }
 
     private static SceneObject pole(int i_Number) => Node($"Pole{i_Number}").With(
-        new Body { Mass = PoleMass, AngularDamping = 2f },
-        new CircleCollider { Radius = 0.1f, Material = s_Slippery },
+        new Body { Mass = PoleMass * (PoleCount + 1 - i_Number), AngularDamping = 2f },
+        new CircleCollider { Radius = 0.12f, Material = s_Slippery },
         new HingeJoint { Limits = new JointLimits(-Bend, Bend) },
-        new SpringJoint { Distance = 0f, Frequency = 40f, DampingRatio = 0.5f },
+        new SpringJoint { Frequency = 34f, DampingRatio = 0.6f },
         new AntennaSection(),
         new MeshDisplay(s_Pole));
 }

@@ -34,7 +34,8 @@ internal sealed class VehicleRig
             ?? throw new KeyNotFoundException($"There is no vehicle '{i_Model.Name}'.");
     }
 
-    public static SceneObject Build(TVehicleModel i_Model, int i_Level, Template i_Tire) => new VehicleRig(i_Model, i_Tire).vehicle(i_Level);
+    public static SceneObject Build(TVehicleModel i_Model, int i_Level, Template i_Tire) =>
+        new VehicleRig(i_Model, i_Tire).vehicle(i_Level);
 
     private static bool isFront(eWheelType i_Corner) => i_Corner is eWheelType.FrontLeft or eWheelType.FrontRight;
 

@@ -12,8 +12,8 @@ internal sealed class Mule : TVehicleModel
 
     public override Vector2[] Hull { get; } =
     [
-        new(-1.55f, -0.25f), new(1.5f, -0.25f), new(1.65f, 0.3f), new(0.85f, 0.42f),
-        new(0.45f, 1f), new(-0.45f, 1f), new(-0.55f, 0.42f), new(-1.65f, 0.42f),
+        new(-1.5f, -0.25f), new(1.5f, -0.25f), new(1.75f, 0.2f), new(0.85f, 0.42f),
+        new(0.45f, 1f), new(-0.45f, 1f), new(-0.55f, 0.42f), new(-1.5f, 0.42f), new(-1.75f, 0.2f),
     ];
 
     public override Vector3[] Outlets { get; } = [new(-1.75f, -0.05f, -0.5f)];

@@ -69,8 +69,10 @@ public sealed class Antenna : TComponent, IPhysicsEventListener, ISetRefs
 
     public override void OnReset(Vector2 i_Position, bool i_IsReplay) => m_Tip.SetAttached(true);
 
-    public void OnPhysicsEntered(SceneObject i_Target, Vector3 i_HitPoint, Vector3 i_Normal, Vector2 i_RelativeVelocity, bool i_IsTrigger) =>
+    public void OnPhysicsEntered(SceneObject i_Target, Vector3 i_HitPoint, Vector3 i_Normal, Vector2 i_RelativeVelocity, bool i_IsTrigger)
+    {
         evaluateBreak();
+    }
 
     public void OnPhysicsStayed(SceneObject i_Target, Vector3 i_HitPoint, Vector3 i_Normal, Vector2 i_RelativeVelocity, bool i_IsTrigger) =>
         evaluateBreak();
