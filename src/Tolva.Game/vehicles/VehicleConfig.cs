@@ -18,6 +18,9 @@ public sealed class VehicleConfig
     public float MaxFuel = 50f;
     public float SpawnHeight = 2f;
 
+    /// <summary>On level ground, in metres a second.</summary>
+    public float TopSpeed => Speed * Maths.DegreesToRadians / 2f;
+
     /// <summary>Full torque until just below the top speed.</summary>
     public static Curve DefaultTorqueCurve() => Curve.Through((0f, 1f), (0.95f, 1f), (1f, 0f));
 

@@ -39,6 +39,7 @@ internal static class AntennaTemplate
             m_Particle = warning,
             m_Parameters =
             {
+                TouchTime = 0.08f,
                 BreakForce = 0.01f,
                 BreakTime = 0.7f,
                 HingeAnchor = new(-s_HalfPole.XY(), s_HalfPole.XY()),
