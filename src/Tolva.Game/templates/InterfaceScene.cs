@@ -5,20 +5,35 @@ namespace Tolva.Game.Templates;
 /// <summary>The interface's part of the main scene: the HUD, and over it the screens.</summary>
 internal static class InterfaceScene
 {
-    private const int HudOrder = 0;
-    private const int ScreensOrder = 10;
-
     public static SceneObject Build() => Node("Interface").Holding(
         hud(),
-        Node("Screens").With(new Canvas { SortOrder = ScreensOrder }, new ForceCanvasRenderCameraSpace(), new MenuScreenRefs())
+        Node("Screens").With(new Canvas { SortOrder = CanvasOrder.Screens }, new ForceCanvasRenderCameraSpace(), new MenuScreenRefs())
             .Holding(screens()));
 
     /// <summary>Every screen, inactive. A later one is drawn over an earlier one.</summary>
     private static SceneObject[] screens() =>
     [
+        // The menus.
+
+        // The race.
+
+        // Its results.
+
+        .. layer(
+            CanvasOrder.Dialogs),
+        .. layer(
+            CanvasOrder.Covers),
     ];
 
-    private static SceneObject hud() => Node("HUD").With(new Canvas { SortOrder = HudOrder }, new CanvasGroup(), new HUDManager()).Holding(
-        Node("Input").Stretched().With(new Image { Color = Color.Clear }, new BasicButton()),
-        Node("LEVEL ID").Along(Anchor.Top, 80f).With(new Label { Size = 40f, OutlineWidth = 0.08f }).Inactive());
+    private static SceneObject hud() => Node("HUD")
+        .With(new Canvas { SortOrder = CanvasOrder.Hud }, new CanvasGroup(), new HUDManager())
+        .Holding(
+            Node("Input").Stretched().With(new Image { Color = Color.Clear }, new BasicButton()),
+            Kit.Text("LEVEL ID", "", TextStyle.Title).Along(Anchor.Top, 80f).Inactive(),
+            topBar());
+
+    private static SceneObject topBar() => Node("Top Bar").Stretched().With(new Canvas { SortOrder = CanvasOrder.TopBar });
+
+    private static IEnumerable<SceneObject> layer(int i_Order, params SceneObject[] i_Screens) =>
+        i_Screens.Select(screen => screen.With(new Canvas { SortOrder = i_Order }));
 }

@@ -1,0 +1,16 @@
+namespace Tolva.Game.Templates;
+
+/// <summary>The layers of the interface, from the bottom up, as <see cref="Canvas.SortOrder"/>.</summary>
+internal static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Screens = 10;
+
+    /// <summary>The coin counter and the settings button, and coins in flight.</summary>
+    public const int TopBar = 20;
+
+    public const int Dialogs = 30;
+
+    /// <summary>What hides the whole game: the logo, the splash and the transition.</summary>
+    public const int Covers = 40;
+}
