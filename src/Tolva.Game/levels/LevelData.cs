@@ -67,7 +67,7 @@ public sealed partial class LevelData : IJsonOnDeserialized
         }
     }
 
-    /// <summary>The stored text of the best result; empty when there is none. <see cref="LevelManager.GetSave(LevelData)"/> parses it.</summary>
+    /// <summary>The stored text of the best <see cref="Levels.SaveData"/>; empty when there is none.</summary>
     public string SaveData
     {
         get => Preferences.GetString(saveKey, "");

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Tolva.Game.Races;
+using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Levels;
 
@@ -38,12 +40,15 @@ public sealed class LevelManager : Singleton<LevelManager>
     public LevelData? PreviewedLevel { get; set; }
 
     /// <summary>The first level, if the stored selection is no longer in the list.</summary>
-    public LevelData SelectedLevel =>
-        levelList.At(Preferences.GetInt(SelectedLevelKey, 0)) ?? levelList.At(0) ?? throw new InvalidOperationException("There are no levels.");
+    public LevelData SelectedLevel => levelList.At(Preferences.GetInt(SelectedLevelKey, 0))
+        ?? levelList.At(0)
+        ?? throw new InvalidOperationException("There are no levels.");
 
     public List<string> LevelNames => [.. GetLevels().Select(level => level.LevelName)];
 
     private static LevelDataEditor levelList => GameConfig.Instance.Levels.LevelDataEditor;
+
+    private static string vehicleName => VehicleShopManager.Instance.SelectedVehicle.Name;
 
     public override void OnActivate()
     {
@@ -118,6 +123,19 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     /// <summary>Reads the selected level's result into <see cref="SaveData"/>.</summary>
     public SaveData GetSave() => SaveData = GetSave(SelectedLevel);
+
+    /// <summary>Stores the race just won, if it is the selected level's best.</summary>
+    public void SaveWin() =>
+        SelectedLevel.Save(GetSave().AddWin(vehicleName, RaceManager.Instance.RaceTime, (int)SelectedLevel.GetDistance()));
+
+    /// <summary>Stores the race just lost, if it went farthest on a level that has never been completed.</summary>
+    public void SaveFailed()
+    {
+        if (!GetSave().IsCompleted)
+        {
+            SelectedLevel.Save(SaveData.AddFailure(vehicleName, RaceManager.Instance.RaceTime, RaceManager.Instance.GetDistanceCovered()));
+        }
+    }
 
     private void onTransitionHide(eTransitionType i_Type)
     {

@@ -48,7 +48,8 @@ public static class LevelUtils
 
     /// <summary>The width of chained sections, without that of a closing checkpoint: its finish line stands at its start.</summary>
     public static float GetLevelDistance(IReadOnlyList<TSection> i_Sections) =>
-        i_Sections.Sum(section => section.EndPos.X - section.StartPos.X) - (i_Sections is [.., CheckpointSection] ? CheckpointSection.Width : 0f);
+        i_Sections.Sum(section => section.EndPos.X - section.StartPos.X)
+        - (i_Sections is [.., CheckpointSection] ? CheckpointSection.Width : 0f);
 
     /// <summary>The height that the noise adds at a world x, on a section that reaches from one x to another.</summary>
     public static float CalculateNoise(NoiseConfig i_Noise, float i_X, float i_FirstX, float i_LastX, float i_Amplitude)
@@ -90,6 +91,6 @@ public static class LevelUtils
     }
 
     /// <summary>One mesh, in world coordinates, of all that the displays show.</summary>
-    internal static Mesh bakeMesh(IEnumerable<MeshDisplay> i_Displays) =>
-        Mesh.Combine(i_Displays.Where(display => display.Mesh is not null).Select(display => (display.Mesh!, display.Transform.LocalToWorld)));
+    internal static Mesh bakeMesh(IEnumerable<MeshDisplay> i_Displays) => Mesh.Combine(
+        i_Displays.Where(display => display.Mesh is not null).Select(display => (display.Mesh!, display.Transform.LocalToWorld)));
 }

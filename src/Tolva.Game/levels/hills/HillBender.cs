@@ -11,9 +11,6 @@ public sealed class HillBender
     /// <summary>Beyond this, a hill gets fewer and longer copies of the tile.</summary>
     public const int MaxVertices = 130_000;
 
-    /// <summary>A hill comes in meshes of about this many metres, so that those out of view are not drawn.</summary>
-    private const float StretchLength = 24f;
-
     private readonly Mesh m_Tile;
     private readonly HillSurface m_Surface;
     private readonly Curve m_Equalizer;
@@ -31,24 +28,19 @@ public sealed class HillBender
         m_Copies = Math.Clamp(MaxVertices / i_Tile.VertexCount, 1, i_Section.GetTiles(m_TileLength));
     }
 
-    /// <summary>The stretches of a hill in a world's ground.</summary>
-    public static Mesh[] Bend(TSection i_Section, WorldData i_World, NoiseConfig i_Noise)
+    /// <summary>The mesh of a hill made of a world's tile.</summary>
+    public static Mesh Bend(TSection i_Section, WorldData i_World, NoiseConfig i_Noise)
     {
         Mesh tile = i_World.Require(i_World.Tile).Root.Require<Tile>().MeshFilter.Mesh
             ?? throw new InvalidOperationException($"The tile of the world {i_World.Type} has no mesh.");
         return new HillBender(tile, i_Section, i_Noise, GameConfig.Instance.GamePlay.Worlds.IgnoreUV2OnDeform).Bend();
     }
 
-    /// <summary>The hill's stretches from left to right, in world coordinates.</summary>
-    public Mesh[] Bend() =>
-    [
-        .. Enumerable.Range(0, m_Copies)
-            .Chunk(Math.Max((int)(StretchLength / m_TileLength), 1))
-            .Select(copies => deformMesh(prepareMesh(copies))),
-    ];
+    /// <summary>The hill's mesh, in world coordinates.</summary>
+    public Mesh Bend() => deformMesh(prepareMesh());
 
-    private Mesh prepareMesh(int[] i_Copies) =>
-        Mesh.Combine(i_Copies.Select(copy => (m_Tile, Matrix4x4.CreateTranslation(copy * m_TileLength, 0f, 0f))));
+    private Mesh prepareMesh() =>
+        Mesh.Combine(Enumerable.Range(0, m_Copies).Select(copy => (m_Tile, Matrix4x4.CreateTranslation(copy * m_TileLength, 0f, 0f))));
 
     private Mesh deformMesh(Mesh i_Strip)
     {
@@ -73,7 +65,14 @@ public sealed class HillBender
             }
         }
 
-        return new Mesh("Hill") { Vertices = vertices, Normals = normals, Uvs = i_Strip.Uvs, Paints = i_Strip.Paints, Triangles = i_Strip.Triangles };
+        return new Mesh("Hill")
+        {
+            Vertices = vertices,
+            Normals = normals,
+            Uvs = i_Strip.Uvs,
+            Paints = i_Strip.Paints,
+            Triangles = i_Strip.Triangles,
+        };
     }
 
     /// <summary>Spreads the strip evenly along the slope, so that a steep stretch does not pull its tiles long.</summary>

@@ -10,18 +10,12 @@ public sealed class Tile : Component, ISetRefs
 
     public MeshDisplay MeshFilter => m_MeshFilter;
 
-    /// <summary>A copy of the world's tile, at the origin of the current scene, that shows the stretches of one hill.</summary>
-    public static SceneObject Spawn(WorldData i_World, IEnumerable<Mesh> i_Stretches)
+    /// <summary>A copy of the world's tile, at the origin of the current scene, that shows a bent hill.</summary>
+    public static SceneObject Spawn(WorldData i_World, Mesh i_Hill)
     {
         SceneObject hill = LevelUtils.SpawnTemplateLevelAsset(
             i_World.Require(i_World.Tile), Vector3.Zero, Quaternion.Identity, eTags.LevelAsset);
-        MeshDisplay look = hill.Require<Tile>().MeshFilter;
-        look.IsEnabled = false;
-        foreach (Mesh stretch in i_Stretches)
-        {
-            new SceneObject("Stretch", hill).Add(new MeshDisplay(stretch, look.Material) { Tint = look.Tint, CastsShadow = look.CastsShadow });
-        }
-
+        hill.Require<Tile>().MeshFilter.Mesh = i_Hill;
         return hill;
     }
 

@@ -1,3 +1,5 @@
+using Tolva.Game.Vehicles;
+
 namespace Tolva.Game.Levels;
 
 /// <summary>The trigger of a booster. It sets off the flames and the sound; the push comes from the booster's effector.</summary>
@@ -7,8 +9,9 @@ public sealed class BoostTriggerCaller : Component, ITriggerHooks
 
     public void OnPhysicsEntered(Collider i_Other)
     {
-        if (i_Other.HasTag(eTags.VehicleTrigger))
+        if (i_Other.HasTag(eTags.VehicleTrigger) && ShortcutPlayer.Player is { } player)
         {
+            player.Boost();
             OnBoostTriggered?.Invoke();
         }
     }

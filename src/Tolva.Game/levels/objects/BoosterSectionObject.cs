@@ -1,3 +1,5 @@
+using Tolva.Game.Vehicles;
+
 namespace Tolva.Game.Levels;
 
 /// <summary>A pad whose effector pushes the vehicle on, as hard as its section and the selected vehicle ask.</summary>
@@ -23,7 +25,7 @@ public sealed class BoosterSectionObject : TSectionObject, IStartUp, IActivation
     [EditorAction]
     internal void forceUpdateForce() => updateForce();
 
-    private void updateForce() => m_AreaEffector?.Force = m_BoostForce;
+    private void updateForce() => m_AreaEffector?.Force = m_BoostForce * GlobalVariableManager.Instance.BoosterScale.Value;
 
     private void onBoostTriggered() => m_OnBoost?.Play();
 }

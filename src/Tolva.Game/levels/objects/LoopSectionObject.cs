@@ -2,7 +2,7 @@ namespace Tolva.Game.Levels;
 
 /// <summary>
 /// A loop crosses itself, so only the colliders of one pass, A or B, are on at a time; a wheel that reaches this object's
-/// trigger swaps them. The level's loop processor moves the vehicle to the depth of the pass that it is on.
+/// trigger swaps them. The <see cref="LoopProcessor"/> moves the vehicle to the depth of the pass that it is on.
 /// </summary>
 public class LoopSectionObject : TSectionObject, IStartUp, IUpdate, ITriggerHooks
 {
@@ -59,7 +59,8 @@ public class LoopSectionObject : TSectionObject, IStartUp, IUpdate, ITriggerHook
 
     public void OnPhysicsEntered(Collider i_Other)
     {
-        bool isPlayers = (eLayer)i_Other.SceneObject.Layer is eLayer.PlayerOnly or eLayer.PlayerLeft or eLayer.PlayerRight or eLayer.AntennaPlayer;
+        bool isPlayers = (eLayer)i_Other.SceneObject.Layer
+            is eLayer.PlayerOnly or eLayer.PlayerLeft or eLayer.PlayerRight or eLayer.AntennaPlayer;
         if (m_PlayerTimer <= 0f && isPlayers && i_Other.HasTag(eTags.TruckCollider))
         {
             SetState(m_PlayerState == State.A ? State.B : State.A);

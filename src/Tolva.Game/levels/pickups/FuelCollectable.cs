@@ -1,3 +1,5 @@
+using Tolva.Game.Vehicles;
+
 namespace Tolva.Game.Levels;
 
 /// <summary>A can that fills the player's tank when a wheel touches it.</summary>
@@ -8,6 +10,7 @@ public sealed class FuelCollectable : TCollectable
         if (i_Other.HasTag(eTags.TruckCollider))
         {
             ParticleVFX.PlayAt(m_VFX, Transform.Position);
+            ShortcutPlayer.Player?.Refuel();
             SceneObject.SetActive(false);
         }
     }

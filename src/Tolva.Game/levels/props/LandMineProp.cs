@@ -1,3 +1,5 @@
+using Tolva.Game.Vehicles;
+
 namespace Tolva.Game.Levels;
 
 /// <summary>Goes off shortly after a wheel touches it. The blast throws the vehicle and, from some mines, destroys it.</summary>
@@ -63,6 +65,7 @@ public sealed class LandMineProp : TContactProp, IFixedUpdate
         if (m_ExplosionKills)
         {
             SceneObject killer = new SceneObject("Vehicle Kill Trigger", SceneObject).OnLayer(eLayer.PlayerOnly);
+            killer.Add(new VehicleDeathTrigger { Reason = eReasonForDeath.Explosion });
             m_KillTrigger = killer.Add(new CircleCollider { IsTrigger = true, Radius = m_KillRadius });
         }
 

@@ -12,7 +12,8 @@ internal static class Canyon
     private const float WallHeight = 40f;
 
     /// <summary>The layers of the ground from the road down, each with the height of its underside.</summary>
-    private static readonly (float Bottom, Paint Paint)[] s_Strata = [(-0.35f, 0xEFC078), (-1.6f, 0xC9733C), (-4f, 0xB05A30), (-60f, 0x8E4426)];
+    private static readonly (float Bottom, Paint Paint)[] s_Strata =
+        [(-0.35f, 0xEFC078), (-1.6f, 0xC9733C), (-4f, 0xB05A30), (-60f, 0x8E4426)];
 
     public static SceneObject Tile() => Node("Tile").With(new Tile(), new MeshDisplay(ground(0f, 1f).Build()));
 

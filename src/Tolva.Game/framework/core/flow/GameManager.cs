@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Races;
 
 namespace TolvaSDK;
 
@@ -61,12 +62,25 @@ public sealed class GameManager : GameManagerBase
         IsNewLevelUnlocked = false;
     }
 
+    private static bool earns(LevelData i_Won, LevelData i_Next)
+    {
+        if (i_Next.UnlockMethod == LevelData.eUnlockMethod.Default)
+        {
+            return true;
+        }
+
+        // The result screen has not stored this win yet, so it is judged beside the best of the earlier ones.
+        SaveData best = i_Won.SaveData.GetLevelSaveData();
+        float limit = i_Next.UnlockedTime;
+        return i_Won.IsUnlocked && (RaceManager.Instance.RaceTime <= limit || (best.IsCompleted && best.Time <= limit));
+    }
+
     private void unlockEvaluation()
     {
         LevelManager levels = LevelManager.Instance;
         LevelData won = levels.SelectedLevel;
         IsNewLevelUnlocked = false;
-        if (levels.GetLevel(won.Index + 1) is { IsUnlocked: false, UnlockMethod: LevelData.eUnlockMethod.Default } next)
+        if (levels.GetLevel(won.Index + 1) is { IsUnlocked: false } next && earns(won, next))
         {
             levels.Unlock(next, i_Notify: false);
             StorageManager.Instance.CurrentLevel++;

@@ -29,7 +29,8 @@ internal static class BridgeLayout
         BridgeSectionSectionObject[] chain =
         [
             lay(from - toAnchor, 0f),
-            .. Enumerable.Range(0, gaps + 1).Select(i => lay(Vector2.Lerp(from + halfPlank, to - halfPlank, i / (float)gaps), halfPlank.Angle())),
+            .. Enumerable.Range(0, gaps + 1)
+                .Select(i => lay(Vector2.Lerp(from + halfPlank, to - halfPlank, i / (float)gaps), halfPlank.Angle())),
             lay(to + toAnchor, 0f),
         ];
 

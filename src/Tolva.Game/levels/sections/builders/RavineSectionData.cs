@@ -1,3 +1,5 @@
+using Tolva.Game.Vehicles;
+
 namespace Tolva.Game.Levels;
 
 /// <summary>Gives each ravine its two edges, the trigger that kills a vehicle that falls in, and its bridge.</summary>
@@ -26,7 +28,8 @@ public sealed class RavineSectionData : TSectionData
         gather(
             "Bridge Crumble Parent",
             [.. ravines.Where(ravine => ravine.BridgeType == eBridgeType.Crumble)],
-            (ravine, parent) => BridgeLayout.LayCrumbling(ravine, getOffset(eBridgeType.Crumble), i_World.Require(i_World.BridgeCrumble), parent));
+            (ravine, parent) =>
+                BridgeLayout.LayCrumbling(ravine, getOffset(eBridgeType.Crumble), i_World.Require(i_World.BridgeCrumble), parent));
 
         foreach (RavineSection ravine in ravines.Where(ravine => ravine.BridgeType == eBridgeType.Platform))
         {
@@ -42,6 +45,7 @@ public sealed class RavineSectionData : TSectionData
 
     private static void createDeathTrigger(RavineSection i_Ravine, SceneObject i_Parent) =>
         new SceneObject("Ravine Death Trigger", i_Parent).With(
+            new VehicleDeathTrigger(),
             new EdgeCollider { IsTrigger = true, Points = triggerLine(i_Ravine), IsEnabled = i_Ravine.BridgeType != eBridgeType.Platform });
 
     private static Vector2[] triggerLine(RavineSection i_Ravine)
