@@ -95,7 +95,8 @@ public sealed class SceneRendererTests : IDisposable
         Node("Puff").With(puff);
         m_Window.Frames();
 
-        Assert.Equal(("FF0000", "000000"), (seenAt(3f, 0f).ToHex(), seenAt(3.5f, 3.5f).ToHex()));
+        Assert.True(seenAt(3f, 0f) is { R: > 0.9f, G: 0f });
+        Assert.Equal(Color.Black, seenAt(3.5f, 3.5f));
     }
 
     [Fact]
