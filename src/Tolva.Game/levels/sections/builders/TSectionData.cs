@@ -6,13 +6,11 @@ namespace Tolva.Game.Levels;
 /// </summary>
 public abstract class TSectionData
 {
+    /// <summary>The objects of the last build that stand at the top of the scene.</summary>
     private readonly List<SceneObject> m_Instances = [];
 
     /// <summary>The places of this builder's sections among those of the level.</summary>
     public List<int> Sections { get; } = [];
-
-    /// <summary>The objects of the last build that stand at the top of the scene.</summary>
-    public IReadOnlyList<SceneObject> Instances => m_Instances;
 
     public void Initialize() => Sections.Clear();
 
