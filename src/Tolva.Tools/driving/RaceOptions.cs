@@ -1,0 +1,56 @@
+using System.CommandLine;
+using Tolva.Desktop;
+using Tolva.Game.Levels;
+using Tolva.Game.Vehicles;
+
+namespace Tolva.Tools;
+
+/// <summary>The options with which a verb says who drives what, and where.</summary>
+internal sealed class RaceOptions
+{
+    private readonly Option<string> m_Vehicle = new("--vehicle") { Description = "The vehicle's name." };
+    private readonly Option<int?> m_Upgrade = new("--upgrade") { Description = "The vehicle's upgrade level, from 0." };
+    private readonly Option<int> m_Seed = new("--seed") { Description = "The seed of all chance in the run." };
+
+    private readonly Option<string> m_Driver = new Option<string>("--driver")
+    {
+        Description = "auto levels the vehicle in the air and paces itself; gas only holds the gas.",
+        DefaultValueFactory = _ => "auto",
+    }.AcceptOnlyFromAmong("auto", "gas");
+
+    public Option<int?> Level { get; } = new("--level") { Description = "The level's number, from 1." };
+
+    public void AddTo(Command i_Verb) => Array.ForEach<Option>([Level, m_Vehicle, m_Upgrade, m_Driver, m_Seed], i_Verb.Add);
+
+    /// <summary>Call this before the engine is started.</summary>
+    public void ApplySeed(ToolRun i_Run) => i_Run.Options = i_Run.Options with { Seed = i_Run.Get(m_Seed) };
+
+    public IDriver MakeDriver(ToolRun i_Run) => i_Run.Get(m_Driver) == "gas" ? new GasDriver() : new AutoDriver();
+
+    /// <summary>Unlocks and selects the level and the vehicle in the running game.</summary>
+    public void Select(ToolRun i_Run) => Select(i_Run.Get(Level) ?? 1, i_Run.Get(m_Vehicle), i_Run.Get(m_Upgrade));
+
+    /// <inheritdoc cref="Select(ToolRun)"/>
+    /// <exception cref="RefusalException">There is no such level, vehicle or upgrade.</exception>
+    public static void Select(int i_Level, string? i_Vehicle, int? i_Upgrade)
+    {
+        LevelManager levels = LevelManager.Instance;
+        LevelData level = levels.GetLevel(i_Level - 1)
+            ?? throw new RefusalException($"There is no level {i_Level}: the levels are 1 to {levels.GetLevels().Length}.");
+        level.Unlock();
+        levels.SelectLevel(level);
+
+        VehicleShopManager shop = VehicleShopManager.Instance;
+        VehicleItemData vehicle = (i_Vehicle is null ? shop.SelectedVehicle : shop.GetVehicle(i_Vehicle))
+            ?? throw new RefusalException($"There is no vehicle '{i_Vehicle}'; try one of {string.Join(", ", shop.GetVehicleNames())}.");
+        int upgrade = i_Upgrade ?? 0;
+        if (vehicle.GetUpgradeData(upgrade) is null)
+        {
+            throw new RefusalException($"{vehicle.Name} has no upgrade {upgrade}: its levels are 0 to {vehicle.GetData().MaxLevel}.");
+        }
+
+        vehicle.Level = upgrade;
+        vehicle.Unlock();
+        shop.SelectVehicle(vehicle);
+    }
+}
