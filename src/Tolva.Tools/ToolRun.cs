@@ -16,7 +16,12 @@ internal sealed class ToolRun : IDisposable
     public ToolRun(ParseResult i_Request)
     {
         m_Request = i_Request;
-        Options = new LoopOptions { ContentFolder = i_Request.GetRequiredValue(ContentOption), DataFolder = m_Data.FullName };
+        Options = new LoopOptions
+        {
+            ContentFolder = i_Request.GetRequiredValue(ContentOption),
+            DataFolder = m_Data.FullName,
+            IsUnattended = true,
+        };
         Log.Written += onLogged;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class TestGame : TestLoop
     /// <param name="preferences">What an earlier run has stored: numbers and strings by key.</param>
     /// <param name="data">The data folder; by default an empty one that is deleted afterwards.</param>
     /// <param name="content">The content folder; by default the shipped one.</param>
+    /// <param name="interruptions">Whether the banner, interstitials and the rate-us prompt appear. Rewarded videos always do.</param>
     /// <param name="beforeBoot">Runs before the scene is loaded, to subscribe to the first events or to swap a service.</param>
     /// <param name="configure">Changes any other option, such as the locale or the link opener.</param>
     public static TestGame Start(
@@ -23,6 +24,7 @@ public sealed partial class TestGame : TestLoop
         string? content = null,
         bool debugBuild = false,
         int seed = 0,
+        bool interruptions = false,
         Action? beforeBoot = null,
         Func<LoopOptions, LoopOptions>? configure = null)
     {
@@ -40,6 +42,7 @@ public sealed partial class TestGame : TestLoop
                 ContentFolder = content ?? options.ContentFolder,
                 IsDebugBuild = debugBuild,
                 Seed = seed,
+                IsUnattended = !interruptions,
             };
             return configure?.Invoke(options) ?? options;
         });

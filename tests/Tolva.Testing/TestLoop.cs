@@ -9,7 +9,13 @@ public class TestLoop : IDisposable
     /// <param name="i_Configure">Changes the options, as in <c>options => options with { Seed = 7 }</c>.</param>
     public TestLoop(Func<LoopOptions, LoopOptions>? i_Configure = null)
     {
-        var options = new LoopOptions { ContentFolder = Content.FindShipped(), DataFolder = m_OwnData.Path, IsDebugBuild = false };
+        var options = new LoopOptions
+        {
+            ContentFolder = Content.FindShipped(),
+            DataFolder = m_OwnData.Path,
+            IsDebugBuild = false,
+            IsUnattended = true,
+        };
         Log.Written += m_Logged.Add;
         Loop = new GameLoop(i_Configure?.Invoke(options) ?? options);
     }

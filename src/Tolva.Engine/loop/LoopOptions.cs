@@ -26,6 +26,9 @@ public sealed record LoopOptions
 
     public IHaptics Haptics { get; init; } = new LoggedHaptics();
 
+    /// <summary>Whether a tool or a test drives the run, so that no advert, prompt or question is to appear unasked.</summary>
+    public bool IsUnattended { get; init; }
+
     /// <summary>Whether debug logs and debug switches work. Follows the build configuration unless a test sets it.</summary>
     public bool IsDebugBuild { get; init; }
 #if DEBUG

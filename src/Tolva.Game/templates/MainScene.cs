@@ -11,6 +11,7 @@ internal static class MainScene
 {
     public static SceneObject Build() => Node("Main").Holding(
         managers(),
+        ServicesScene.Build(),
         CameraRig.Build(),
         InterfaceScene.Build());
 

@@ -23,7 +23,8 @@ internal sealed class TestWindow : IDisposable
         SDL3.SDL_setenv_unsafe("SDL_AUDIO_DRIVER", i_SoundFile is null ? "dummy" : "disk", 1);
         SDL3.SDL_setenv_unsafe("SDL_AUDIO_DISK_OUTPUT_FILE", i_SoundFile ?? "", 1);
         Log.Written += m_Logged.Add;
-        Host = new WindowHost(new LoopOptions { ContentFolder = Content.FindShipped(), DataFolder = m_Data.Path }, i_IsHidden);
+        var options = new LoopOptions { ContentFolder = Content.FindShipped(), DataFolder = m_Data.Path, IsUnattended = true };
+        Host = new WindowHost(options, i_IsHidden);
     }
 
     public VirtualDisplay Screen { get; } = new();

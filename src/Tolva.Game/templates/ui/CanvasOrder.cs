@@ -9,8 +9,15 @@ internal static class CanvasOrder
     /// <summary>The coin counter and the settings button, and coins in flight.</summary>
     public const int TopBar = 20;
 
+    public const int Banner = 25;
+
     public const int Dialogs = 30;
+
+    public const int Consent = 35;
 
     /// <summary>What hides the whole game: the logo, the splash and the transition.</summary>
     public const int Covers = 40;
+
+    /// <summary>The adverts that fill the window.</summary>
+    public const int Adverts = 50;
 }

@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Services;
 using Tolva.Game.Races;
 
 namespace TolvaSDK;
@@ -19,6 +20,7 @@ public sealed class GameManager : GameManagerBase
     {
         base.OnAwakeEvent();
         StorageManager.Instance.CurrentLevel = StorageManager.Instance.HighScoreLevel;
+        AdsManager.Instance.Initialize();
     }
 
     public override void OnActivate()

@@ -1,0 +1,82 @@
+namespace Tolva.Game.Services;
+
+/// <summary>
+/// Offers a rewarded video, and greys out while none can be had. Set it up on every activation. Without callbacks it serves as an
+/// indicator, whose owner reads <see cref="BasicButton.IsInteractable"/> and asks for the video itself.
+/// </summary>
+public sealed class RVButton : BasicButton
+{
+    private TButtonModule[] m_Modules = [];
+    private eRewardVideoPlacements m_Placement;
+
+    /// <summary>At the click: whether a video is being shown.</summary>
+    public event Action<eRewardVideoCallResult>? OnRVResult;
+
+    public event Action? OnRVSuccess;
+
+    public event Action? OnRVFailed;
+
+    public override void SetRefs()
+    {
+        base.SetRefs();
+        m_Modules = SceneObject.GetAllBelow<TButtonModule>(i_IncludeInactive: true);
+    }
+
+    // The owner may have woken first and set the button up already.
+    public override void OnStartUp() => SetInteractivity(m_IsSetup && IsInteractable);
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+
+        // The two signals are not combined: the later one decides.
+        NetworkManager.OnNetworkStatusChanged += SetInteractivity;
+        RewardVideoHandler.OnRewardVideoAvailabilityChange += SetInteractivity;
+    }
+
+    public override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        NetworkManager.OnNetworkStatusChanged -= SetInteractivity;
+        RewardVideoHandler.OnRewardVideoAvailabilityChange -= SetInteractivity;
+    }
+
+    /// <summary>Binds the button, and enables it if a video is ready. Further calls are ignored until it is reset.</summary>
+    public void Setup(eRewardVideoPlacements i_Placement, Action<eRewardVideoCallResult>? i_Result, Action? i_Success, Action? i_Failed)
+    {
+        if (m_IsSetup)
+        {
+            return;
+        }
+
+        ButtonClickEvent = requestVideo;
+        OnRVResult = i_Result;
+        OnRVSuccess = i_Success;
+        OnRVFailed = i_Failed;
+        m_Placement = i_Placement;
+        SetInteractivity(AdsManager.Instance.IsRewardVideoLoaded);
+        m_IsSetup = true;
+    }
+
+    public override void ResetButton()
+    {
+        OnRVFailed = OnRVSuccess = null;
+        m_Placement = eRewardVideoPlacements.none;
+        base.ResetButton();
+    }
+
+    protected override void SetAssetState(eButtonState i_State)
+    {
+        foreach (TButtonModule module in m_Modules)
+        {
+            module.SetState(i_State);
+        }
+    }
+
+    private void requestVideo()
+    {
+        eRewardVideoCallResult result = AdsManager.Instance.ShowRewardVideo(m_Placement, OnRVSuccess, OnRVFailed);
+        OnRVResult?.Invoke(result);
+        SetInteractivity(false);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tolva.Game.Services;
+
+/// <summary>A strip with a tip in one line, which changes as often as the banner's options say.</summary>
+public sealed class HouseBanner : Component, IBannerAds
+{
+    internal Image m_Strip = null!;
+    internal Image m_Icon = null!;
+    internal Label m_Text = null!;
+
+    private BannerOptions? m_Options;
+
+    private HouseAds house => SceneObject.GetAbove<HouseAds>()!;
+
+    public void Create(string i_AdUnit, BannerOptions i_Options)
+    {
+        m_Options = i_Options;
+        m_Strip.Color = i_Options.Background;
+        m_Strip.SceneObject.Anchored(i_Options.Position);
+    }
+
+    public void Show(string i_AdUnit)
+    {
+        if (m_Options is not null && !m_Strip.SceneObject.IsActive)
+        {
+            m_Strip.SceneObject.SetActive(true);
+            StartRoutine(showTips(new AdInfo(i_AdUnit, "banner", m_Options.Placement, house.ServiceName), m_Options.RefreshSeconds));
+        }
+    }
+
+    public void Hide(string i_AdUnit)
+    {
+        StopRoutines();
+        m_Strip.SceneObject.SetActive(false);
+    }
+
+    public void Destroy(string i_AdUnit)
+    {
+        Hide(i_AdUnit);
+        m_Options = null;
+    }
+
+    private IEnumerator<Wait> showTips(AdInfo i_Ad, float i_Seconds)
+    {
+        while (true)
+        {
+            DrivingTip tip = house.NextTip();
+            (m_Icon.Sprite, m_Text.Text) = (tip.Icon, tip.Summary);
+            yield return Wait.UnscaledSeconds(i_Seconds);
+            house.CountImpression(i_Ad);
+        }
+    }
+}

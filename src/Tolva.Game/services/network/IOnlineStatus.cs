@@ -1,0 +1,10 @@
+namespace Tolva.Game.Services;
+
+/// <summary>Finds out whether the internet can be reached.</summary>
+public interface IOnlineStatus
+{
+    /// <summary>With the result of a check, which may be the same as the last.</summary>
+    event Action<bool>? Reported;
+
+    bool IsReachable { get; }
+}

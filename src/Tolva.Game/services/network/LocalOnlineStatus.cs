@@ -1,0 +1,15 @@
+namespace Tolva.Game.Services;
+
+/// <summary>Checks nothing, since every service is local: the game is online until it is told otherwise.</summary>
+public sealed class LocalOnlineStatus : IOnlineStatus
+{
+    public event Action<bool>? Reported;
+
+    public bool IsReachable { get; private set; } = true;
+
+    public void Report(bool i_IsReachable)
+    {
+        IsReachable = i_IsReachable;
+        Reported?.Invoke(i_IsReachable);
+    }
+}
