@@ -49,5 +49,5 @@ public sealed class RewardVideoHandler : TMaxHandler
         m_RewardVideo.ShowRewardVideo(i_Placement, i_Success, i_Failed);
 
     [EditorAction]
-    private void showReward() => ShowRewardVideo(eRewardVideoPlacements.none, null, null);
+    internal void showReward() => ShowRewardVideo(eRewardVideoPlacements.none, null, null);
 }
