@@ -19,15 +19,12 @@ internal static class TemplateCatalog
         ["Large Coin"] = () => Pickups.Coin(eCoinType.Large),
         ["Fuel Can"] = Pickups.FuelCan,
         [Pickups.SparkleName] = Pickups.Sparkle,
-        ["Canyon Background"] = Canyon.Background,
-        ["Canyon Tile"] = Canyon.Tile,
-        ["Canyon Start Line"] = Canyon.StartLine,
-        ["Canyon Finish Line"] = Canyon.FinishLine,
     };
 
     public static void Register()
     {
         VehicleTemplates.Register();
+        WorldTemplates.Register();
         foreach ((string name, Func<SceneObject> build) in s_Factories)
         {
             TemplateLibrary.Add(name, build);

@@ -1,0 +1,39 @@
+using Tolva.Game.Levels;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>
+/// The look of one world. A track piece is modelled once, takes its colours and its ground from a style, and is registered
+/// for each of <see cref="All"/> as "<see cref="Name"/> Piece".
+/// </summary>
+internal abstract class TWorldStyle
+{
+    /// <summary>The road reaches this far to either side of z = 0.</summary>
+    public const float RoadHalfWidth = 4f;
+
+    public static IReadOnlyList<TWorldStyle> All { get; } = [new City(), new Canyon(), new Artic(), new Tropical()];
+
+    public abstract eWorldType Type { get; }
+
+    public string Name => Type.ToString();
+
+    public abstract TrackColors Colors { get; }
+
+    public abstract GroundProfile Profile { get; }
+
+    /// <summary>The road and the ground beneath it along a path from left to right. Its ends fit those of a hill.</summary>
+    public Mesh Ground(params Vector2[] i_Path)
+    {
+        var model = new MeshBuilder();
+        Profile.Lay(model, i_Path);
+        return model.Build($"{Name} Ground");
+    }
+
+    /// <summary>The end face of ground that stops at the origin, with the gap towards +x. Mirror it for the other side.</summary>
+    public Mesh Cliff()
+    {
+        var model = new MeshBuilder();
+        Profile.Close(model);
+        return model.Build($"{Name} Cliff");
+    }
+}
