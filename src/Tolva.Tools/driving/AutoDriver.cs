@@ -20,7 +20,9 @@ internal sealed class AutoDriver(float i_Pace = 1f) : IDriver
     public Pedal Choose(Player i_Vehicle)
     {
         VehicleMotion motion = i_Vehicle.VehicleMotion;
-        return motion.AreWheelsGrounded ? onTheGround(i_Vehicle) : inTheAir(motion.RightPhysics);
+        return motion.WheelsData.Select(wheel => wheel.GroundDetector).FirstOrDefault(sensor => sensor.IsGrounded) is { } contact
+            ? onTheGround(i_Vehicle, Landing.SlopeOf(contact.GroundNormal.XY()))
+            : inTheAir(motion.RightPhysics);
     }
 
     private static Pedal inTheAir(Body i_Body)
@@ -37,17 +39,12 @@ internal sealed class AutoDriver(float i_Pace = 1f) : IDriver
     private static float noseUpAgainst(float i_Slope, Body i_Body) =>
         Maths.Turn(i_Slope, i_Body.Angle) + i_Body.AngularVelocity * Foresight;
 
-    private Pedal onTheGround(Player i_Vehicle)
+    private Pedal onTheGround(Player i_Vehicle, float i_Slope)
     {
         VehicleMotion motion = i_Vehicle.VehicleMotion;
-        if (!motion.IsFrontWheelGrounded)
+        if (!motion.IsFrontWheelGrounded && noseUpAgainst(i_Slope, motion.RightPhysics) is > WheelieToEase and var noseUp)
         {
-            Vector3 normal = motion.WheelsData.First(wheel => wheel.GroundDetector.IsGrounded).GroundDetector.GroundNormal;
-            float noseUp = noseUpAgainst(Landing.SlopeOf(normal.XY()), motion.RightPhysics);
-            if (noseUp > WheelieToEase)
-            {
-                return noseUp > WheelieToBrake ? Pedal.Brake : Pedal.None;
-            }
+            return noseUp > WheelieToBrake ? Pedal.Brake : Pedal.None;
         }
 
         bool isFastEnough = i_Pace < 1f && motion.RightPhysics.Velocity.X > i_Pace * i_Vehicle.Config.TopSpeed;
