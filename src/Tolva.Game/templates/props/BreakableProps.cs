@@ -68,7 +68,7 @@ internal static class BreakableProps
     {
         SceneObject[] release = i_ReleasedFrom is { } before ? [Release(before)] : [];
         SceneObject prop = Node(i_Prop.GetType().Name).With(i_Prop, i_Prop.m_Source!).Holding(release).Holding(
-            Node("Body").At(0f, i_Size.Y / 2f).As(out SceneObject whole)
+            Node("Body").At(0f, i_Size.Y / 2f).Tagged(Harmless).As(out SceneObject whole)
                 .With(new Body { Mass = 0.15f }, out Body body)
                 .With(new BoxCollider { Size = i_Size }, new CollisionEventBroadcaster())
                 .Holding(i_Art),

@@ -11,7 +11,7 @@ internal static class RollingProps
     private const int Heartwood = 0xF0C88A;
     private const float BoulderRadius = 1.15f;
     private const float BallRadius = 1.3f;
-    private const float LogRadius = 0.42f;
+    private const float LogRadius = 0.3f;
 
     public static SceneObject Boulder(Paint i_Rock)
     {
@@ -37,7 +37,9 @@ internal static class RollingProps
         Mesh ball = new MeshBuilder().Repainted((_, normal, _) => goreFacing(normal))
             .Sphere(default, BallRadius, Paint.White, 12).Build("Ball");
         SceneObject art = Node("Art").With(new MeshDisplay(ball));
-        return rolling(new BallProp { m_Art = art }, art, BallRadius, i_Mass: 0.08f, i_Bounce: 0.7f);
+        SceneObject prop = rolling(new BallProp { m_Art = art }, art, BallRadius, i_Mass: 0.08f, i_Bounce: 0.7f);
+        art.Parent!.Tagged(Harmless);
+        return prop;
 
         Paint goreFacing(Vector3 i_Normal) =>
             gores[(int)(Maths.Wrap(new Vector2(i_Normal.X, i_Normal.Z).Angle(), 360f) / 60f) % gores.Length].Glowing(0.25f);
@@ -50,7 +52,7 @@ internal static class RollingProps
         log.Cylinder(new(0f, 0f, -2.23f), new(0f, 0f, 2.23f), LogRadius * 0.8f, Heartwood, 9)
             .Arc(new(0f, 0f, -2.23f), LogRadius * 0.35f, LogRadius * 0.47f, 0.02f, Bark, 7, i_To: 290f)
             .Cylinder(new(0f, 0f, -1.5f), new(0.25f, 0.55f, -1.6f), 0.1f, Bark, 5);
-        return rolling(new LogProp(), Node("Art").With(new MeshDisplay(log.Build("Log"))), LogRadius, i_Mass: 0.15f, i_Bounce: 0.1f);
+        return rolling(new LogProp(), Node("Art").With(new MeshDisplay(log.Build("Log"))), LogRadius, i_Mass: 0.3f, i_Bounce: 0.1f);
     }
 
     private static SceneObject rolling(TReleaseProp i_Prop, SceneObject i_Art, float i_Radius, float i_Mass, float i_Bounce)

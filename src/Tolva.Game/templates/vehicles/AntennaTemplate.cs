@@ -26,7 +26,7 @@ internal static class AntennaTemplate
     public static SceneObject Build(Vector3 i_Position)
     {
         SceneObject[] poles = [.. Enumerable.Range(1, PoleCount).Select(pole)];
-        poles[^1].With(new CollisionEventBroadcaster()).Holding(
+        poles[^1].With(new CollisionEventBroadcaster { m_UseTags = true, m_Tags = [eTags.LevelAsset, eTags.Untagged] }).Holding(
             Node("Ball").At(s_HalfPole).With(new MeshDisplay(s_Ball)),
             VehicleEffects.Warning().At(s_HalfPole).Inactive().As(out SceneObject warning));
         CircleCollider tip = poles[^1].Require<CircleCollider>();
