@@ -35,7 +35,7 @@ internal static class BlastProps
 
         // It stands beside the road, turned towards the camera enough to show its blades.
         return Node("Fan").With(hum).Holding(
-                Node("Art").At(0.6f, 0f, 2.8f).Turned(0f, 50f, 0f).As(out SceneObject art).With(new MeshDisplay(housing.Build("Fan")))
+                Node("Art").At(-1.6f, 0f, 2.8f).Turned(0f, 50f, 0f).As(out SceneObject art).With(new MeshDisplay(housing.Build("Fan")))
                     .Holding(Node("Rotor").With(
                         new MeshDisplay(rotor.Build("Rotor")),
                         new SimpleRotator { RotationVector = Vector3.UnitZ, Speed = 900f })),
