@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Races;
@@ -9,7 +10,7 @@ namespace Tolva.Game.Races;
 /// </summary>
 public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate, ILateUpdate
 {
-    private const string NoFuelScreen = "Screen_NoFuel";
+    private const string NoFuelScreen = nameof(Screen_NoFuel);
     private const float SpawnX = -5f;
 
     /// <summary>The seconds for which the player sees the outcome before its screen opens.</summary>
@@ -27,6 +28,9 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
     /// <summary>Seconds, rounded down to the hundredth.</summary>
     public float RaceTime => MathF.Floor(m_RaceTime * 100f) / 100f;
 
+    /// <summary>Whether the race has been won or lost.</summary>
+    public bool IsDecided => State is eRaceState.Finished or eRaceState.Failed;
+
     private static LevelData m_CurrentData => LevelManager.Instance.SelectedLevel;
 
     private bool isUndecided => State is eRaceState.Loading or eRaceState.Ready or eRaceState.Racing;
@@ -41,6 +45,8 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
         EventManager.OnTransitionHideComplete.Register(onHideComplete);
         Fuel.OnFuelEmpty += onFuelEmpty;
         Fuel.OnRefueled += closeNoFuelScreen;
+        GasButton.OnInputDown += onGasPressed;
+        BrakeButton.OnInputDown += onGasPressed;
         Player.OnInputDown += onGasPressed;
         m_Modules.ForEach(static module => module.OnActivate());
     }
@@ -55,6 +61,8 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
         EventManager.OnTransitionHideComplete.UnRegister(onHideComplete);
         Fuel.OnFuelEmpty -= onFuelEmpty;
         Fuel.OnRefueled -= closeNoFuelScreen;
+        GasButton.OnInputDown -= onGasPressed;
+        BrakeButton.OnInputDown -= onGasPressed;
         Player.OnInputDown -= onGasPressed;
         m_Modules.ForEach(static module => module.OnDeactivate());
     }

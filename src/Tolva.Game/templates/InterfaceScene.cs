@@ -14,15 +14,26 @@ internal static class InterfaceScene
     private static SceneObject[] screens() =>
     [
         // The menus.
+        WelcomeScreen.Build(),
 
         // The race.
+        GameplayScreen.Build(),
+        RaceDialogs.NoFuel(),
 
         // Its results.
+        ResultScreens.Completed(),
+        ReviveScreen.Build(),
+        ResultScreens.Failed(),
+        MapUnlockedScreen.Build(),
 
         .. layer(
-            CanvasOrder.Dialogs),
+            CanvasOrder.Dialogs,
+            RaceDialogs.Pause()),
         .. layer(
-            CanvasOrder.Covers),
+            CanvasOrder.Covers,
+            StartUpScreens.Splash(),
+            StartUpScreens.Logo(),
+            TransitionScreen.Build()),
     ];
 
     private static SceneObject hud() => Node("HUD")
@@ -32,7 +43,8 @@ internal static class InterfaceScene
             Kit.Text("LEVEL ID", "", TextStyle.Title).Along(Anchor.Top, 80f).Inactive(),
             topBar());
 
-    private static SceneObject topBar() => Node("Top Bar").Stretched().With(new Canvas { SortOrder = CanvasOrder.TopBar });
+    private static SceneObject topBar() => Node("Top Bar").Stretched().With(new Canvas { SortOrder = CanvasOrder.TopBar }).Holding(
+        CoinCounter.Build());
 
     private static IEnumerable<SceneObject> layer(int i_Order, params SceneObject[] i_Screens) =>
         i_Screens.Select(screen => screen.With(new Canvas { SortOrder = i_Order }));

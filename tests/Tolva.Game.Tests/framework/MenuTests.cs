@@ -100,7 +100,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void AButtonPulsesAndGrowsWhenPressedAndCallsItsFirstCallbackLast()
+    public void AButtonPulsesAndScalesWhenPressedAndCallsItsFirstCallbackLast()
     {
         List<string> heard = [];
         open();
@@ -112,7 +112,7 @@ public sealed class MenuTests : IDisposable
 
         Action release = m_Game.HoldOn($"{Name}/Go");
         m_Game.Seconds(0.3f);
-        Assert.Equal(1.15f, m_Button.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(GameConfig.Instance.Menus.ButtonScaleParameters.ScaleOutScale, m_Button.Transform.LocalScale.X, 0.001f);
         release();
         m_Game.Seconds(0.3f);
 

@@ -86,6 +86,18 @@ internal static partial class Kit
         m_UseScaledTime = false,
     });
 
+    /// <summary>Swells and shrinks without end, to draw the eye.</summary>
+    public static SceneObject Pulsing(this SceneObject i_Object) => i_Object.With(new Scaler
+    {
+        PlayOnEnable = true,
+        FinalScale = new Vector3(1.07f),
+        Duration = 0.5f,
+        Ease = Ease.InOutSine,
+        LoopCount = Tween.Endless,
+        LoopType = LoopKind.BackAndForth,
+        UpdateFrameIndependant = true,
+    });
+
     private static SceneObject surface(string i_Name, string i_Sprite, Color i_Color) =>
         Node(i_Name).With(new Image { Sprite = Sprite.Named(i_Sprite), Color = i_Color });
 }

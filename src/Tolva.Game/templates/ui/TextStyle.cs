@@ -1,6 +1,6 @@
 namespace Tolva.Game.Templates;
 
-/// <summary>One of the interface's kinds of type. Vary it with <c>with</c>, as in <c>TextStyle.Body with { Color = Palette.Gold }</c>.</summary>
+/// <summary>One of the interface's kinds of type. Vary it as in <c>TextStyle.Body with { Color = Palette.Gold }</c>.</summary>
 internal readonly record struct TextStyle(float Size, Color Color, bool IsOutlined = true)
 {
     private const float Outline = 0.09f;

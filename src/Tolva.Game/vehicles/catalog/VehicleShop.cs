@@ -4,6 +4,8 @@ namespace Tolva.Game.Vehicles;
 [Shared]
 public sealed class VehicleShop
 {
+    public VehicleShopParameters ShopParameters = new();
+
     [Setting]
     internal VehicleItemData[] m_Vehicles = [];
 

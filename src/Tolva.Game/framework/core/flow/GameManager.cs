@@ -1,6 +1,7 @@
 using Tolva.Game.Levels;
-using Tolva.Game.Services;
 using Tolva.Game.Races;
+using Tolva.Game.Screens;
+using Tolva.Game.Services;
 
 namespace TolvaSDK;
 
@@ -25,11 +26,13 @@ public sealed class GameManager : GameManagerBase
 
     public override void OnActivate()
     {
+        EventManager.OnTransitionHideComplete.Register(onTransitionHideComplete);
         EventManager.OnTransitionShowComplete.Register(onTransitionShowComplete);
     }
 
     public override void OnDeactivate()
     {
+        EventManager.OnTransitionHideComplete.UnRegister(onTransitionHideComplete);
         EventManager.OnTransitionShowComplete.UnRegister(onTransitionShowComplete);
     }
 
@@ -56,12 +59,50 @@ public sealed class GameManager : GameManagerBase
     {
         base.LevelCompleted();
         unlockEvaluation();
+        showOutcome(nameof(Screen_LevelCompleted));
+    }
+
+    public override void LevelFailed()
+    {
+        base.LevelFailed();
+        showOutcome(nameof(Screen_LevelFailedWithRevive));
+    }
+
+    public override void LevelFailedNoContinue()
+    {
+        base.LevelFailedNoContinue();
+        if (GameConfig.Instance.Menus.OpenLevelFailedScreenAfterReviveScreen
+            && MenuManagerBase.Instance.IsScrenOpened(nameof(Screen_LevelFailedWithRevive)))
+        {
+            Screen_Transition.GameReset();
+        }
+        else
+        {
+            showOutcome(nameof(Screen_LevelFailed));
+        }
     }
 
     public override void ResetGame()
     {
         base.ResetGame();
         IsNewLevelUnlocked = false;
+    }
+
+    [EditorAction]
+    public override void SimulateResetGame() => Screen_Transition.GameReset();
+
+    private static void showOutcome(string i_Screen)
+    {
+        MenuManagerBase.Instance.CloseMenuScreen(nameof(Screen_Gameplay));
+        MenuManagerBase.Instance.OpenMenuScreen(i_Screen);
+    }
+
+    private static void onTransitionHideComplete(eTransitionType i_Type)
+    {
+        if (i_Type == eTransitionType.Gameplay)
+        {
+            MenuManagerBase.Instance.OpenMenuScreen(nameof(Screen_Gameplay));
+        }
     }
 
     private static bool earns(LevelData i_Won, LevelData i_Next)

@@ -1,6 +1,6 @@
 namespace TolvaSDK;
 
-/// <summary>Makes its object grow while the button is held.</summary>
+/// <summary>Scales its object while the button is held.</summary>
 public sealed class ButtonScaleComponent : TButtonComponent, IStartUp, IActivation
 {
     /// <summary>Switch it off for a button that is pressed while the game is paused.</summary>
@@ -15,7 +15,7 @@ public sealed class ButtonScaleComponent : TButtonComponent, IStartUp, IActivati
 
     public void OnActivate() { }
 
-    /// <summary>A click can hide the button or kill its tween, and it must not come back enlarged.</summary>
+    /// <summary>A click can hide the button or kill its tween, and it must not come back at the pressed size.</summary>
     public void OnDeactivate()
     {
         if (m_Tween is not null)

@@ -1,0 +1,41 @@
+using Tolva.Game.Levels;
+using Tolva.Game.Vehicles;
+
+namespace Tolva.Game.Races;
+
+/// <summary>The coin at the top of the window. It jumps at each coin collected, and in the menus it leads to the offers.</summary>
+public sealed class TopCoin : Component, IActivation
+{
+    private const string OfferScreen = "Screen_Offer";
+
+    internal SceneObject m_Root = null!;
+    internal BasicButton m_Button = null!;
+
+    public void OnActivate()
+    {
+        m_Button.Setup(onClick);
+        CoinCollectable.OnCoinCollected += onCoinCollectd;
+    }
+
+    public void OnDeactivate() => CoinCollectable.OnCoinCollected -= onCoinCollectd;
+
+    private void onClick()
+    {
+        MenuManagerBase menus = MenuManagerBase.Instance;
+        if (!RaceManager.Instance.IsDecided && GameManager.Instance.GameState == eGameState.Idle && !menus.IsScrenOpened(OfferScreen))
+        {
+            playSelectAnim();
+            menus.OpenMenuScreen(OfferScreen);
+        }
+    }
+
+    private void onCoinCollectd(eCoinType i_Type, int i_Value) => playSelectAnim();
+
+    private void playSelectAnim()
+    {
+        PunchTweenData punch = VehicleShopManager.Instance.ShopData.ShopParameters.PunchOnSelect;
+        Transform root = m_Root.Transform;
+        root.KillTweens();
+        root.PunchScale(punch.Power, punch.Duration, punch.Vibration, punch.Elasticity).Finally(() => root.LocalScale = Vector3.One);
+    }
+}

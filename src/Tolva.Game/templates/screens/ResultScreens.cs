@@ -1,0 +1,103 @@
+using Tolva.Game.Screens;
+using static Tolva.Engine.Tree;
+using static Tolva.Game.Templates.Kit;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>The screens of a won and of a lost race: the result on the left, the leaderboard on the right, the ways on beneath.</summary>
+internal static class ResultScreens
+{
+    private const float Width = 920f;
+    private const float Height = 500f;
+    private const float FigureHeight = 58f;
+
+    /// <summary>Below the middle, clear of the coin counter above and the banner beneath.</summary>
+    private const float Drop = 28f;
+
+    public static SceneObject Completed()
+    {
+        var screen = new Screen_LevelCompleted();
+        return DimmedFrame(
+            dialog(screen, "LEVEL COMPLETE", "trophy", Text("Verdict", "FINISHED!", TextStyle.Title.Left.Gold)),
+            Confetti(out screen.m_Confetti))
+        .AsScreen(screen);
+    }
+
+    public static SceneObject Failed()
+    {
+        var screen = new Screen_LevelFailed();
+        return DimmedFrame(dialog(screen, "LEVEL FAILED", "crash", Text("Verdict", "", TextStyle.Title.Left, out screen.m_Reason)))
+            .AsScreen(screen);
+    }
+
+    /// <summary>A popper in each lower corner of the window.</summary>
+    public static SceneObject Confetti(out ParticleEmitter[] o_Poppers)
+    {
+        o_Poppers = [popper(1f), popper(-1f)];
+        return Node("Confetti").Holding(
+            Node("Left").Anchored(Anchor.BottomLeft).Sized(0f, 0f).With(o_Poppers[0]),
+            Node("Right").Anchored(Anchor.BottomRight).Sized(0f, 0f).With(o_Poppers[1]));
+    }
+
+    private static SceneObject dialog(TResultScreen i_Screen, string i_Title, string i_Icon, SceneObject i_Verdict) => Dialog(
+        i_Title,
+        Width,
+        Height,
+        Row("Columns", Gap.Medium, result(i_Screen, i_Icon, i_Verdict).Growing(), Well("Leaderboard").Stretched().Growing())
+            .Stretched(new Borders(0f, 0f, 0f, ButtonHeight + Gap.Medium)),
+        Row(
+            "Buttons",
+            Gap.Medium,
+            Button("Continue", eTone.Green, "CONTINUE", "next").OnKeys(Key.Enter, Key.Escape).With(new BasicButton(), out i_Screen.m_NoThankYou))
+            .Along(Anchor.Bottom, ButtonHeight))
+    .Anchored(Anchor.Center, 0f, -Drop);
+
+    private static SceneObject result(TResultScreen i_Screen, string i_Icon, SceneObject i_Verdict) => Column(
+        "Result",
+        Gap.Small,
+        postcard(i_Screen, i_Icon, i_Verdict).Growing(),
+        figure("Run", "flag", "THIS RUN", TextStyle.Heading, out i_Screen.m_LevelTime).Holding(recordMark().As(out i_Screen.m_NewRecord)),
+        figure("Best", "star", "BEST", TextStyle.Heading, out i_Screen.m_BestTime),
+        figure("Coins", "coin", "COINS", TextStyle.Heading.Gold, out i_Screen.m_Price));
+
+    private static SceneObject postcard(TResultScreen i_Screen, string i_Icon, SceneObject i_Verdict)
+    {
+        SceneObject postcard = Node("Postcard").Stretched().Holding(
+            WorldArt.ForEachWorld(world => Backdrop(WorldArt.Daylight(world), out _).Stretched(Borders.All(6f)), out GenericSelector worlds),
+            Picture("Rim", "ui/frame", 0f, 0f, ImageFit.Stretch).Stretched().Tinted(Palette.Ink),
+            Icon(i_Icon, 80f).Anchored(Anchor.Left, Gap.Medium),
+            Column("Words", 0f, Text("Level", "", TextStyle.Body.Left, out Label level), i_Verdict)
+                .Stretched(new Borders(108f, 0f, Gap.Medium, 0f)));
+        (i_Screen.m_Selectors, i_Screen.m_LevelID) = ([worlds], [level]);
+        return postcard;
+    }
+
+    private static SceneObject figure(string i_Name, string i_Icon, string i_Caption, TextStyle i_Style, out Label o_Value) =>
+        Well(i_Name).Tall(FigureHeight).Holding(
+            Icon(i_Icon, 38f).Anchored(Anchor.Left, Gap.Medium),
+            Text("Caption", i_Caption, TextStyle.Caption.Left).Stretched(new Borders(64f, 0f, 0f, 0f)),
+            Text("Value", "", i_Style.Right, out o_Value).Stretched(Borders.Symmetric(Gap.Medium, 0f)));
+
+    private static SceneObject recordMark() => Card("New Record", Palette.Red).Sized(128f, 38f).Anchored(Anchor.Center, 10f).Turned(0f, 0f, 4f)
+        .PoppingUp(i_Delay: 0.35f).Holding(Text("Label", "NEW RECORD", TextStyle.Body with { Size = 16f }).Stretched(new Borders(0f, 0f, 0f, 4f)));
+
+    private static ParticleEmitter popper(float i_Side) => new()
+    {
+        Sprite = Sprite.Named("ui/segment"),
+        PlaysOnActivate = false,
+        IsLooping = false,
+        UsesUnscaledTime = true,
+        Bursts = [new Burst(50), new Burst(30, 0.35f)],
+        Shape = EmitterShape.Cone(Vector3.Normalize(new Vector3(0.5f * i_Side, 1f, 0f)), 22f),
+        ColorChoice = new Gradient((0f, Palette.Red), (0.25f, Palette.Gold), (0.5f, Palette.Green), (0.75f, Palette.Blue), (1f, Palette.Purple)),
+        ColorOverLife = new Gradient((0.8f, Color.White), (1f, Color.White.WithAlpha(0f))),
+        StartLifetime = (1.8f, 2.8f),
+        StartSpeed = (700f, 2000f),
+        StartSize = (12f, 20f),
+        StartSizePerAxis = new Vector3(1f, 0.6f, 1f),
+        StartAngle = (0f, 360f),
+        Spin = (-420f, 420f),
+        Gravity = 520f,
+        Drag = 2f,
+    };
+}
