@@ -32,6 +32,7 @@ public sealed class ButtonTests
 
     private static void openAndClick(TestWindow i_Window)
     {
+        GameConfig.Instance.Menus.ButtonScaleParameters.ScaleOutScale = 1.15f;
         var screen = new Screen_Trial();
         var button = new BasicButton();
         int clicks = 0;
