@@ -13,6 +13,7 @@ public sealed class MenuCameraTests : IDisposable
     [Fact]
     public void ADragOrbitsTheVehicleCoastsToAStopAndAResetUndoesIt()
     {
+        m_Game.ReachMenu();
         Vector3 start = eye.Position;
         Assert.True(start is { X: > 0f, Y: > 0f, Z: < 0f }, $"Not above the vehicle's front quarter: {start}");
         float startYaw = eye.EulerAngles.Y;

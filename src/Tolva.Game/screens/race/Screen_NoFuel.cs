@@ -2,7 +2,7 @@ using Tolva.Game.Races;
 
 namespace Tolva.Game.Screens;
 
-/// <summary>Offers to give up while the tank is empty. The race goes on beneath it: the vehicle may yet roll to a can or the finish.</summary>
+/// <summary>Offers to give up while the tank is empty. The race goes on: the vehicle may yet roll to a can or the finish.</summary>
 public sealed class Screen_NoFuel : TMenuScreen
 {
     internal BasicButton m_Button = null!;

@@ -30,7 +30,8 @@ public sealed class Screen_LevelFailedWithRevive : TMenuScreen
     {
         m_LevelID.Text = RaceTexts.Title(LevelManager.Instance.SelectedLevel);
         m_ReviveButton.Setup(null);
-        m_NoThanks.Setup(new TweenData(m_MenuVars.TimeToShowNoThanks, m_MenuVars.ShowNoThanksDuration, m_MenuVars.ShowNoThanksEase, 0), giveUp);
+        var fadeIn = new TweenData(m_MenuVars.TimeToShowNoThanks, m_MenuVars.ShowNoThanksDuration, m_MenuVars.ShowNoThanksEase, 0);
+        m_NoThanks.Setup(fadeIn, giveUp);
         m_Filler.FillAmount = 1f;
         m_ReviveTime.Text = wholeSeconds(m_MenuVars.TimeToAllowRevive);
         m_CircleTween = Tweens.Between(m_MenuVars.TimeToAllowRevive, 0f, m_MenuVars.TimeToAllowRevive, showTimeLeft)

@@ -39,10 +39,15 @@ public abstract class TResultScreen : TMenuScreen
 
         SoundManager.Instance.PlaySFX(Fanfare);
         m_NoThankYou.Setup(() => leaveAfter(0f));
-        m_Confetti.ForEach2(confetti => confetti.Play());
     }
 
     public override void OnDeactivate() => EventManager.OnTransitionHideComplete.UnRegister(onHideComplete);
+
+    protected override void OnScreenOpenEnd()
+    {
+        base.OnScreenOpenEnd();
+        m_Confetti.ForEach2(confetti => confetti.Play());
+    }
 
     /// <param name="i_Best">The level's result as it was before this race.</param>
     protected abstract (string Result, string Best, bool IsRecord) Compare(RaceManager i_Race, SaveData i_Best);

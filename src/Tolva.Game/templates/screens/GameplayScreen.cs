@@ -24,12 +24,12 @@ internal static class GameplayScreen
             Bar("Gauge", 260f, 36f, Palette.Yellow, out Image filler).Anchored(Anchor.Right).Holding(
                 Row("Marks", 60f, Enumerable.Range(0, 3).Select(_ => Plate("Mark", Palette.Ink.WithAlpha(0.4f)).Sized(3f, 28f)))),
             Icon("fuel", Chrome.BarHeight).Anchored(Anchor.Left, -Gap.Small))
-        .With(new FuelMeter { m_Filler = filler, m_Meter = meter, m_Punch = { Power = new Vector3(0.15f), Duration = 0.4f, Vibration = 6 } });
+        .With(new FuelMeter { m_Filler = filler, m_Meter = meter, m_Punch = { Power = new(0.15f), Duration = 0.4f, Vibration = 6 } });
 
     private static SceneObject counter() => Chip("Counter").Sized(210f, 84f)
         .Holding(
             Text("Current", "", TextStyle.Title, out Label current).Along(Anchor.Top, 56f),
-            Text("Best", "", TextStyle.Caption.Gold, out Label best).Along(Anchor.Bottom, 38f))
+            Text("Best", "", TextStyle.Caption.Gold with { Size = 21f }, out Label best).Along(Anchor.Bottom, 38f))
         .With(new TimeTracker { m_Current = current, m_Best = best });
 
     private static SceneObject pauseButton() => IconButton("Pause", eTone.Blue, "pause").OnKeys(Key.Escape)

@@ -10,7 +10,8 @@ internal static class RaceDialogs
         Dialog("PAUSED", 460f, 440f, Column(
             "Buttons",
             Gap.Medium,
-            Button("Continue", eTone.Green, "CONTINUE", "play").OnKeys(Key.Enter, Key.Escape).With(new BasicButton(), out BasicButton resume),
+            Button("Continue", eTone.Green, "CONTINUE", "play").OnKeys(Key.Enter, Key.Escape)
+                .With(new BasicButton(), out BasicButton resume),
             Button("Restart", eTone.Blue, "RESTART", "restart").With(new BasicButton(), out BasicButton restart),
             Button("Settings", eTone.Blue, "SETTINGS", "settings").With(new BasicButton(), out BasicButton settings),
             Button("Quit", eTone.Red, "QUIT", "home").Sounding("Back").With(new BasicButton(), out BasicButton quit))))

@@ -48,7 +48,8 @@ internal static class ResultScreens
         Row(
             "Buttons",
             Gap.Medium,
-            Button("Continue", eTone.Green, "CONTINUE", "next").OnKeys(Key.Enter, Key.Escape).With(new BasicButton(), out i_Screen.m_NoThankYou))
+            Button("Continue", eTone.Green, "CONTINUE", "next").OnKeys(Key.Enter, Key.Escape)
+                .With(new BasicButton(), out i_Screen.m_NoThankYou))
             .Along(Anchor.Bottom, ButtonHeight))
     .Anchored(Anchor.Center, 0f, -Drop);
 
@@ -63,7 +64,8 @@ internal static class ResultScreens
     private static SceneObject postcard(TResultScreen i_Screen, string i_Icon, SceneObject i_Verdict)
     {
         SceneObject postcard = Node("Postcard").Stretched().Holding(
-            WorldArt.ForEachWorld(world => Backdrop(WorldArt.Daylight(world), out _).Stretched(Borders.All(6f)), out GenericSelector worlds),
+            WorldArt.ForEachWorld(world => Backdrop(WorldArt.Daylight(world), out _), out GenericSelector worlds)
+                .Stretched(Borders.All(6f)),
             Picture("Rim", "ui/frame", 0f, 0f, ImageFit.Stretch).Stretched().Tinted(Palette.Ink),
             Icon(i_Icon, 80f).Anchored(Anchor.Left, Gap.Medium),
             Column("Words", 0f, Text("Level", "", TextStyle.Body.Left, out Label level), i_Verdict)
@@ -78,8 +80,9 @@ internal static class ResultScreens
             Text("Caption", i_Caption, TextStyle.Caption.Left).Stretched(new Borders(64f, 0f, 0f, 0f)),
             Text("Value", "", i_Style.Right, out o_Value).Stretched(Borders.Symmetric(Gap.Medium, 0f)));
 
-    private static SceneObject recordMark() => Card("New Record", Palette.Red).Sized(128f, 38f).Anchored(Anchor.Center, 10f).Turned(0f, 0f, 4f)
-        .PoppingUp(i_Delay: 0.35f).Holding(Text("Label", "NEW RECORD", TextStyle.Body with { Size = 16f }).Stretched(new Borders(0f, 0f, 0f, 4f)));
+    private static SceneObject recordMark() => Card("New Record", Palette.Red)
+        .Sized(132f, 38f).Anchored(Anchor.Center, 10f).Turned(0f, 0f, 4f).PoppingUp(i_Delay: 0.35f)
+        .Holding(Text("Label", "NEW RECORD", TextStyle.Body with { Size = 16f }).Stretched(new Borders(0f, 0f, 0f, 4f)));
 
     private static ParticleEmitter popper(float i_Side) => new()
     {
@@ -89,8 +92,8 @@ internal static class ResultScreens
         UsesUnscaledTime = true,
         Bursts = [new Burst(50), new Burst(30, 0.35f)],
         Shape = EmitterShape.Cone(Vector3.Normalize(new Vector3(0.5f * i_Side, 1f, 0f)), 22f),
-        ColorChoice = new Gradient((0f, Palette.Red), (0.25f, Palette.Gold), (0.5f, Palette.Green), (0.75f, Palette.Blue), (1f, Palette.Purple)),
-        ColorOverLife = new Gradient((0.8f, Color.White), (1f, Color.White.WithAlpha(0f))),
+        ColorChoice = new((0f, Palette.Red), (0.25f, Palette.Gold), (0.5f, Palette.Green), (0.75f, Palette.Blue), (1f, Palette.Purple)),
+        ColorOverLife = new((0.8f, Color.White), (1f, Color.White.WithAlpha(0f))),
         StartLifetime = (1.8f, 2.8f),
         StartSpeed = (700f, 2000f),
         StartSize = (12f, 20f),

@@ -18,9 +18,10 @@ internal static class StartUpScreens
         return Frame(
             Node("Backgrounds").Holding(backgrounds),
             Picture("Logo", "brand/logo", 660f, 440f).Anchored(Anchor.Center, 0f, 90f),
-            Bar("Progress", 560f, 44f, Palette.Yellow, out Image filler).Anchored(Anchor.Bottom, 0f, Chrome.AboveBanner + Gap.Large).Holding(
-                Text("Percent", "0%", TextStyle.Body, out Label percent),
-                loadingDots().Sized(140f, 40f).Anchored(Anchor.Top, 0f, 44f)))
+            Bar("Progress", 560f, 44f, Palette.Yellow, out Image filler).Anchored(Anchor.Bottom, 0f, Chrome.AboveBanner + Gap.Large)
+                .Holding(
+                    Text("Percent", "0%", TextStyle.Body, out Label percent),
+                    loadingDots().Sized(140f, 40f).Anchored(Anchor.Top, 0f, 44f)))
         .AsScreen(
             new Screen_Splash
             {

@@ -14,7 +14,7 @@ internal static class WorldArt
     public static SceneObject ForEachWorld(Func<eWorldType, SceneObject> i_Look, out GenericSelector o_Selector)
     {
         SceneObject[] looks = [.. Enum.GetValues<eWorldType>().Select(world => i_Look(world).Named(world.ToString()))];
-        return Tree.Node("Worlds").Stretched().Holding(looks)
-            .With(new GenericSelector { m_Data = [.. looks.Select(look => new GenericSelector.SelectorData(look.Name, look))] }, out o_Selector);
+        o_Selector = new GenericSelector { m_Data = [.. looks.Select(look => new GenericSelector.SelectorData(look.Name, look))] };
+        return Tree.Node("Worlds").Stretched().With(o_Selector).Holding(looks);
     }
 }
