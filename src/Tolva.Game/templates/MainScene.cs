@@ -1,6 +1,8 @@
 using Tolva.Game.Audio;
 using Tolva.Game.Levels;
 using Tolva.Game.Races;
+using Tolva.Game.Replays;
+using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 using static Tolva.Engine.Tree;
 
@@ -32,6 +34,9 @@ internal static class MainScene
         manager<VehicleShopManager>(),
         manager<GlobalVariableManager>(),
         raceManager(),
+        manager<ReplayManager>(),
+        manager<GhostManager>(),
+        manager<ProfileManager>(),
         manager<ApplicationManager>(),
         manager<PlayTimeProvider>());
 

@@ -24,6 +24,7 @@ internal static class TemplateCatalog
     public static void Register()
     {
         VehicleTemplates.Register();
+        GhostTemplates.Register();
         PropTemplates.Register();
         WorldTemplates.Register();
         foreach ((string name, Func<SceneObject> build) in s_Factories)

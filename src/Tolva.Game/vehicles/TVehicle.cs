@@ -1,3 +1,5 @@
+using Tolva.Game.Replays;
+
 namespace Tolva.Game.Vehicles;
 
 /// <summary>
@@ -114,6 +116,7 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
         IsDead = true;
         releasePedals();
         m_Components.ForEach(part => part.OnDestroyed(i_Position, i_Reason));
+        m_Root.GetBelow<VehicleRecordable>()?.Kill(i_Reason);
         killed(i_Position, i_Reason);
         if (i_Reason == eReasonForDeath.Explosion)
         {

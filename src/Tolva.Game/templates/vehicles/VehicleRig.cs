@@ -35,7 +35,7 @@ internal sealed class VehicleRig
     }
 
     public static SceneObject Build(TVehicleModel i_Model, int i_Level, Template i_Tire) =>
-        new VehicleRig(i_Model, i_Tire).vehicle(i_Level);
+        new VehicleRig(i_Model, i_Tire).vehicle(i_Level).RecordedAsVehicle();
 
     private static bool isFront(eWheelType i_Corner) => i_Corner is eWheelType.FrontLeft or eWheelType.FrontRight;
 

@@ -19,6 +19,7 @@ internal static class VehicleTemplates
             string name = $"Vehicles/{model.Name}/{level}";
             TemplateLibrary.Add($"{name}/Tire", () => Node("Tire").With(new MeshDisplay(model.Tire(level))));
             TemplateLibrary.Add(name, () => VehicleRig.Build(model, level, Template.Named($"{name}/Tire")));
+            GhostTemplates.RegisterVehicle(name);
         }
     }
 

@@ -1,4 +1,6 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Replays;
+using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
 namespace TolvaSDK;
@@ -19,6 +21,15 @@ public sealed class GamePlayVariableEditor : GamePlayVariableEditorBase
 
     [OwnFile]
     public ThemeVariableEditor Themes = new();
+
+    [OwnFile]
+    public ReplayVariableEditor Replays = new();
+
+    [OwnFile]
+    public GhostVariableEditor Ghosts = new();
+
+    [OwnFile]
+    public ProfileVariableEditor Profile = new();
 
     public GlobalVariableEditor Variables = new();
 }

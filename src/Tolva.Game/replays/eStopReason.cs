@@ -1,0 +1,9 @@
+namespace Tolva.Game.Replays;
+
+public enum eStopReason
+{
+    LevelComplete,
+    LevelFailed,
+    LevelReset,
+    Force,
+}

@@ -1,0 +1,16 @@
+namespace Tolva.Game.Replays;
+
+[Shared]
+public sealed class GhostVariableEditor
+{
+    [Setting]
+    internal GhostData[] m_Ghosts = [];
+
+    [Setting]
+    internal Template? m_GhostUI;
+
+    public GhostData[] AllGhostData => [.. m_Ghosts];
+
+    /// <summary>The label over a ghost vehicle.</summary>
+    public Template? GhostUI => m_GhostUI;
+}

@@ -1,0 +1,53 @@
+namespace Tolva.Game.Screens;
+
+/// <summary>Owns the choice of avatar and the profile screen, and tells the views when either changes.</summary>
+public sealed class ProfileManager : Singleton<ProfileManager>
+{
+    private const string ProfileScreen = "Screen_Profile";
+    private const string SelectedKey = "Avatar_SelectedIndex";
+
+    public delegate void ItemEvent(AvatarData i_Avatar);
+
+    public delegate void ShopEvent();
+
+    public static event ItemEvent? OnSelectItem;
+
+    public static event ShopEvent? OnOpen;
+
+    public static event ShopEvent? OnClose;
+
+    /// <summary>The first avatar, if the stored selection is no longer in the list.</summary>
+    public AvatarData SelectedAvatar => GetAvatar(Preferences.GetInt(SelectedKey)) ?? m_Editor.m_Avatars[0];
+
+    public int MaxNameLength => m_Editor.MasNameLength;
+
+    private static ProfileVariableEditor m_Editor => GameConfig.Instance.GamePlay.Profile;
+
+    public void Open()
+    {
+        MenuManagerBase.Instance.OpenMenuScreen(ProfileScreen);
+        OnOpen?.Invoke();
+        OnSelectItem?.Invoke(SelectedAvatar);
+    }
+
+    public void Close()
+    {
+        MenuManagerBase.Instance.CloseMenuScreen(ProfileScreen);
+        OnClose?.Invoke();
+    }
+
+    public void Select(AvatarData? i_Avatar)
+    {
+        if (i_Avatar is not null)
+        {
+            Preferences.SetInt(SelectedKey, i_Avatar.Index);
+            OnSelectItem?.Invoke(i_Avatar);
+        }
+    }
+
+    public AvatarData[] GetAvatars() => [.. m_Editor.m_Avatars];
+
+    public AvatarData? GetAvatar(int i_Index) => m_Editor.m_Avatars.ElementAtOrDefault(i_Index);
+
+    public List<int> GetAvatarNames() => m_Editor.m_Avatars.ConvertAll(avatar => avatar.Index);
+}
