@@ -56,6 +56,19 @@ public sealed class AudioSource : Component, IActivation
         }
     }
 
+    /// <summary>Starts or stops the clip as needed, for a loop that follows some state frame by frame.</summary>
+    public void KeepPlaying(bool i_IsWanted)
+    {
+        if (i_IsWanted && !IsPlaying)
+        {
+            Play();
+        }
+        else if (!i_IsWanted && IsPlaying)
+        {
+            Stop();
+        }
+    }
+
     /// <summary>Plays a clip once, at the source's volume and pitch, over whatever else the source plays.</summary>
     public void PlayOneShot(AudioClip i_Clip)
     {

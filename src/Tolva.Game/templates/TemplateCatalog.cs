@@ -27,6 +27,7 @@ internal static class TemplateCatalog
         GhostTemplates.Register();
         PropTemplates.Register();
         WorldTemplates.Register();
+        TrackTemplates.Register();
         foreach ((string name, Func<SceneObject> build) in s_Factories)
         {
             TemplateLibrary.Add(name, build);

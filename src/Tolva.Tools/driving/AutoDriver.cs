@@ -17,6 +17,8 @@ internal sealed class AutoDriver(float i_Pace = 1f) : IDriver
     /// <summary>With less air than this left, in seconds, turning is no use and it is better to land on the gas.</summary>
     private const float LastMoment = 0.08f;
 
+    private readonly DeviceDriver m_Devices = new();
+
     public Pedal Choose(Player i_Vehicle)
     {
         VehicleMotion motion = i_Vehicle.VehicleMotion;
@@ -42,6 +44,11 @@ internal sealed class AutoDriver(float i_Pace = 1f) : IDriver
     private Pedal onTheGround(Player i_Vehicle, float i_Slope)
     {
         VehicleMotion motion = i_Vehicle.VehicleMotion;
+        if (m_Devices.Choose(i_Vehicle, Maths.Turn(i_Slope, motion.RightPhysics.Angle)) is { } manoeuvre)
+        {
+            return manoeuvre;
+        }
+
         if (!motion.IsFrontWheelGrounded && noseUpAgainst(i_Slope, motion.RightPhysics) is > WheelieToEase and var noseUp)
         {
             return noseUp > WheelieToBrake ? Pedal.Brake : Pedal.None;

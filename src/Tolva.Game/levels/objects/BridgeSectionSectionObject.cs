@@ -1,10 +1,15 @@
 namespace Tolva.Game.Levels;
 
 /// <summary>One plank of a rope bridge, a metre long around its origin. Its hinge holds the next plank until it is overloaded.</summary>
-public sealed class BridgeSectionSectionObject : TSectionObject, ISetRefs, IActivation, IFixedUpdate
+public sealed class BridgeSectionSectionObject : TSectionObject, ISetRefs, IActivation, IFixedUpdate, ICollisionHooks
 {
+    /// <summary>One plank in so many metres creaks under a wheel: all of them would make a buzz.</summary>
+    private const int CreakSpacing = 6;
+
     /// <summary>The most force that the hinge bears.</summary>
     internal float m_BreakForce = 2f;
+    internal AudioSource? m_Creak;
+    internal AudioSource? m_Snap;
 
     private bool m_IsBroken;
 
@@ -36,6 +41,15 @@ public sealed class BridgeSectionSectionObject : TSectionObject, ISetRefs, IActi
         {
             HingeJoint.IsEnabled = false;
             m_IsBroken = true;
+            m_Snap?.Play();
+        }
+    }
+
+    public void OnPhysicsEntered(Collision i_Collision)
+    {
+        if ((int)Body.Position.X % CreakSpacing == 0 && i_Collision.OtherCollider.HasTag(eTags.TruckCollider))
+        {
+            m_Creak?.KeepPlaying(true);
         }
     }
 

@@ -82,24 +82,29 @@ public sealed class CatapultSectionObject : TSectionObject, ISetRefs, IStartUp, 
 
     private void step(Lane i_Lane)
     {
-        if (i_Lane.ButtonCharge.LocalPosition.Y < PressedHeight)
+        bool isCharging = i_Lane.ButtonCharge.LocalPosition.Y < PressedHeight && i_Lane.Charge < 1f;
+        i_Lane.ChargeSound?.KeepPlaying(isCharging);
+        if (isCharging)
         {
             i_Lane.Charge = Maths.Clamp01(i_Lane.Charge + Clock.FixedDeltaTime * m_ChargeRate);
         }
 
-        if (i_Lane.ButtonLaunch.LocalPosition.Y < PressedHeight)
+        if (i_Lane.ButtonLaunch.LocalPosition.Y < PressedHeight && i_Lane.TargetAngle != LaunchAngle)
         {
             i_Lane.TargetAngle = LaunchAngle;
+            i_Lane.LaunchSound?.Play();
         }
 
         i_Lane.Spring.ConnectedAnchor = getSpringJointAnchor(i_Lane.Arm.Angle, i_Lane.TargetAngle, i_Lane.Charge, m_CatapultLength);
     }
 
-    /// <summary>One arm with its two plates. A template gives the plates.</summary>
+    /// <summary>One arm with its two plates. A template gives the plates and the sounds.</summary>
     internal sealed class Lane
     {
         public Transform ButtonCharge = null!;
         public Transform ButtonLaunch = null!;
+        public AudioSource? ChargeSound;
+        public AudioSource? LaunchSound;
         public SpringJoint Spring = null!;
         public Body Arm = null!;
         public float Charge;

@@ -1,0 +1,55 @@
+using Tolva.Game.Levels;
+using static Tolva.Engine.Tree;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>Three ramps down a cliff: out to a padded wall, backwards to the cliff, and on again underneath both.</summary>
+internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
+{
+    private const float Width = 4.6f;
+    private const float Behind = Width / 2f + 0.6f;
+    private const float WallTop = 5f;
+
+    /// <summary>Clear of the cliff's picture, which bulges.</summary>
+    private const float BackStop = 1.6f;
+
+    public SceneObject Build()
+    {
+        CurveKey end = new SwitchBackSection().GetCurve().Last;
+        float wall = end.Time - 0.6f;
+        Vector2[] upper = sampled(new(0f, 0f), new(14.5f, -3f));
+        Vector2[] middle = sampled(new(7.2f, -14.6f, 0.15f, 0.15f), new(wall, -7f, 0.45f, 0.45f));
+        Vector2[] lower = sampled(new(0f, -18.6f, -0.25f, -0.25f), new(end.Time, end.Value));
+
+        var model = new MeshBuilder();
+        Deck(model, AtDepth(upper), Width);
+        Deck(model, AtDepth(middle), Width);
+        Tower(model, new(8.4f, -21.4f, Behind), 19.2f);
+        Tower(model, new(wall, end.Value, Behind), WallTop - end.Value);
+        Tower(model, new(13.8f, -22.6f, Behind), 19.2f);
+        Buffer(model, new(wall, middle[^1].Y), WallTop - middle[^1].Y, Width);
+        Buffer(model.Scaled(-1f, 1f, 1f), new(-BackStop, -19f), 7f, Width);
+        model.Signpost(new(3f, -0.4f, Behind), -90f, Signs.Caution, 2)
+            .Arrows(new(wall - 2.6f, 0.6f, Behind - 0.3f), -90f, Signs.Caution)
+            .Arrows(new(wall - 3.4f, -5f, Behind - 0.3f), 205f, Signs.Go)
+            .Arrows(new(11f, -9.4f, Behind - 0.3f), 210f, Signs.Go, 5)
+            .Arrows(new(5.8f, -17f, Behind - 0.3f), -12f, Signs.Go, 4);
+
+        return Node("Switch-Back").With(
+            Model(model),
+            new EdgeCollider { Points = upper },
+            new EdgeCollider { Points = middle },
+            new EdgeCollider { Points = [middle[^1], new(wall, WallTop)], Material = Slick },
+            new EdgeCollider { Points = [new(0f, -Proud), new(BackStop, -8f), new(BackStop, -20f)], Material = Slick })
+            .Holding(Cliff(), Ground(lower));
+    }
+
+    private static Vector2[] sampled(CurveKey i_From, CurveKey i_To)
+    {
+        const int Steps = 15;
+        var curve = new Curve(i_From, i_To);
+        return [.. Enumerable.Range(0, Steps + 1)
+            .Select(i => Maths.Mix(i_From.Time, i_To.Time, i / (float)Steps))
+            .Select(x => new Vector2(x, curve.Evaluate(x)))];
+    }
+}
