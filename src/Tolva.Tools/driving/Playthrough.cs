@@ -7,7 +7,7 @@ using Tolva.Game.Vehicles;
 namespace Tolva.Tools;
 
 /// <summary>Plays the running game on a fake clock, as fast as it goes.</summary>
-internal sealed class Playthrough(GameLoop i_Loop)
+internal sealed partial class Playthrough(GameLoop i_Loop)
 {
     public const float FrameTime = 1f / 60f;
 

@@ -30,6 +30,12 @@ internal sealed class RaceOptions
     /// <summary>Unlocks and selects the level and the vehicle in the running game.</summary>
     public void Select(ToolRun i_Run) => Select(i_Run.Get(Level) ?? 1, i_Run.Get(m_Vehicle), i_Run.Get(m_Upgrade));
 
+    /// <summary>Like <see cref="Select(ToolRun)"/>, but what the command line leaves out stays as it is.</summary>
+    public void SelectGiven(ToolRun i_Run) => Select(
+        i_Run.Get(Level) ?? LevelManager.Instance.SelectedLevel.Index + 1,
+        i_Run.Get(m_Vehicle),
+        i_Run.Get(m_Upgrade) ?? VehicleShopManager.Instance.SelectedVehicle.Level);
+
     /// <inheritdoc cref="Select(ToolRun)"/>
     /// <exception cref="RefusalException">There is no such level, vehicle or upgrade.</exception>
     public static void Select(int i_Level, string? i_Vehicle, int? i_Upgrade)

@@ -10,11 +10,16 @@ internal sealed class Shot : Verb
     private readonly Option<string> m_Out = new("--out") { Description = "The PNG file to write.", Required = true };
     private readonly Option<WindowSize> m_Size = CommandLine.SizeOption();
 
+    private readonly Option<string> m_Screen = new Option<string>("--screen")
+    {
+        Description = "The screen to show, with a player's progress, in place of a race.",
+    }.AcceptOnlyFromAmong(ScreenRoutes.Names);
+
     public Shot()
         : base("shot", "Save a picture of the real game. Needs a display.")
     {
         m_Race.AddTo(this);
-        Array.ForEach<Option>([m_At, m_Out, m_Size], Add);
+        Array.ForEach<Option>([m_Screen, m_At, m_Out, m_Size], Add);
     }
 
     protected override void Run(ToolRun i_Run)
@@ -23,7 +28,18 @@ internal sealed class Shot : Verb
         i_Run.Options = i_Run.Options with { Size = i_Run.Get(m_Size).Pixels };
         WindowHost window = i_Run.StartWindow();
         window.Renderer.Quality = RenderQuality.Fine;
-        driveToThePlace(Playthrough.Boot(window.Loop), i_Run);
+        var game = Playthrough.Boot(window.Loop);
+        if (i_Run.Get(m_Screen) is { } screen)
+        {
+            SampleProgress.Apply();
+            m_Race.SelectGiven(i_Run);
+            ScreenRoutes.Follow(screen, game);
+        }
+        else
+        {
+            driveToThePlace(game, i_Run);
+        }
+
         window.SaveScreenshot(i_Run.Get(m_Out)!);
     }
 
