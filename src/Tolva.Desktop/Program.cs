@@ -52,7 +52,7 @@ internal static class Program
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var host = new WindowHost(i_Options);
         Log.Message($"{GameWindow.Title} started at {Display.Width}x{Display.Height}.");
-        host.Loop.Perform(RavineRally.Start);
+        RavineRally.Start();
         host.Run(i_Stop);
     }
 }

@@ -1,3 +1,4 @@
+using Tolva.Game.Services;
 using Tolva.Game.Templates;
 
 namespace Tolva.Game;
@@ -11,7 +12,15 @@ public static class RavineRally
     {
         LoadContent();
         CollisionLayers.Apply();
-        Scene.Main.Load(MainScene.Build);
+        AppMetricaModule.Activate();
+        if (GameLoop.Current.Options.IsUnattended)
+        {
+            // Nobody is there to accept the consent window.
+            Preferences.SetInt(UserConsentContext.PrefsConsentKey, 1);
+        }
+
+        // Through the loop, because waking starts tasks.
+        GameLoop.Current.Perform(static () => Scene.Main.Load(MainScene.Build));
     }
 
     /// <summary>Makes the templates and settings available without starting the game, as a tool needs them.</summary>

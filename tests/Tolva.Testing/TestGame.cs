@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tolva.Game;
+using Tolva.Game.Services;
 
 namespace Tolva.Testing;
 
@@ -16,6 +17,7 @@ public sealed partial class TestGame : TestLoop
     /// <param name="data">The data folder; by default an empty one that is deleted afterwards.</param>
     /// <param name="content">The content folder; by default the shipped one.</param>
     /// <param name="interruptions">Whether the banner, interstitials and the rate-us prompt appear. Rewarded videos always do.</param>
+    /// <param name="firstStart">Whether the player has yet to give consent. Such a run has interruptions too.</param>
     /// <param name="beforeBoot">Runs before the scene is loaded, to subscribe to the first events or to swap a service.</param>
     /// <param name="configure">Changes any other option, such as the locale or the link opener.</param>
     public static TestGame Start(
@@ -25,6 +27,7 @@ public sealed partial class TestGame : TestLoop
         bool debugBuild = false,
         int seed = 0,
         bool interruptions = false,
+        bool firstStart = false,
         Action? beforeBoot = null,
         Func<LoopOptions, LoopOptions>? configure = null)
     {
@@ -42,13 +45,18 @@ public sealed partial class TestGame : TestLoop
                 ContentFolder = content ?? options.ContentFolder,
                 IsDebugBuild = debugBuild,
                 Seed = seed,
-                IsUnattended = !interruptions,
+                IsUnattended = !interruptions && !firstStart,
             };
             return configure?.Invoke(options) ?? options;
         });
 
         try
         {
+            if (!firstStart)
+            {
+                Preferences.SetInt(UserConsentContext.PrefsConsentKey, 1);
+            }
+
             beforeBoot?.Invoke();
             game.boot();
             return game;

@@ -13,4 +13,14 @@ public sealed class OutsideServices
     public IOnlineStatus OnlineStatus { get; set; } = new LocalOnlineStatus();
 
     public IAdMediation Ads { get => field ??= Scene.Main.Find<HouseAds>()!; set; }
+
+    public IConsentPlatform ConsentPlatform { get => field ??= Scene.Main.Find<LocalConsentPlatform>()!; set; }
+
+    public IAnalyticsService Analytics { get; set; } = new AnalyticsFile();
+
+    public IAttributionService Attribution { get; set; } = new LoggedAttribution();
+
+    public ISocialService Social { get; set; } = new LoggedSocialService();
+
+    public IIdentityService Identity { get; set; } = new LocalIdentity();
 }

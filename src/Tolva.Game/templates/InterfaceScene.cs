@@ -28,7 +28,9 @@ internal static class InterfaceScene
 
         .. layer(
             CanvasOrder.Dialogs,
-            RaceDialogs.Pause()),
+            RaceDialogs.Pause(),
+            RateUsScreen.Build(),
+            ConsentTemplates.Screen()),
         .. layer(
             CanvasOrder.Covers,
             StartUpScreens.Splash(),

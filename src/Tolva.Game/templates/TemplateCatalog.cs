@@ -8,6 +8,7 @@ internal static class TemplateCatalog
     private static readonly Dictionary<string, Func<SceneObject>> s_Factories = new()
     {
         ["AudioEmitter"] = AudioTemplates.Emitter,
+        ["Consent Window"] = ConsentTemplates.Window,
         ["Level"] = LevelRoot.Build,
         ["Effects/Exhaust"] = VehicleEffects.ExhaustFlame,
         ["Effects/Boost"] = VehicleEffects.BoostFlame,

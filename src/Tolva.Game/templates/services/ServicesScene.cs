@@ -11,7 +11,17 @@ internal static class ServicesScene
     public static SceneObject Build() => Node("Services").Holding(
         Node(nameof(NetworkManager)).With(new NetworkManager()),
         adsManager(),
-        HouseAdTemplates.Build());
+        HouseAdTemplates.Build(),
+        analyticsManager(),
+        Node(nameof(AppIdentity)).With(new AppIdentity()),
+        ConsentTemplates.Platform(),
+        Node(nameof(RateUsManager)).With(new RateUsManager { IsEnabled = mayInterrupt }));
+
+    // It wakes after the PlayTimeProvider, so that a race's time is known when its end is reported.
+    private static SceneObject analyticsManager() => Node(nameof(AnalyticsManager)).With(new AnalyticsManager()).Holding(
+        Node("Events").With(new AppMetricaModule()),
+        Node("Attribution").With(new AppsFlyerModule()),
+        Node("Social").With(new FacebookModule()));
 
     private static SceneObject adsManager() => Node(nameof(AdsManager))
         .With(new AdsManager { EnableBanner = mayInterrupt, EnableIntersitial = mayInterrupt })

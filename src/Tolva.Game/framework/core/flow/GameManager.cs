@@ -21,7 +21,7 @@ public sealed class GameManager : GameManagerBase
     {
         base.OnAwakeEvent();
         StorageManager.Instance.CurrentLevel = StorageManager.Instance.HighScoreLevel;
-        AdsManager.Instance.Initialize();
+        UserConsentManager.Instance.StartFlow(startServices);
     }
 
     public override void OnActivate()
@@ -116,6 +116,15 @@ public sealed class GameManager : GameManagerBase
         SaveData best = i_Won.SaveData.GetLevelSaveData();
         float limit = i_Next.UnlockedTime;
         return i_Won.IsUnlocked && (RaceManager.Instance.RaceTime <= limit || (best.IsCompleted && best.Time <= limit));
+    }
+
+    private static void startServices()
+    {
+        IAdMediation mediation = OutsideServices.Current.Ads;
+        mediation.HasUserConsent = UserConsentManager.Instance.GdprConsent;
+        mediation.DoNotSell = false;
+        AnalyticsManager.Instance.onServiceStart();
+        AdsManager.Instance.Initialize();
     }
 
     private void unlockEvaluation()

@@ -1,0 +1,3 @@
+namespace Tolva.Game.Services;
+
+public sealed class AnalyticsManager : AnalyticsManagerBase;
