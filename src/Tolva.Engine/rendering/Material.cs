@@ -18,6 +18,8 @@ public sealed class Material(MaterialKind i_Kind, string? i_Name = null) : IName
 
     public static Material Unlit { get; } = new(MaterialKind.Unlit);
 
+    public static Material Radiant { get; } = new(MaterialKind.Radiant);
+
     public static Material Ghost { get; } = new(MaterialKind.Ghost);
 
     public static Material Sky { get; } = new Material(MaterialKind.Sky)
@@ -55,7 +57,7 @@ public sealed class Material(MaterialKind i_Kind, string? i_Name = null) : IName
     public Texture? Texture { get; set; }
 
     public static Material Named(string i_Name) =>
-        Array.Find([Lit, Unlit, Ghost, Sky, Particle, SoftParticle, GlowingParticle], material => material.Name == i_Name)
+        Array.Find([Lit, Unlit, Radiant, Ghost, Sky, Particle, SoftParticle, GlowingParticle], material => material.Name == i_Name)
         ?? throw new KeyNotFoundException($"There is no material named '{i_Name}'.");
 
     /// <summary>White when it was never set.</summary>

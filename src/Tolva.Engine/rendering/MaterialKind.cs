@@ -8,6 +8,9 @@ public enum MaterialKind
     /// <summary>The same, without the light.</summary>
     Unlit,
 
+    /// <summary>Adds its paint to what is behind it, whatever the fog, so that black is clear: the sun, stars, halos.</summary>
+    Radiant,
+
     /// <summary>A translucent shell of <see cref="MaterialProperty.GhostColor"/>, through which its own inside does not show.</summary>
     Ghost,
 

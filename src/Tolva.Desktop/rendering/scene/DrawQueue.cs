@@ -54,6 +54,10 @@ internal sealed class DrawQueue
         }
     }
 
-    private static Group groupOf(in MeshDraw i_Draw) =>
-        i_Draw.Material.Kind == MaterialKind.Ghost ? Group.Ghost : i_Draw.Color.A < 1f ? Group.Translucent : Group.Opaque;
+    private static Group groupOf(in MeshDraw i_Draw) => i_Draw.Material.Kind switch
+    {
+        MaterialKind.Ghost => Group.Ghost,
+        MaterialKind.Radiant => Group.Translucent,
+        _ => i_Draw.Color.A < 1f ? Group.Translucent : Group.Opaque,
+    };
 }

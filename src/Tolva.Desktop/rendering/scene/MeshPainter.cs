@@ -29,6 +29,10 @@ internal sealed class MeshPainter(GL i_Gl, SceneShaders i_Shaders) : IDisposable
             program = i_Shaders.Use("surface", (i_Features & ~ShaderFeatures.Shadowed) | ShaderFeatures.Ghost);
             color *= material.GetColor(MaterialProperty.GhostColor);
         }
+        else if (material.Kind == MaterialKind.Radiant)
+        {
+            program = i_Shaders.Use("surface", ShaderFeatures.Unfogged);
+        }
         else if (material.Texture is { } texture)
         {
             program = i_Shaders.Use("surface", i_Features | ShaderFeatures.Textured);

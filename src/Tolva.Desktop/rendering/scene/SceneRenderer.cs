@@ -169,11 +169,12 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
     private void blend(ReadOnlySpan<MeshDraw> i_Draws, in SceneView i_View, ShaderFeatures i_Features)
     {
-        m_Gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
         foreach (ref readonly MeshDraw draw in i_Draws)
         {
             Material material = draw.Material;
             float opacity = material.Kind == MaterialKind.Ghost ? GhostOpacity * material.GetColor(MaterialProperty.GhostColor).A : 1f;
+            BlendingFactor behind = material.Kind == MaterialKind.Radiant ? BlendingFactor.One : BlendingFactor.OneMinusConstantAlpha;
+            m_Gl.BlendFunc(BlendingFactor.ConstantAlpha, behind);
             m_Gl.BlendColor(0f, 0f, 0f, Maths.Clamp01(opacity * draw.Color.A));
             m_Meshes.DrawSurface(draw, i_View, i_Features);
         }

@@ -9,4 +9,5 @@ internal enum ShaderFeatures
     Textured = 2,
     Ghost = 4,
     ExponentialFog = 8,
+    Unfogged = 16,
 }

@@ -77,8 +77,20 @@ public sealed partial class MeshBuilder
         {
             foreach (Matrix4x4 placement in m_Placements)
             {
-                m_Draft.Add(facet, placement, i_Paint, m_Style);
+                m_Draft.Add(facet, placement, [i_Paint], m_Style);
             }
+        }
+
+        return this;
+    }
+
+    /// <summary>A convex <see cref="Face"/> whose paint runs from corner to corner.</summary>
+    public MeshBuilder Blend(params (Vector3 Corner, Paint Paint)[] i_Corners)
+    {
+        if (Facet.Of([.. i_Corners.Select(corner => corner.Corner)]) is { } facet)
+        {
+            Paint[] paints = [.. facet.Corners.Select(at => Array.Find(i_Corners, corner => corner.Corner == at).Paint)];
+            Array.ForEach(m_Placements, placement => m_Draft.Add(facet, placement, paints, m_Style));
         }
 
         return this;

@@ -14,7 +14,8 @@ internal sealed class MeshDraft
     private readonly List<int> m_Triangles = [];
     private readonly Random m_Mottling = new(0);
 
-    public void Add(Facet i_Facet, in Matrix4x4 i_Placement, Paint i_Paint, FaceStyle i_Style)
+    /// <param name="i_Paints">One for the whole facet, or one for each corner.</param>
+    public void Add(Facet i_Facet, in Matrix4x4 i_Placement, ReadOnlySpan<Paint> i_Paints, FaceStyle i_Style)
     {
         var normal = Vector3.Normalize(Vector3.TransformNormal(i_Facet.Normal, i_Placement.ForNormals()));
         if (i_Style.Omits(normal))
@@ -27,12 +28,13 @@ internal sealed class MeshDraft
         foreach (Vector3 corner in i_Facet.Corners)
         {
             var position = Vector3.Transform(corner, i_Placement);
+            Paint paint = i_Paints[(m_Vertices.Count - first) % i_Paints.Length];
             m_Vertices.Add(position);
             m_Normals.Add(normal);
             m_Uvs.Add(project(position, Vector3.Abs(normal)));
             m_SecondUvs.Add(i_Style.SecondUv?.Invoke(position) ?? default);
             m_Colors.Add(i_Style.Flags);
-            m_Paints.Add((i_Style.Repaint?.Invoke(position, normal, i_Paint) ?? i_Paint).Shaded(shade));
+            m_Paints.Add((i_Style.Repaint?.Invoke(position, normal, paint) ?? paint).Shaded(shade));
         }
 
         int[] indices = i_Facet.Triangles;

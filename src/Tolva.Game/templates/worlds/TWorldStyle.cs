@@ -21,6 +21,22 @@ internal abstract class TWorldStyle
 
     public abstract GroundProfile Profile { get; }
 
+    /// <summary>How far the land of the backdrop lies below the camera.</summary>
+    public abstract float EyeHeight { get; }
+
+    /// <summary>The land or the water on which the backdrop stands.</summary>
+    public abstract Paint Floor { get; }
+
+    /// <summary>Adds what stands beside the road and hangs below it.</summary>
+    public abstract void Dress(Roadside i_Side);
+
+    /// <summary>The backdrop, from near to far.</summary>
+    public abstract IEnumerable<SceneryLayer> Scenery();
+
+    public abstract void DrawDay(SkyModel i_Sky);
+
+    public abstract void DrawNight(SkyModel i_Sky);
+
     /// <summary>The road and the ground beneath it along a path from left to right. Its ends fit those of a hill.</summary>
     public Mesh Ground(params Vector2[] i_Path)
     {

@@ -21,7 +21,9 @@ float fogDepthAt(vec4 world)
 // How much of a colour the fog hides.
 float fogShare(float fogDepth)
 {
-#ifdef EXPONENTIALFOG
+#if defined(UNFOGGED)
+    return 0.0;
+#elif defined(EXPONENTIALFOG)
     float ahead = max(fogDepth, 0.0);
     return 1.0 - exp(-ahead * mix(1.0, ahead, u_Fog.z));
 #else
