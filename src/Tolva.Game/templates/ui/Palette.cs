@@ -27,5 +27,5 @@ internal static class Palette
     public static Color Purple => Color.Hex(0xA262F0);
 
     /// <summary>What lies between a dialog and the things beneath it.</summary>
-    public static Color Dim => Color.Hex(0x0B1030).WithAlpha(0.72f);
+    public static Color Dim => Color.Hex(0x0E1652).WithAlpha(0.78f);
 }
