@@ -1,6 +1,6 @@
 namespace Tolva.Game.Replays;
 
-/// <summary>Picks one of the level's recorded runs on the way into a race, and plays it beside the player, after each restart too.</summary>
+/// <summary>Picks one of the level's runs on the way into a race, and plays it beside the player, after each restart too.</summary>
 public sealed class ReplayManager : Singleton<ReplayManager>, IUpdate
 {
     /// <summary>The seconds for which the ghost drives on after the level has ended.</summary>

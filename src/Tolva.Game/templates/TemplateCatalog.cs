@@ -9,6 +9,8 @@ internal static class TemplateCatalog
     {
         ["AudioEmitter"] = AudioTemplates.Emitter,
         ["Consent Window"] = ConsentTemplates.Window,
+        ["Debug/Game Loop Buttons"] = DebugOverlay.GameLoopButtons,
+        ["Debug/Frame Rate"] = DebugOverlay.FrameRate,
         ["Level"] = LevelRoot.Build,
         ["Effects/Exhaust"] = VehicleEffects.ExhaustFlame,
         ["Effects/Boost"] = VehicleEffects.BoostFlame,

@@ -1,6 +1,9 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Tolva.Desktop;
 using Tolva.Game.Levels;
+using Tolva.Game.Replays;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Tools;
@@ -8,7 +11,7 @@ namespace Tolva.Tools;
 /// <summary>The options with which a verb says who drives what, and where.</summary>
 internal sealed class RaceOptions
 {
-    private readonly Option<string> m_Vehicle = new("--vehicle") { Description = "The vehicle's name." };
+    private readonly Option<string> m_Vehicle = new("--vehicle") { Description = "The vehicle; by default that of the level's fair ghost." };
     private readonly Option<int?> m_Upgrade = new("--upgrade") { Description = "The vehicle's upgrade level, from 0." };
     private readonly Option<int> m_Seed = new("--seed") { Description = "The seed of all chance in the run." };
 
@@ -18,14 +21,25 @@ internal sealed class RaceOptions
         DefaultValueFactory = _ => "auto",
     }.AcceptOnlyFromAmong("auto", "gas");
 
+    private readonly Option<float> m_Pace = new("--pace")
+    {
+        Description = "The share of the top speed with which the auto driver is content, above 0 and up to 1.",
+        DefaultValueFactory = _ => 1f,
+        CustomParser = parsePace,
+    };
+
     public Option<int?> Level { get; } = new("--level") { Description = "The level's number, from 1." };
 
-    public void AddTo(Command i_Verb) => Array.ForEach<Option>([Level, m_Vehicle, m_Upgrade, m_Driver, m_Seed], i_Verb.Add);
+    public void AddTo(Command i_Verb) => Array.ForEach<Option>([Level, m_Vehicle, m_Upgrade, m_Driver, m_Pace, m_Seed], i_Verb.Add);
 
     /// <summary>Call this before the engine is started.</summary>
     public void ApplySeed(ToolRun i_Run) => i_Run.Options = i_Run.Options with { Seed = i_Run.Get(m_Seed) };
 
-    public IDriver MakeDriver(ToolRun i_Run) => i_Run.Get(m_Driver) == "gas" ? new GasDriver() : new AutoDriver();
+    public IDriver MakeDriver(ToolRun i_Run) => i_Run.Get(m_Driver) == "gas" ? new GasDriver() : new AutoDriver(i_Run.Get(m_Pace));
+
+    /// <summary>What it takes, besides the level and the vehicle, to drive the same run again.</summary>
+    public ReplayData.DrivingData Driving(ToolRun i_Run) =>
+        new() { Driver = i_Run.Get(m_Driver)!, Pace = i_Run.Get(m_Pace), Seed = i_Run.Get(m_Seed) };
 
     /// <summary>Unlocks and selects the level and the vehicle in the running game.</summary>
     public void Select(ToolRun i_Run) => Select(i_Run.Get(Level) ?? 1, i_Run.Get(m_Vehicle), i_Run.Get(m_Upgrade));
@@ -46,6 +60,11 @@ internal sealed class RaceOptions
         level.Unlock();
         levels.SelectLevel(level);
 
+        if (i_Vehicle is null && fairGhostOf(level) is { } fair)
+        {
+            (i_Vehicle, i_Upgrade) = (fair.Vehicle, i_Upgrade ?? fair.Level);
+        }
+
         VehicleShopManager shop = VehicleShopManager.Instance;
         VehicleItemData vehicle = (i_Vehicle is null ? shop.SelectedVehicle : shop.GetVehicle(i_Vehicle))
             ?? throw new RefusalException($"There is no vehicle '{i_Vehicle}'; try one of {string.Join(", ", shop.GetVehicleNames())}.");
@@ -58,5 +77,23 @@ internal sealed class RaceOptions
         vehicle.Level = upgrade;
         vehicle.Unlock();
         shop.SelectVehicle(vehicle);
+    }
+
+    /// <summary>The middle one by time of the level's completed runs.</summary>
+    private static ReplayData? fairGhostOf(LevelData i_Level)
+    {
+        ReplayData[] runs = ReplayManager.Instance.GetReplays(i_Level.LevelName) ?? [];
+        ReplayData[] ranked = [.. runs.Where(run => run.IsCompleted).OrderBy(run => run.RaceTime)];
+        return ranked.ElementAtOrDefault(ranked.Length / 2);
+    }
+
+    private static float parsePace(ArgumentResult i_Argument)
+    {
+        if (!float.TryParse(i_Argument.Tokens[0].Value, CultureInfo.InvariantCulture, out float pace) || pace is not (> 0f and <= 1f))
+        {
+            i_Argument.AddError("A pace is a number above 0 and up to 1.");
+        }
+
+        return pace;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tolva.Game.Replays;
 
-/// <summary>An object of a run: the real one that is captured, or the ghost that replays it. Arrays have one entry for each target.</summary>
+/// <summary>An object of a run: the real one that is captured, or the ghost that replays it. Arrays have an entry a target.</summary>
 public interface IReplayable
 {
     eReplayType Type { get; }

@@ -2,7 +2,7 @@ using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Replays;
 
-/// <summary>The label over a ghost vehicle: who it is and how it did. It folds up soon after the start, and goes when the level ends.</summary>
+/// <summary>The label over a ghost vehicle: who it is and how it did. It folds up after the start, and goes at the end.</summary>
 public sealed class GhostUI : Component, IActivation, ILateUpdate
 {
     internal Transform m_Root = null!;

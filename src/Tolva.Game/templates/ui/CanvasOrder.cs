@@ -13,6 +13,8 @@ internal static class CanvasOrder
 
     public const int Dialogs = 30;
 
+    public const int Debug = 33;
+
     public const int Consent = 35;
 
     /// <summary>What hides the whole game: the logo, the splash and the transition.</summary>

@@ -2,7 +2,7 @@ using Tolva.Game.Replays;
 
 namespace Tolva.Game.Tools;
 
-/// <summary>Runs a <see cref="Recorder"/> through a race. Add it to the scene at the start line, and stop it when the run is over.</summary>
+/// <summary>Runs a <see cref="Recorder"/> through a race. Add it at the start line, and stop that when the run is over.</summary>
 /// <remarks>It comes last in the frame, to see the vehicle where it is drawn.</remarks>
 [Priority(PriorityAttribute.Last)]
 public sealed class RaceRecorder : Component, IActivation, ILateUpdate

@@ -15,4 +15,13 @@ public sealed class DebugVariablesEditor : DebugVariablesEditorBase
     public DebugVariableRecorder DebugRecorder = new();
     public DebugMeshVisualizer MeshVisualizerPreview = new();
     public DebugVariable EnableVehicleVisualDebugger = new();
+
+    public override void InitOnGameManagerAwakeEvent()
+    {
+        if (DebugMode)
+        {
+            GameLoopButtonsTemplate?.Create();
+            FPSCounterTemplate?.Create();
+        }
+    }
 }
