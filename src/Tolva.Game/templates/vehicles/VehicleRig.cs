@@ -30,8 +30,7 @@ internal sealed class VehicleRig
     {
         m_Model = i_Model;
         m_Tire = i_Tire;
-        m_Build = GameConfig.Instance.GamePlay.Vehicles.GetData(i_Model.Name)?.m_Build
-            ?? throw new KeyNotFoundException($"There is no vehicle '{i_Model.Name}'.");
+        m_Build = i_Model.Build;
     }
 
     public static SceneObject Build(TVehicleModel i_Model, int i_Level, Template i_Tire) =>
@@ -136,9 +135,5 @@ internal sealed class VehicleRig
     private WheelData wheelData(eWheelType i_Corner) =>
         new() { Type = i_Corner, WheelAnchor = axleOf(i_Corner).WheelAnchor, RunnerAnchor = axleOf(i_Corner).RunnerAnchor };
 
-    private CarBuildConfig.ColliderData axleOf(eWheelType i_Corner)
-    {
-        string title = isFront(i_Corner) ? CarBuildConfig.FrontAxle : CarBuildConfig.RearAxle;
-        return m_Build.GetAxle(title) ?? throw new KeyNotFoundException($"The build of '{m_Model.Name}' has no axle '{title}'.");
-    }
+    private CarBuildConfig.ColliderData axleOf(eWheelType i_Corner) => isFront(i_Corner) ? m_Model.FrontAxle : m_Model.RearAxle;
 }

@@ -9,7 +9,8 @@ internal static class VehicleTemplates
     /// <summary>The base level and five upgrades.</summary>
     public const int LevelCount = 6;
 
-    private static readonly TVehicleModel[] s_Models = [new Mule()];
+    private static readonly TVehicleModel[] s_Models =
+        [new Mule(), new Hopper(), new Surfer(), new Zinger(), new Stomper(), new Ember(), new Goliath(), new Comet()];
 
     public static void Register()
     {
