@@ -14,7 +14,7 @@ internal sealed class Goliath : TVehicleModel
     private static readonly Vector2[] s_Cabin = Outline((-0.66f, 0.72f), (-0.66f, 1.38f), (0.55f, 1.38f), (0.7f, 0.72f));
 
     public override Vector2[] Hull { get; } = Outline(
-        (-1.7f, -0.3f), (1.7f, -0.3f), (2.02f, 0.55f), (0.7f, 0.75f), (0.55f, 1.38f),
+        (-1.7f, -0.3f), (1.7f, -0.3f), (2.12f, 0.1f), (1.7f, 0.6f), (0.7f, 0.75f), (0.55f, 1.38f),
         (-0.7f, 1.38f), (-1.3f, 0.4f), (-2.08f, 0.1f));
 
     public override Vector3[] Outlets { get; } =

@@ -12,7 +12,7 @@ internal sealed class Stomper : TVehicleModel
     private static readonly Vector2[] s_Cabin = Outline((-0.95f, 0.95f), (-0.66f, 1.48f), (0.3f, 1.48f), (0.68f, 0.95f));
 
     public override Vector2[] Hull { get; } = Outline(
-        (-1.2f, -0.25f), (1.2f, -0.25f), (1.68f, 0.75f), (0.7f, 0.95f), (0.3f, 1.46f), (-0.65f, 1.46f), (-1.62f, 0.9f));
+        (-1.2f, -0.25f), (1.2f, -0.25f), (1.98f, 0.4f), (0.7f, 0.95f), (0.3f, 1.46f), (-0.55f, 1.46f), (-1.98f, 0.4f));
 
     public override Vector3[] Outlets { get; } = [new(-1.36f, 1.42f, -0.5f), new(-1.36f, 1.42f, 0.5f)];
 
