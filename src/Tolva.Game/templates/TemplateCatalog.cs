@@ -1,5 +1,3 @@
-using Tolva.Game.Levels;
-
 namespace Tolva.Game.Templates;
 
 /// <summary>Every template that content files may name, with the code that builds it.</summary>
@@ -17,11 +15,6 @@ internal static class TemplateCatalog
         ["Effects/Exhaust Burst"] = VehicleEffects.ExhaustBurst,
         ["Effects/Tire Smoke"] = VehicleEffects.TireSmoke,
         ["Effects/Explosion"] = VehicleEffects.Explosion,
-        ["Small Coin"] = () => Pickups.Coin(eCoinType.Small),
-        ["Medium Coin"] = () => Pickups.Coin(eCoinType.Medium),
-        ["Large Coin"] = () => Pickups.Coin(eCoinType.Large),
-        ["Fuel Can"] = Pickups.FuelCan,
-        [Pickups.SparkleName] = Pickups.Sparkle,
     };
 
     public static void Register()
@@ -30,6 +23,7 @@ internal static class TemplateCatalog
         GhostTemplates.Register();
         PropTemplates.Register();
         WorldTemplates.Register();
+        Pickups.Register();
         TrackTemplates.Register();
         foreach ((string name, Func<SceneObject> build) in s_Factories)
         {

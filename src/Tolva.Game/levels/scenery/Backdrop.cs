@@ -8,10 +8,13 @@ namespace Tolva.Game.Levels;
 public sealed class Backdrop : Component, ISetRefs, IStart, ILateUpdate
 {
     /// <summary>How much nearer or farther the land can get. Within it, climbs and jumps show against the scenery.</summary>
-    public const float Slack = 11f;
+    public const float Slack = 8f;
 
     /// <summary>The climb that takes up about three quarters of the slack.</summary>
-    private const float SlackClimb = 36f;
+    private const float SlackClimb = 28f;
+
+    /// <summary>The night's light is set for the track to read well; the scenery gets only this much of it.</summary>
+    private static readonly Color s_Gloom = new(0.46f, 0.52f, 0.74f);
 
     /// <summary>How far the land lies below a camera that is level with the start.</summary>
     internal float m_EyeHeight;
@@ -32,6 +35,10 @@ public sealed class Backdrop : Component, ISetRefs, IStart, ILateUpdate
         bool isNight = LevelManager.Instance.SelectedLevel.TimeOfDay == eTimeOfDay.Night;
         Array.ForEach(m_ByDay, part => part.SetActive(!isNight));
         Array.ForEach(m_ByNight, part => part.SetActive(isNight));
+        foreach (MeshDisplay display in SceneObject.GetAllBelow<MeshDisplay>().Where(display => display.Material == Material.Lit))
+        {
+            display.Tint = isNight ? s_Gloom : Color.White;
+        }
     }
 
     public void OnLateUpdate()

@@ -6,51 +6,96 @@ namespace Tolva.Game.Templates;
 /// <summary>Coins and fuel cans. Their triggers are wider than they look, so that a wheel reaches one at the vehicle's height.</summary>
 internal static class Pickups
 {
-    public const string SparkleName = "Pickup Sparkle";
-
+    private const string FuelName = "Fuel Can";
     private const float Reach = 0.9f;
 
-    public static SceneObject Coin(eCoinType i_Type) => pickup(
-        $"{i_Type} Coin",
-        new CoinCollectable { m_Type = i_Type },
-        i_Type switch
-        {
-            eCoinType.Small => coinModel(0.38f, 0xFFC629),
-            eCoinType.Medium => coinModel(0.48f, 0xFF8A1F),
-            _ => coinModel(0.6f, 0xB45CFF),
-        });
+    /// <summary>Enough to shine by night, and little enough to leave the facets their shading.</summary>
+    private const float Glow = 0.62f;
 
-    public static SceneObject FuelCan() => pickup(
-        "Fuel Can",
-        new FuelCollectable(),
-        new MeshBuilder()
-            .Box(Vector3.Zero, new(0.9f, 1.1f, 0.45f), 0xE8352A, i_Chamfer: 0.1f)
-            .Cylinder(new(0.22f, 0.5f, 0f), new(0.34f, 0.8f, 0f), 0.11f, 0xFFD23F)
-            .Build());
+    private static readonly Paint s_Gold = 0xFFC21A, s_Ruby = 0xF0388C, s_Diamond = 0x38D8FF, s_FuelRed = 0xF03828;
 
-    public static SceneObject Sparkle() => Node(SparkleName).With(
-        new ParticleVFX(),
-        new ParticleEmitter
-        {
-            Material = Material.GlowingParticle,
-            PlaysOnActivate = false,
-            IsLooping = false,
-            Bursts = [new Burst(10)],
-            Shape = EmitterShape.Sphere(),
-            StartColor = Color.Hex(0xFFE27A),
-            StartLifetime = 0.4f,
-            StartSpeed = (2f, 4f),
-            StartSize = 0.3f,
-            SizeOverLife = Curve.Line(0f, 1f, 1f, 0f),
-        });
-
-    private static SceneObject pickup(string i_Name, TCollectable i_Behaviour, Mesh i_Model)
+    public static void Register()
     {
-        i_Behaviour.m_VFX = Template.Named(SparkleName);
-        return Node(i_Name).With(i_Behaviour, new CircleCollider { IsTrigger = true, Radius = Reach }).Holding(
-            Node("Model").With(new MeshDisplay(i_Model)));
+        registerCoin(eCoinType.Small, s_Gold, 7, model => coin(model.Scaled(0.42f), 12, s_Gold.Shaded(0.84f)));
+        registerCoin(eCoinType.Medium, s_Ruby, 11, model => coin(model.Scaled(0.58f), 8, s_Ruby));
+        registerCoin(eCoinType.Large, s_Diamond, 18, diamond);
+        TemplateLibrary.Add(FuelName, () => pickup(FuelName, new FuelCollectable(), can, i_Spin: 110f));
+        TemplateLibrary.Add(sparkleOf(FuelName), () => sparkle(0x60F080, 16));
     }
 
-    private static Mesh coinModel(float i_Radius, Paint i_Paint) =>
-        new MeshBuilder().Cylinder(new(0f, 0f, -0.07f), new(0f, 0f, 0.07f), i_Radius, i_Paint.Glowing(0.4f), i_Sides: 12).Build();
+    private static string sparkleOf(string i_Pickup) => $"{i_Pickup} Sparkle";
+
+    private static void registerCoin(eCoinType i_Type, Paint i_Paint, int i_Stars, Action<MeshBuilder> i_Model)
+    {
+        string name = $"{i_Type} Coin";
+        TemplateLibrary.Add(name, () => pickup(name, new CoinCollectable { m_Type = i_Type }, i_Model, i_Spin: 190f));
+        TemplateLibrary.Add(sparkleOf(name), () => sparkle(i_Paint, i_Stars));
+    }
+
+    private static SceneObject pickup(string i_Name, TCollectable i_Behaviour, Action<MeshBuilder> i_Model, float i_Spin)
+    {
+        var model = new MeshBuilder();
+        i_Model(model.Repainted((_, _, paint) => paint.Glowing(Glow)));
+        i_Behaviour.m_VFX = Template.Named(sparkleOf(i_Name));
+        return Node(i_Name).With(i_Behaviour, new CircleCollider { IsTrigger = true, Radius = Reach }).Holding(
+            Node("Model").With(new MeshDisplay(model.Build(i_Name)), new PickupSpinner { m_Speed = i_Spin }));
+    }
+
+    private static void coin(MeshBuilder i_Model, int i_Sides, Paint i_Face)
+    {
+        Vector2[] half = [new(1f, 0.19f), new(0.76f, 0.19f), new(0.72f, 0.12f)];
+        Vector2[] profile = [.. Enumerable.Reverse(half).Select(point => point with { Y = -point.Y }), .. half];
+        Paint rim = Paint.Mix(s_Gold, Paint.White, 0.25f);
+        i_Model.Turned(90f, 0f, 0f).Lathe(profile, i_Sides, i_Face, rim, 0xD07808, rim, i_Face);
+        i_Model.BothSides().At(0f, 0f, -0.15f).Face(star(0.56f), 0xFFF6C8);
+    }
+
+    private static void diamond(MeshBuilder i_Model) => i_Model.Mottled(0.16f).Lathe(
+        [new(0f, -0.72f), new(0.78f, 0.2f), new(0.76f, 0.26f), new(0.44f, 0.6f)], 7, s_Diamond.Shaded(0.85f), Paint.White, 0x90ECFF);
+
+    private static void can(MeshBuilder i_Model)
+    {
+        Vector2[] body = [new(-0.5f, -0.62f), new(-0.5f, 0.46f), new(0.16f, 0.46f), new(0.5f, 0.16f), new(0.5f, -0.62f)];
+        Vector2[] drop = [new(0f, 0.32f), .. Enumerable.Range(0, 7).Select(i => Maths.Direction(30f - 40f * i) * 0.21f - 0.08f * Vector2.UnitY)];
+        i_Model.Extrude(body, 0.5f, s_FuelRed, 0.07f, s_FuelRed.Shaded(0.8f))
+            .Tube([new(-0.4f, 0.4f, 0f), new(-0.36f, 0.7f, 0f), new(0.02f, 0.7f, 0f), new(0.08f, 0.4f, 0f)], 0.07f, s_FuelRed.Shaded(0.8f), 4)
+            .Cylinder(new(0.3f, 0.28f, 0f), new(0.54f, 0.56f, 0f), 0.13f, s_Gold, 6)
+            .BothSides().At(0f, -0.12f, -0.26f).Face([.. drop.Select(point => point.AtDepth())], Paint.White);
+    }
+
+    private static Vector3[] star(float i_Radius) =>
+        [.. Enumerable.Range(0, 10).Select(i => (Maths.Direction(90f - 36f * i) * (i % 2 == 0 ? i_Radius : 0.46f * i_Radius)).AtDepth())];
+
+    private static SceneObject sparkle(Paint i_Paint, int i_Stars)
+    {
+        var shrinking = Curve.Through((0f, 1f), (1f, 0f));
+        return Node("Sparkle").With(new ParticleVFX()).Holding(
+            Node("Flash").With(new ParticleEmitter
+            {
+                Material = Material.GlowingParticle,
+                PlaysOnActivate = false,
+                IsLooping = false,
+                Bursts = [new Burst(1)],
+                StartColor = i_Paint.ToColor(),
+                StartLifetime = 0.2f,
+                StartSpeed = 0f,
+                StartSize = 1.3f + 0.07f * i_Stars,
+                SizeOverLife = shrinking,
+            }),
+            Node("Stars").With(new ParticleEmitter
+            {
+                Mesh = new MeshBuilder().BothSides().Face(star(1f), Paint.Mix(i_Paint, Paint.White, 0.35f)).Build("Star"),
+                Material = Material.Unlit,
+                PlaysOnActivate = false,
+                IsLooping = false,
+                Bursts = [new Burst(i_Stars)],
+                Shape = EmitterShape.Cone(Vector3.UnitY, 75f),
+                StartLifetime = (0.4f, 0.65f),
+                StartSpeed = (4f, 8f),
+                StartSize = (0.18f, 0.32f),
+                Spin = (-360f, 360f),
+                Drag = 3f,
+                SizeOverLife = shrinking,
+            }));
+    }
 }

@@ -28,7 +28,7 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
         return Node("Ravine")
             .With(Model(model), new EdgeCollider { Points = [new(-Ledge, 0f), new(Ledge, 0f)] })
             .With(new EdgeCollider { Points = [new(Ledge, 0f), new(Ledge, -CliffDepth)], Material = Slick })
-            .Holding(Cliff());
+            .Holding(Cliff(), Node("Teeth").With(new MeshDisplay(World.Teeth())));
     }
 
     public SceneObject Plank()

@@ -15,6 +15,9 @@ internal static class BackdropTemplate
     /// <summary>The land begins behind the track's ground.</summary>
     private const float NearestLand = 10f;
 
+    /// <summary>The share of haze in even the nearest scenery, so that none of it is taken for track.</summary>
+    private const float Veil = 0.27f;
+
     public static SceneObject Build(TWorldStyle i_World)
     {
         SceneObject root = Node("Background").Holding(
@@ -26,17 +29,23 @@ internal static class BackdropTemplate
         List<SceneObject> byDay = [day], byNight = [night];
         foreach (SceneryLayer layer in i_World.Scenery())
         {
-            root.Holding(repeated("Scenery", layer, layer.Model.Build(), Material.Lit));
+            root.Holding(repeated("Scenery", layer, veiled(layer.Model.Build(), i_World.Haze), Material.Lit));
             if (layer.Lights.Build() is { VertexCount: > 0 } lights)
             {
-                byNight.Add(repeated("Lights", layer, lights, Material.Unlit));
+                byNight.Add(repeated("Lights", layer, lights, Material.Radiant));
                 root.Holding(byNight[^1]);
             }
         }
 
-        SceneryLayer clouds = SceneryLayer.Clouds(7, i_World.EyeHeight + 30f, i_World.EyeHeight + 62f);
+        SceneryLayer clouds = SceneryLayer.Clouds(7, i_World.EyeHeight + 26f, i_World.EyeHeight + 66f);
         byDay.Add(repeated("Clouds", clouds, clouds.Model.Build(), Material.Lit));
         return root.Holding(byDay[^1]).With(new Backdrop { m_EyeHeight = i_World.EyeHeight, m_ByDay = [.. byDay], m_ByNight = [.. byNight] });
+    }
+
+    private static Mesh veiled(Mesh i_Scenery, Paint i_Haze)
+    {
+        i_Scenery.Paints = Array.ConvertAll(i_Scenery.Paints, paint => Paint.Mix(paint, i_Haze, Veil));
+        return i_Scenery;
     }
 
     private static Mesh land(Paint i_Paint)

@@ -27,6 +27,9 @@ internal abstract class TWorldStyle
     /// <summary>The land or the water on which the backdrop stands.</summary>
     public abstract Paint Floor { get; }
 
+    /// <summary>The colour that distance gives to the backdrop.</summary>
+    public abstract Paint Haze { get; }
+
     /// <summary>Adds what stands beside the road and hangs below it.</summary>
     public abstract void Dress(Roadside i_Side);
 
@@ -51,5 +54,21 @@ internal abstract class TWorldStyle
         var model = new MeshBuilder();
         Profile.Close(model);
         return model.Build($"{Name} Cliff");
+    }
+
+    /// <summary>Splinters of rock that rise from a ravine's <see cref="Cliff"/>, before and behind the plane of the driving.</summary>
+    public Mesh Teeth()
+    {
+        (float Z, float Height, float Reach)[] tips =
+            [(-3.2f, -4.6f, 1.5f), (-2.4f, -6.8f, 3f), (2.6f, -3.9f, 1.9f), (4.2f, -5.4f, 3.3f), (6f, -3.2f, 1.6f), (7f, -5f, 2.6f), (6.5f, -7f, 4.2f)];
+        MeshBuilder model = new MeshBuilder().Mottled();
+        foreach ((float z, float height, float reach) in tips)
+        {
+            Vector3 tip = new(reach, height, z), root = new(-0.8f, height - 4f - 1.8f * reach, z);
+            model.Repainted((point, _, paint) => point.Y < height - 1f ? paint.Shaded(0.4f) : Paint.Mix(paint, Paddock.Chalk, 0.6f))
+                .Cone(root, tip, 0.9f + 0.15f * reach, Colors.Rock, 4);
+        }
+
+        return model.Build($"{Name} Teeth");
     }
 }

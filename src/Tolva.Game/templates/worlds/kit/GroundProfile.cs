@@ -71,7 +71,7 @@ internal sealed class GroundProfile(params GroundBand[] i_Bands)
         static Vector3[] row(GroundBand i_Band) =>
         [
             .. Enumerable.Range(0, Columns + 1).Select(i => new Vector3(
-                i == 0 ? 0f : MathF.Min(-0.12f * i_Band.Y, 1f) * (1f + stray(i, i_Band.Y)),
+                i == 0 ? 0f : MathF.Min(-0.15f * i_Band.Y, 0.45f) * (1f + stray(i, i_Band.Y)),
                 i_Band.Y * (i == 0 ? 1f : 1f + 0.1f * stray(i_Band.Y, i)),
                 float.Lerp(i_Band.Z, Back, i / (float)Columns))),
         ];

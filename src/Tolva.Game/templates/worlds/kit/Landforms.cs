@@ -50,7 +50,7 @@ internal static class Landforms
     {
         var random = new Random(i_Seed);
         int puffs = 3 + i_Seed % 3;
-        Paint white = Paint.White.Glowing(0.8f), shade = ((Paint)0xE4ECFA).Glowing(0.8f);
+        Paint white = Paint.White.Glowing(0.9f), shade = ((Paint)0xDCE8FF).Glowing(0.9f);
         for (int i = 0; i < puffs; i++)
         {
             float across = (i + 0.5f) / puffs;

@@ -95,15 +95,4 @@ internal static class Paddock
                 .Face([left, right, right + drop, (left + right) / 2f + 1.6f * drop, left + drop], paint);
         }
     }
-
-    /// <summary>A yellow triangle with an exclamation mark, on a post.</summary>
-    public static void WarningSign(this MeshBuilder i_Model)
-    {
-        Vector2[] triangle = [new(-0.75f, -0.43f), new(0f, 0.87f), new(0.75f, -0.43f)];
-        MeshBuilder plate = i_Model.Cylinder(new(0f, -0.5f, 0.1f), new(0f, 2f, 0.1f), 0.07f, 0x8A8F9C, 4).At(0f, 2f);
-        plate.Extrude(triangle, 0.08f, Ink)
-            .Face([.. triangle.Select(corner => (corner * 0.8f).AtDepth(-0.05f))], ((Paint)0xFFCB2E).Glowing(0.8f))
-            .Panel(new(0f, 0.16f, -0.06f), new(0.13f, 0.4f), Ink)
-            .Panel(new(0f, -0.18f, -0.06f), new(0.13f, 0.13f), Ink);
-    }
 }

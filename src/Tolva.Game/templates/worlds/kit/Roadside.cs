@@ -9,8 +9,8 @@ internal sealed class Roadside
     /// <summary>Where every world has a lamp, whose pool of light is painted on the road.</summary>
     public const float LampX = 12f;
 
-    private const float PoolRadius = 8f;
-    private const float PoolGlow = 0.85f;
+    private const float PoolRadius = 9.5f;
+    private const float PoolGlow = 1f;
 
     private static readonly ByteColor s_Upright = new(0, byte.MaxValue, 0, 0);
 

@@ -13,7 +13,7 @@ internal sealed class SceneryLayer(float i_Depth, float i_Period)
 
     public MeshBuilder Model { get; } = new MeshBuilder().FrontOnly().At(0f, 0f, i_Depth);
 
-    /// <summary>Shown only by night, and unlit.</summary>
+    /// <summary>Shown only by night, as <see cref="Material.Radiant"/>.</summary>
     public MeshBuilder Lights { get; } = new MeshBuilder().FrontOnly().At(0f, 0f, i_Depth);
 
     public float Between(float i_Min, float i_Max) => new Spread(i_Min, i_Max).Draw(m_Random);
@@ -56,5 +56,5 @@ internal sealed class SceneryLayer(float i_Depth, float i_Period)
     public static SceneryLayer Clouds(int i_Count, float i_Low, float i_High) => new SceneryLayer(330f, 830f).Scatter(
         i_Count,
         60f,
-        (layer, at, seed) => layer.Model.At(at with { Y = layer.Between(i_Low, i_High) }).Scaled(layer.Between(9f, 15f)).Cloud(seed));
+        (layer, at, seed) => layer.Model.At(at with { Y = layer.Between(i_Low, i_High) }).Scaled(layer.Between(8f, 14f)).Cloud(seed));
 }

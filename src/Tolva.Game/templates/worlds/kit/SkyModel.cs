@@ -28,7 +28,7 @@ internal sealed class SkyModel
             moon.Quad(edge(i, -i_Phase), edge(i + 1, -i_Phase), edge(i + 1, 1f), edge(i, 1f), i_Paint);
         }
 
-        return Halo(i_At, 4f * i_Radius, i_Paint.Shaded(0.22f));
+        return Halo(i_At, 4.5f * i_Radius, i_Paint.Shaded(0.2f));
 
         static Vector3 edge(int i_Step, float i_Bulge) => (Maths.Direction(180f * i_Step / Steps - 90f) * new Vector2(i_Bulge, 1f)).AtDepth();
     }

@@ -5,7 +5,7 @@ namespace Tolva.Game.Templates;
 /// <summary>A road of packed snow on a glacier, above a fjord full of icebergs.</summary>
 internal sealed class Artic : TWorldStyle
 {
-    private static readonly Paint s_Snow = 0xF2F8FF, s_Packed = 0xC4D8EE, s_Rut = 0xA9C4E4, s_Marker = 0xE8784A;
+    private static readonly Paint s_Snow = 0xF2F8FF, s_Packed = 0xCFE4F8, s_Rut = 0xAACCF0, s_Marker = 0xE8784A;
 
     private static readonly (float, float, Paint)[] s_Peak =
         [(0.24f, 0.74f, 0x5C7AA8), (0.5f, 0.46f, 0x6E8CB8), (0.76f, 0.23f, s_Snow), (1f, 0f, s_Snow)];
@@ -41,7 +41,9 @@ internal sealed class Artic : TWorldStyle
 
     public override float EyeHeight => 36f;
 
-    public override Paint Floor => 0x2F6CA4;
+    public override Paint Floor => 0x1C5894;
+
+    public override Paint Haze => 0x88B4EC;
 
     public override void Dress(Roadside i_Side)
     {
@@ -70,19 +72,19 @@ internal sealed class Artic : TWorldStyle
 
     public override IEnumerable<SceneryLayer> Scenery() =>
     [
-        new SceneryLayer(64f, 210f).Scatter(5, 13f, woodedBerg).Scatter(16, 38f, floe),
-        new SceneryLayer(150f, 370f).Scatter(7, 30f, (layer, at, seed) => layer.Model.At(at).Crag(
+        new SceneryLayer(80f, 260f).Scatter(5, 12f, woodedBerg).Scatter(16, 38f, floe),
+        new SceneryLayer(170f, 370f).Scatter(7, 30f, (layer, at, seed) => layer.Model.At(at).Crag(
                 new(layer.Between(9f, 20f), layer.Between(14f, 36f), 12f),
                 [(0.3f, 0.85f, 0x74BCE4), (0.7f, 0.5f, 0xB8E4F6), (1f, 0f, s_Snow)], seed, 6, 0.14f))
             .Scatter(22, 55f, floe),
-        peaks(280f, 590f, 7, 52f, 88f),
-        peaks(450f, 870f, 8, 85f, 128f),
+        peaks(300f, 590f, 6, 42f, 70f),
+        peaks(460f, 870f, 8, 58f, 96f),
     ];
 
-    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(-9f, 9.5f), 1.6f, 0x707068);
+    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(-9f, 8.5f), 1.6f, 0x707068);
 
     public override void DrawNight(SkyModel i_Sky) =>
-        i_Sky.Stars(380).Aurora(7f, 0.4f, 0x30E090, 0x106858).Aurora(10.5f, 2.7f, 0x20A0B0, 0x48206C);
+        i_Sky.Stars(380).Aurora(5.5f, 0.4f, 0x30E090, 0x106858).Aurora(9.5f, 2.7f, 0x20A0B0, 0x48206C);
 
     private static SceneryLayer peaks(float i_Depth, float i_Period, int i_Count, float i_Low, float i_High) =>
         new SceneryLayer(i_Depth, i_Period).Scatter(i_Count, 35f, (layer, at, seed) =>
@@ -96,7 +98,7 @@ internal sealed class Artic : TWorldStyle
 
     private static void woodedBerg(SceneryLayer i_Layer, Vector3 i_At, int i_Seed)
     {
-        float height = i_Layer.Between(19f, 26f);
+        float height = i_Layer.Between(15f, 22f);
         i_Layer.Model.At(i_At).Crag(new(13f, height, 10f), s_Berg, i_Seed, 9, 0.025f);
         Vector3 top = i_At with { Y = 0.98f * height };
         for (int i = 0; i < 4; i++)
@@ -110,7 +112,7 @@ internal sealed class Artic : TWorldStyle
             i_Layer.Model.At(cabin).Box(Vector3.Zero, new(4.2f, 2.6f, 3f), 0xA85A4C)
                 .Box(new(0f, 2f, 0f), new(5.2f, 1.6f, 3.6f), s_Snow, i_Taper: new(0f, 1f))
                 .BothEnds().Panel(new(1f, 0.3f, -1.6f), new(0.9f), 0x3D5478);
-            i_Layer.Lights.At(cabin).BothEnds().Panel(new(1f, 0.3f, -1.7f), new(1f), 0xFFD27A);
+            i_Layer.Lights.At(cabin).BothEnds().Panel(new(1f, 0.3f, -1.7f), new(1f), 0xFFB840);
         }
     }
 }

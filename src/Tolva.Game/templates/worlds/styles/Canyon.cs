@@ -7,7 +7,7 @@ internal sealed class Canyon : TWorldStyle
 {
     public static readonly Paint Sand = 0xE6B274;
 
-    private static readonly Paint s_Dirt = 0xF0CD94, s_Rut = 0xE2BA80, s_Haze = 0xC98E7E;
+    private static readonly Paint s_Dirt = 0xF0CE9C, s_Rut = 0xDFB784, s_Shade = 0x8E6484;
 
     private static readonly (float, float, Paint)[] s_Mesa =
     [
@@ -48,7 +48,9 @@ internal sealed class Canyon : TWorldStyle
 
     public override float EyeHeight => 44f;
 
-    public override Paint Floor => 0xD39A78;
+    public override Paint Floor => 0x9C7080;
+
+    public override Paint Haze => 0xC898B4;
 
     public static void Mesa(MeshBuilder i_Model, Vector3 i_Size, int i_Seed) => i_Model.Crag(i_Size, s_Mesa, i_Seed, i_Sides: 10);
 
@@ -81,24 +83,24 @@ internal sealed class Canyon : TWorldStyle
 
     public override IEnumerable<SceneryLayer> Scenery() =>
     [
-        new SceneryLayer(62f, 230f).Scatter(6, 14f, nearRock).Wind(22f, 13f, 17f, 0x8FA868).Wind(22f, 13f, 10f, 0x4FB4C0, 0.6f),
-        new SceneryLayer(165f, 410f).Scatter(6, 32f, middleRock),
-        new SceneryLayer(310f, 670f).Scatter(6, 45f, (layer, at, seed) =>
-            Mesa(layer.Model.Hazy(s_Haze, 30f).At(at), new(layer.Between(50f, 100f), layer.Between(44f, 72f), 40f), seed)),
+        new SceneryLayer(78f, 290f).Scatter(6, 12f, nearRock).Wind(26f, 13f, 19f, 0x5C8458).Wind(26f, 13f, 11f, 0x18A8C0, 0.6f),
+        new SceneryLayer(185f, 490f).Scatter(6, 32f, middleRock),
+        new SceneryLayer(330f, 770f).Scatter(6, 45f, (layer, at, seed) =>
+            Mesa(layer.Model.Hazy(s_Shade, 30f).At(at), new(layer.Between(50f, 100f), layer.Between(36f, 62f), 40f), seed)),
         new SceneryLayer(500f, 930f).Scatter(6, 30f, (layer, at, seed) =>
-            layer.Model.At(at).Crag(new(layer.Between(120f, 190f), layer.Between(55f, 92f), 50f), [(0.55f, 0.66f, 0xA86A78), (1f, 0.58f, 0xA86A78), (1f, 0f, 0xA86A78)], seed)),
+            layer.Model.At(at).Crag(new(layer.Between(120f, 190f), layer.Between(42f, 72f), 50f), [(0.55f, 0.66f, 0xA86A78), (1f, 0.58f, 0xA86A78), (1f, 0f, 0xA86A78)], seed)),
     ];
 
-    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(24f, 8f), 2.3f, 0x9A7038);
+    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(21f, 6.5f), 2.1f, 0x906020);
 
-    public override void DrawNight(SkyModel i_Sky) => i_Sky.Stars(420).Moon(new(22f, 8f), 3f, 1f, 0xE8D8B0);
+    public override void DrawNight(SkyModel i_Sky) => i_Sky.Stars(420).Moon(new(20f, 6.5f), 2.8f, 1f, 0xB0A068);
 
     private static void nearRock(SceneryLayer i_Layer, Vector3 i_At, int i_Seed)
     {
-        MeshBuilder rock = i_Layer.Model.Hazy(s_Haze, 30f).At(i_At);
+        MeshBuilder rock = i_Layer.Model.Hazy(s_Shade, 30f).At(i_At);
         if (i_Seed % 2 == 0)
         {
-            float height = i_Layer.Between(27f, 33f);
+            float height = i_Layer.Between(24f, 30f);
             Mesa(rock, new(i_Layer.Between(15f, 21f), height, 14f), i_Seed);
             rock.At(-2.5f, height).Cactus();
             rock.At(2f, height, 2f).Scaled(-0.7f, 0.7f, 0.7f).Cactus();
@@ -112,7 +114,7 @@ internal sealed class Canyon : TWorldStyle
 
     private static void middleRock(SceneryLayer i_Layer, Vector3 i_At, int i_Seed)
     {
-        MeshBuilder rock = i_Layer.Model.Hazy(s_Haze, 26f).At(i_At);
+        MeshBuilder rock = i_Layer.Model.Hazy(s_Shade, 26f).At(i_At);
         if (i_Seed % 6 == 2)
         {
             // A natural arch.
@@ -121,7 +123,7 @@ internal sealed class Canyon : TWorldStyle
             return;
         }
 
-        float width = i_Layer.Between(22f, 42f), height = i_Layer.Between(36f, 62f);
+        float width = i_Layer.Between(22f, 42f), height = i_Layer.Between(32f, 56f);
         Mesa(rock, new(width, height, 24f), i_Seed);
         Spire(rock.At(0.8f * width, 0f, -6f), new(8f, 0.85f * height, 8f), i_Seed);
     }

@@ -8,9 +8,9 @@ internal sealed class City : TWorldStyle
     /// <summary>The depth of the viaduct's wall.</summary>
     private const float Wall = -4.1f;
 
-    private static readonly Paint s_Asphalt = 0x666C80, s_Concrete = 0xC6C8D0, s_Steel = 0x3F7C8C, s_Brick = 0xA8665A, s_Haze = 0x8496BC;
+    private static readonly Paint s_Asphalt = 0x646A7C, s_Concrete = 0xC6C8D0, s_Steel = 0x3F7C8C, s_Brick = 0xA8665A, s_Shade = 0x5468A0;
     private static readonly Paint[] s_Facades = [0xE2CDB4, 0xC98E7C, 0x8FB0CC, 0xD8DCE4, 0x7C94BC, 0xDDB48A, 0x8CB8B8];
-    private static readonly Paint[] s_Windows = [0xFFD67E, 0xFFD67E, 0xFFE9B4, 0xF0B060, 0x9CDCFF];
+    private static readonly Paint[] s_Windows = [0xFFC030, 0xFFC030, 0xFFD870, 0xF09020, 0x40B0C0];
 
     public override eWorldType Type => eWorldType.City;
 
@@ -41,7 +41,9 @@ internal sealed class City : TWorldStyle
 
     public override float EyeHeight => 46f;
 
-    public override Paint Floor => 0x76849F;
+    public override Paint Floor => 0x586CA0;
+
+    public override Paint Haze => 0x9CBCEC;
 
     public override void Dress(Roadside i_Side)
     {
@@ -72,29 +74,30 @@ internal sealed class City : TWorldStyle
                 .Mottled(0.05f).Rock(new(0f, 2.7f, 0f), new(2.1f, 2.2f, 1.9f), 0x6CAC5C, (int)x, 0.1f);
         }
 
-        MeshBuilder sign = i_Side.Upright(19.5f, 6f);
-        sign.BothEnds().Box(new(0.8f, 1f, 0.1f), new(0.1f, 3.6f, 0.1f), 0x6C7488);
-        sign.Panel(new(0f, 2.7f, 0f), new(2.4f, 1.1f), Paddock.Chalk).Panel(new(0f, 2.7f, -0.02f), new(2.26f, 0.96f), ((Paint)0x3C74B4).Glowing(0.6f))
-            .At(-0.75f, 2.7f, -0.04f).Repeated(3, new(0.55f, 0f, 0f))
-            .Face([new(-0.1f, 0.3f, 0f), new(0.15f, 0.3f, 0f), new(0.45f, 0f, 0f), new(0.15f, -0.3f, 0f), new(-0.1f, -0.3f, 0f), new(0.2f, 0f, 0f)], Paddock.Chalk);
+        Paint shelter = 0x4C8C98;
+        MeshBuilder stop = i_Side.Upright(19.5f, 6.6f);
+        stop.BothEnds().Box(new(1.5f, 0.7f, 0f), new(0.12f, 3.2f, 0.12f), shelter);
+        stop.Box(new(0f, 2.35f, -0.3f), new(3.5f, 0.18f, 1.4f), shelter)
+            .Panel(new(-0.5f, 1.4f, 0f), new(1.8f, 1.4f), 0xB4D4E8)
+            .Panel(new(0.95f, 1.4f, 0f), new(0.85f, 1.4f), ((Paint)0xF2B8C4).Glowing(0.8f));
     }
 
     public override IEnumerable<SceneryLayer> Scenery() =>
     [
-        new SceneryLayer(66f, 190f).Scatter(8, 12f, (layer, at, _) => tower(layer, at, layer.Between(10f, 15f), layer.Between(25f, 43f), 2.6f)),
-        new SceneryLayer(150f, 310f).Scatter(11, 24f, (layer, at, _) => tower(layer, at, layer.Between(13f, 20f), layer.Between(30f, 66f), 4f)),
-        new SceneryLayer(280f, 470f).Scatter(14, 35f, (layer, at, _) => tower(layer, at, layer.Between(17f, 26f), layer.Between(40f, 92f), 7f)),
+        new SceneryLayer(80f, 210f).Scatter(8, 12f, (layer, at, _) => tower(layer, at, layer.Between(10f, 15f), layer.Between(24f, 40f), 2.6f)),
+        new SceneryLayer(160f, 330f).Scatter(11, 24f, (layer, at, _) => tower(layer, at, layer.Between(13f, 20f), layer.Between(26f, 58f), 4f)),
+        new SceneryLayer(280f, 470f).Scatter(14, 35f, (layer, at, _) => tower(layer, at, layer.Between(17f, 26f), layer.Between(34f, 76f), 7f)),
         new SceneryLayer(460f, 610f).Scatter(22, 30f, (layer, at, _) =>
         {
-            float height = layer.Between(50f, 112f);
+            float height = layer.Between(42f, 88f);
             layer.Model.Box(at with { Y = height / 2f }, new(layer.Between(20f, 34f), height, 20f), 0x7C94BC);
         }),
     ];
 
-    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(27f, 10f), 1.8f, 0x807458);
+    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(19f, 8.5f), 1.8f, 0x807458);
 
     public override void DrawNight(SkyModel i_Sky) =>
-        i_Sky.Stars(160).Moon(new(25f, 10f), 1.8f, 0.5f, 0xE0E0F0).Beam(-8f, 18f, 0x585880).Beam(9f, -22f, 0x585880);
+        i_Sky.Stars(160).Moon(new(18f, 8.5f), 1.8f, -0.25f, 0xD0D0B8).Beam(-8f, 18f, 0x585880).Beam(9f, -22f, 0x585880);
 
     private static void arch(MeshBuilder i_Wall)
     {
@@ -113,7 +116,7 @@ internal sealed class City : TWorldStyle
     private static void tower(SceneryLayer i_Layer, Vector3 i_At, float i_Width, float i_Height, float i_Storey)
     {
         Paint facade = i_Layer.OneOf(s_Facades);
-        MeshBuilder model = i_Layer.Model.Hazy(s_Haze, 34f).At(i_At);
+        MeshBuilder model = i_Layer.Model.Hazy(s_Shade, 34f).At(i_At);
         model.Box(new(0f, i_Height / 2f, 0f), new(i_Width, i_Height, i_Width), facade);
         roof(i_Layer, i_At with { Y = i_Height }, i_Width, facade);
 
@@ -130,12 +133,13 @@ internal sealed class City : TWorldStyle
             walls.Panel(middle.AtDepth(front), size, glass);
         }
 
+        float brightness = 0.85f - i_Layer.Depth / 600f;
         for (int window = 0; window < columns * rows; window++)
         {
             if (i_Layer.Between(0f, 1f) < 0.45f)
             {
                 Vector3 middle = i_At + new Vector3(across(window % columns), up(window / columns), front - 0.15f);
-                i_Layer.Lights.Panel(middle, new(0.6f * pitch, 0.5f * i_Storey), i_Layer.OneOf(s_Windows).Shaded(0.35f + 0.5f * middle.Y / i_Height));
+                i_Layer.Lights.Panel(middle, new(0.6f * pitch, 0.5f * i_Storey), i_Layer.OneOf(s_Windows).Shaded(brightness * middle.Y / i_Height));
             }
         }
 
@@ -167,7 +171,7 @@ internal sealed class City : TWorldStyle
             default:
                 Paint neon = i_Layer.OneOf<Paint>(0xF078B0, 0x58D0E0, 0xF0B858);
                 billboard(roof, neon.Shaded(0.9f), 0f);
-                billboard(lights, neon, -0.02f);
+                billboard(lights, neon.Shaded(0.7f), -0.02f);
                 roof.BothEnds().Panel(new(0.24f, 0.05f, -0.29f), new(0.03f, 0.1f), 0x4C566E);
                 break;
         }

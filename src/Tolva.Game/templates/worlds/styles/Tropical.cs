@@ -42,7 +42,9 @@ internal sealed class Tropical : TWorldStyle
 
     public override float EyeHeight => 31f;
 
-    public override Paint Floor => 0x1CA8C4;
+    public override Paint Floor => 0x14A0C4;
+
+    public override Paint Haze => 0x84D4DC;
 
     public override void Dress(Roadside i_Side)
     {
@@ -75,19 +77,19 @@ internal sealed class Tropical : TWorldStyle
 
     public override IEnumerable<SceneryLayer> Scenery() =>
     [
-        new SceneryLayer(60f, 220f).Scatter(5, 14f, seaStack).Scatter(14, 36f, ripple),
+        new SceneryLayer(76f, 270f).Scatter(5, 12f, seaStack).Scatter(14, 36f, ripple),
         new SceneryLayer(170f, 390f).Scatter(5, 35f, islet).Scatter(24, 70f, ripple),
-        new SceneryLayer(300f, 710f).Scatter(5, 35f, (layer, at, seed) =>
+        new SceneryLayer(300f, 710f).Scatter(4, 35f, (layer, at, seed) =>
         {
-            layer.Model.At(at).Crag(new(layer.Between(45f, 70f), layer.Between(32f, 54f), 36f), s_Island, seed, 9, 0.05f);
+            layer.Model.At(at).Crag(new(layer.Between(45f, 70f), layer.Between(26f, 44f), 36f), s_Island, seed, 9, 0.05f);
             layer.Model.At(at + new Vector3(38f, 0f, -12f)).Crag(new(36f, layer.Between(18f, 30f), 24f), s_Island, seed + 9, 7, 0.05f);
         }),
-        volcano(new SceneryLayer(420f, 760f), new(130f, 0f, 0f)),
+        volcano(new SceneryLayer(420f, 760f), new(190f, 0f, 0f)),
     ];
 
-    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(-12f, 9f), 2f, 0x8A8050);
+    public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(-10f, 7f), 1.9f, 0x806830);
 
-    public override void DrawNight(SkyModel i_Sky) => i_Sky.Stars(340).Moon(new(-8f, 8.5f), 2.4f, -0.4f, 0xD8F0E0);
+    public override void DrawNight(SkyModel i_Sky) => i_Sky.Stars(340).Moon(new(-9f, 7f), 2.4f, -0.4f, 0xC8C8A0);
 
     private static void ripple(SceneryLayer i_Layer, Vector3 i_At, int i_Seed) =>
         shallows(i_Layer.Model.At(i_At), new(i_Layer.Between(3f, 8f), 0.2f, 0.7f), 0xA8ECEC, i_Seed);
@@ -97,7 +99,7 @@ internal sealed class Tropical : TWorldStyle
 
     private static void seaStack(SceneryLayer i_Layer, Vector3 i_At, int i_Seed)
     {
-        (float radius, float height) = (i_Layer.Between(6f, 9f), i_Layer.Between(17f, 27f));
+        (float radius, float height) = (i_Layer.Between(6f, 9f), i_Layer.Between(14f, 23f));
         MeshBuilder stack = i_Layer.Model.At(i_At);
         shallows(stack, new(2f * radius, 0.3f, 1.7f * radius), 0x5CD8D0, i_Seed);
         stack.Crag(new(radius, height, radius), s_Stack, i_Seed, 8, 0.035f);
@@ -116,21 +118,23 @@ internal sealed class Tropical : TWorldStyle
 
         Vector3 hut = i_At + new Vector3(-0.3f * radius, 1.4f, -0.6f * radius);
         i_Layer.Model.At(hut).Lathe([new(2.2f, 0f), new(2.2f, 2.4f), new(3.4f, 2.3f), new(0f, 5.2f)], 6, 0x96683C, 0x96683C, 0xD8B96E);
-        i_Layer.Lights.At(hut).Panel(new(0f, 1.1f, -2.4f), new(1.4f, 1.9f), 0xFFC860);
+        i_Layer.Lights.At(hut).Panel(new(0f, 1.1f, -2.4f), new(1.4f, 1.9f), 0xFFA830);
     }
 
     private static SceneryLayer volcano(SceneryLayer i_Layer, Vector3 i_At)
     {
+        const float Scale = 0.85f;
         var size = new Vector3(135f, 84f, 80f);
         Paint lava = ((Paint)0xFF6A24).Glowing();
-        MeshBuilder cone = i_Layer.Model.At(i_At);
-        cone.Crag(size, [(0.2f, 0.7f, 0x3A8C58), (0.45f, 0.44f, 0x4C8460), (0.75f, 0.25f, 0x6C626C), (0.95f, 0.16f, 0x5A4C5A), (1f, 0.14f, lava)], 5, 12, 0.025f);
+        MeshBuilder cone = i_Layer.Model.At(i_At).Scaled(Scale);
+        cone.Crag(size, [(0.2f, 0.7f, 0x3A8C58), (0.45f, 0.44f, 0x4C8460), (0.75f, 0.25f, 0x54445C), (0.95f, 0.16f, 0x403048), (1f, 0.14f, lava)], 5, 12, 0.025f);
         for (int i = 0; i < 4; i++)
         {
             cone.Rock(new(2f + 3.5f * i * i, size.Y + 5f + 10f * i, 0f), new Vector3(20f, 13f, 14f) * (1f + 0.35f * i), 0xE4DEE4, i, 0.1f);
         }
 
-        i_Layer.Lights.At(i_At).Tube([new(-3f, 82f, -14f), new(-8f, 66f, -24f), new(-3f, 52f, -35f), new(-12f, 36f, -47f)], 1.8f, lava, 3)
+        i_Layer.Lights.At(i_At + new Vector3(0f, Scale * size.Y, -45f)).Halo(30f, 0xA03810);
+        i_Layer.Lights.At(i_At).Scaled(Scale).Tube([new(-3f, 82f, -14f), new(-8f, 66f, -24f), new(-3f, 52f, -35f), new(-12f, 36f, -47f)], 1.8f, lava, 3)
             .Tube([new(7f, 82f, -13f), new(14f, 68f, -22f), new(13f, 56f, -31f)], 1.4f, lava, 3);
         return i_Layer;
     }

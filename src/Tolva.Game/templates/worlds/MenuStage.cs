@@ -1,0 +1,108 @@
+using static Tolva.Engine.Tree;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>The set of the menus: a pit stop on top of a butte, with a podium at the origin. It is seen from all round.</summary>
+internal static class MenuStage
+{
+    /// <summary>The podium's top is at y = 0, and the ground this far below.</summary>
+    private const float PodiumHeight = 0.32f;
+
+    /// <summary>Tall things stand outside the camera's orbit.</summary>
+    private const float Ring = 13f;
+
+    private const float ValleyDepth = 26f;
+
+    private static readonly Paint s_Teal = 0x35A0A8, s_Coral = 0xE0684C, s_Wood = 0x8C6240;
+
+    public static SceneObject Build() => Node("Menu Stage").Holding(
+        Node("Pit Stop").With(new MeshDisplay(pitStop())),
+        Node("Canyon").At(0f, -ValleyDepth).Holding(
+            Enumerable.Range(0, 4).Select(quarter => Node("Quarter").With(new MeshDisplay(canyon(quarter)) { CastsShadow = false }))));
+
+    private static Mesh pitStop()
+    {
+        MeshBuilder ground = new MeshBuilder().Omitting(-Vector3.UnitY).At(0f, -PodiumHeight);
+        podium(ground);
+        ground.Mottled(0.025f).Lathe(
+            [new(21f, -ValleyDepth), new(19f, -1f), new(17.5f, 0f), new(11f, 0f), new(6.4f, 0f)], 20, 0xBE5F3C, Canyon.Sand.Shaded(0.92f), Canyon.Sand, Canyon.Sand.Shaded(1.04f));
+
+        // The camera's first view is towards −38 degrees.
+        facing(ground, -62f, Ring).Scaled(0.62f).Gantry("PIT STOP", s_Teal, s_Wood, 4.6f);
+        facing(ground, -17f, Ring).Turned(0f, 20f, 0f).Tent(s_Coral);
+        facing(ground, 140f, Ring).Turned(0f, 30f, 0f).Tent(s_Teal);
+        pump(facing(ground, 48f, Ring - 1f));
+        pump(facing(ground, 56f, Ring - 1f));
+        foreach (float bearing in (float[])[-78f, -30f, 2f, 66f, 122f, 162f, 215f])
+        {
+            MeshBuilder pile = facing(ground, bearing, Ring - 1.5f).Scaled(0.8f);
+            pile.Tyres(3, Paddock.Chalk);
+            pile.At(1.05f, 0f, 0.2f).Tyres(2, s_Coral);
+        }
+
+        foreach (float bearing in (float[])[-95f, -2f, 20f, 85f, 108f, 185f, 205f, 238f])
+        {
+            MeshBuilder spot = facing(ground, bearing, Ring + 2.5f);
+            spot.Scaled(0.75f + 0.2f * MathF.Sin(bearing)).Cactus();
+            spot.At(1.1f, 0f, -0.6f).Scaled(1.2f).Clump(0xC47448, (int)bearing);
+            spot.At(-0.9f, 0f, -1.2f).Scaled(0.7f).Tuft(0x8FA868);
+        }
+
+        for (float bearing = 10f; bearing < 270f; bearing += 30f)
+        {
+            MeshBuilder mast = facing(ground, bearing, Ring + 1f).Cylinder(Vector3.Zero, new(0f, 3.2f, 0f), 0.06f, s_Wood, 4);
+            if (bearing + 30f < 270f)
+            {
+                mast.Bunting(new(0f, 3.1f, 0f), new((Ring + 1f) * Maths.Direction(30f).Y, 3.1f, (Ring + 1f) * (Maths.Direction(30f).X - 1f)));
+            }
+        }
+
+        return ground.Build("Pit Stop");
+    }
+
+    /// <summary>A place so many degrees to the right of +z and so far out, turned to face the podium.</summary>
+    private static MeshBuilder facing(MeshBuilder i_Model, float i_Bearing, float i_Distance) =>
+        i_Model.Turned(0f, i_Bearing, 0f).At(0f, 0f, i_Distance);
+
+    private static void podium(MeshBuilder i_Ground)
+    {
+        const int Sides = 32;
+        Paint plate = 0x66708C;
+        i_Ground.Lathe(
+            [new(3.15f, 0f), new(3.05f, PodiumHeight - 0.06f), new(2.98f, PodiumHeight), new(2.82f, PodiumHeight), new(2.35f, PodiumHeight), new(2.3f, PodiumHeight), new(0f, PodiumHeight)],
+            Sides, Paddock.Ink.Shaded(1.5f), 0xFFC629, 0xFFC629, plate.Shaded(0.85f), Paddock.Chalk, plate);
+        i_Ground.Around(Sides / 2, Vector3.UnitY).Panel(new(0f, 0.13f, -3.13f), new(0.3f, 0.08f), Paddock.Bulb);
+
+        // A kerb of alternating blocks round the apron.
+        Vector3 block = new(1.28f, 0.1f, 0.4f);
+        i_Ground.Around(Sides / 2, Vector3.UnitY).Box(new(0f, 0.02f, 6.3f), block, Paddock.Chalk);
+        i_Ground.Turned(0f, 360f / Sides, 0f).Around(Sides / 2, Vector3.UnitY).Box(new(0f, 0.021f, 6.3f), block, s_Coral);
+    }
+
+    private static void pump(MeshBuilder i_Model) => i_Model
+        .Box(new(0f, 0.85f, 0f), new(0.8f, 1.7f, 0.6f), s_Coral, i_Chamfer: 0.1f)
+        .Panel(new(0f, 1.25f, -0.31f), new(0.5f, 0.4f), Paddock.Chalk)
+        .Sphere(new(0f, 1.92f, 0f), 0.26f, Paddock.Bulb, 6)
+        .Tube([new(0.4f, 1.3f, 0f), new(0.62f, 0.9f, 0f), new(0.58f, 0.4f, 0f), new(0.4f, 0.7f, -0.1f)], 0.04f, Paddock.Ink, 4);
+
+    /// <summary>A quarter of the land around. Each is a mesh of its own, so that those behind the camera are not drawn.</summary>
+    private static Mesh canyon(int i_Quarter)
+    {
+        const float Horizon = 700f;
+        var random = new Random(i_Quarter);
+        MeshBuilder land = new MeshBuilder().Turned(0f, 90f * i_Quarter, 0f)
+            .Quad(Vector3.Zero, new(0f, 0f, Horizon), new(Horizon, 0f, Horizon), new(Horizon, 0f, 0f), 0xC89484);
+        MeshBuilder rock = land.Hazy(0xB88490, ValleyDepth).Omitting(-Vector3.UnitY);
+        for (int i = 0; i < 3; i++)
+        {
+            Canyon.Spire(facing(rock, 30f * i + between(2f, 12f), between(80f, 105f)), new(6f, between(25f, 35f), 6f), random.Next());
+            Canyon.Mesa(facing(rock, 30f * i + between(16f, 26f), between(150f, 190f)), new(between(22f, 36f), between(28f, 42f), 22f), random.Next());
+            Canyon.Mesa(facing(rock, 30f * i + between(0f, 12f), between(290f, 360f)), new(between(55f, 85f), between(32f, 48f), 40f), random.Next());
+            facing(land, 30f * i + between(0f, 20f), 300f).At(0f, between(50f, 66f)).Scaled(between(6f, 10f)).Cloud(random.Next(100));
+        }
+
+        return land.Build("Canyon");
+
+        float between(float i_Min, float i_Max) => new Spread(i_Min, i_Max).Draw(random);
+    }
+}
