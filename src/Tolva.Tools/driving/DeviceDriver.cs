@@ -13,6 +13,9 @@ internal sealed class DeviceDriver
     private const float SwitchBackSpeed = 8f;
     private const float Standstill = 1f;
 
+    /// <summary>Times the root of its width, the speed at which a vehicle comes down in the dip of a bridge and not beyond it.</summary>
+    private const float SaggingBridgeSpeed = 3f;
+
     // Places, in metres from the start of their section.
     private const float UpperDeckEnd = 14.5f;
     private const float BelowUpperDeck = -3.5f;
@@ -44,6 +47,8 @@ internal sealed class DeviceDriver
         SwitchBackSection when i_At is { X: > 0f, Y: < BelowUpperDeck and > BelowMiddleDeck } =>
             i_Speed > -SwitchBackSpeed / 2f ? Pedal.Brake : i_Speed < -SwitchBackSpeed ? Pedal.Gas : Pedal.None,
         SwitchBackSection when i_At.X < 0f || i_At.Y > BelowUpperDeck => slowFor(UpperDeckEnd / 2f - i_At.X, SwitchBackSpeed, i_Speed),
+        RavineSection { BridgeType: eBridgeType.Slack or eBridgeType.Droopy } ravine when i_At.X < 0f =>
+            slowFor(-i_At.X, SaggingBridgeSpeed * MathF.Sqrt(ravine.RavineWidth), i_Speed),
         PowerPulleySection when i_At.X < 0f || i_At.Y > LiftDown => stopAt(LiftMiddle - i_At.X, i_Speed),
         CatapultSection when i_At.X < ChargePlateEnd && !isCharged(i_Section) => stopAt(ChargePlate - i_At.X, i_Speed),
         _ => null,

@@ -13,8 +13,8 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
     private const float CliffDepth = 100f;
 
     // A plank far lighter than the vehicle would be pulled out of its chain, and one far heavier would not give.
-    private const float PlankMass = 0.6f;
-    private const float PlankDamping = 1.5f;
+    private const float PlankMass = 1.5f;
+    private const float PlankDamping = 6f;
     private const float PlankBreakForce = 4000f;
 
     private const float PierLength = 1.2f;
@@ -44,7 +44,7 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
             .With(Sound("rope-creak"), out AudioSource creak)
             .With(Sound("rope-snap"), out AudioSource snap)
             .With(
-                new Body { Mass = PlankMass, LinearDamping = PlankDamping, AngularDamping = 4f * PlankDamping },
+                new Body { Mass = PlankMass, LinearDamping = PlankDamping, AngularDamping = PlankDamping },
                 new BoxCollider { Size = new(1f, 0.4f), Offset = new(0f, -0.2f), Material = new PhysicsMaterial { Friction = 0.6f } },
                 new HingeJoint { Anchor = new(0.5f, 0f), ConnectedAnchor = new(-0.5f, 0f) },
                 new BridgeSectionSectionObject { m_BreakForce = PlankBreakForce, m_Creak = creak, m_Snap = snap },

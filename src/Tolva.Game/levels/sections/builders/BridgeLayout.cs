@@ -34,6 +34,9 @@ internal static class BridgeLayout
             lay(to + toAnchor, 0f),
         ];
 
+        // The count was rounded up. Left in the chain, that odd metre would make even a taut bridge hang two metres low.
+        float trim = span / spacing / (gaps + 1);
+        Array.ForEach(chain[1..^1], plank => plank.SceneObject.Scaled(trim, 1f, 1f));
         for (int i = 1; i < chain.Length; i++)
         {
             chain[i - 1].HingeJoint.ConnectedBody = chain[i].Body;
