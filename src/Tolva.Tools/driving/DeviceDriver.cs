@@ -62,6 +62,7 @@ internal sealed class DeviceDriver
         ? slowFor(i_Distance - 1f, Standstill, i_Speed)
         : i_Speed > Standstill / 2f ? Pedal.Brake : i_Speed < -Standstill / 2f ? Pedal.Gas : Pedal.None;
 
-    private static bool isCharged(TSection i_Section) => LevelManager.Instance.CurrentLevel!.SceneObject.GetAllBelow<CatapultSectionObject>()
-        .MinBy(catapult => Vector3.Distance(catapult.Transform.Position, i_Section.StartPos))!.Charge >= 1f;
+    private static bool isCharged(TSection i_Section) =>
+        LevelManager.Instance.CurrentLevel!.SceneObject.GetAllBelow<CatapultSectionObject>()
+            .MinBy(catapult => Vector3.Distance(catapult.Transform.Position, i_Section.StartPos))!.Charge >= 1f;
 }

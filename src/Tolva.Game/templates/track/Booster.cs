@@ -15,7 +15,8 @@ internal sealed class Booster(TWorldStyle i_World) : TTrackPiece(i_World)
         var model = new MeshBuilder().Box(new(Length / 2f, 0f, 0f), new(Length - 0.6f, 2f * Proud, Width), Signs.Dark);
         model.At(1.6f, 2f * Proud).Repeated(4, Vector3.UnitX * 2.25f).Turned(90f, 0f, 0f).Scaled(2.6f, Width - 1f, 1f).Chevron(Signs.Power);
         model.BothSides().Box(new(Length / 2f, 0.05f, Width / 2f), new(Length - 0.4f, 0.2f, 0.2f), Signs.Power);
-        model.Post(new(2.8f, 2.9f, Verge), 3.2f).Post(new(7.2f, 2.9f, Verge), 3.2f).Arrows(new(Length / 2f, 2.9f, Verge), 0f, Signs.Power, 7);
+        model.Post(new(2.8f, 2.9f, Verge), 3.2f).Post(new(7.2f, 2.9f, Verge), 3.2f)
+            .Arrows(new(Length / 2f, 2.9f, Verge), 0f, Signs.Power, 7);
 
         AudioSource hum = Sound("booster-loop", i_Loops: true);
         hum.PlaysOnActivation = true;

@@ -13,9 +13,11 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
     private const float CliffDepth = 100f;
 
     // A plank far lighter than the vehicle would be pulled out of its chain, and one far heavier would not give.
-    private const float PlankMass = 1.5f;
-    private const float PlankDamping = 6f;
-    private const float PlankBreakForce = 4000f;
+    private const float PlankMass = 0.9f;
+    private const float PlankDamping = 7f;
+
+    /// <summary>Above what a long taut bridge bears of its own weight and a fast vehicle's, and below a slam at 25 m/s.</summary>
+    private const float PlankBreakForce = 1750f;
 
     private const float PierLength = 1.2f;
 
@@ -57,11 +59,14 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
         Vector2[] outline = [new(-0.57f, 0f), new(0.57f, 0f), new(0.5f, -0.6f), new(0.2f, -1f), new(-0.3f, -0.9f), new(-0.52f, -0.5f)];
         Vector2[] crack = [new(0.05f, 0f), new(-0.14f, -0.3f), new(0.12f, -0.55f), new(-0.05f, -0.93f)];
         var whole = new MeshBuilder();
-        whole.Mottled(0.1f).Extrude(outline, Width, Colors.Rock, i_Bevel: 0.06f)
-            .Tube(AtDepth(crack, -Width / 2f), 0.045f, Signs.Danger, i_Sides: 3);
+        Paint stone = Paint.Mix(Colors.Rock, Paint.White, 0.45f);
+        whole.Mottled(0.1f).Extrude(outline, Width, stone, i_Bevel: 0.06f)
+            .Tube(AtDepth(crack, -Width / 2f - 0.02f), 0.07f, Signs.Danger, i_Sides: 3)
+            .Tube([.. Enumerable.Range(0, 6).Select(i => new Vector3(i % 2 == 0 ? 0.05f : -0.25f, 0f, (i / 5f - 0.5f) * Width))],
+                0.06f, Signs.Danger, i_Sides: 3);
         var cracked = new MeshBuilder();
-        cracked.Mottled(0.12f).At(-0.05f, -0.03f).Extrude([outline[0], .. crack, outline[4], outline[5]], Width, Colors.Rock.Shaded(0.85f));
-        cracked.Mottled(0.12f).At(0.05f, -0.07f).Extrude([.. outline[1..4], .. Enumerable.Reverse(crack)], Width, Colors.Rock.Shaded(0.85f));
+        cracked.Mottled(0.12f).At(-0.05f, -0.03f).Extrude([outline[0], .. crack, outline[4], outline[5]], Width, stone);
+        cracked.Mottled(0.12f).At(0.05f, -0.07f).Extrude([.. outline[1..4], .. Enumerable.Reverse(crack)], Width, stone.Shaded(0.85f));
 
         AudioSource rumble = Sound("crumble");
         (rumble.PlaysOnActivation, rumble.Volume) = (true, 0.5f);
@@ -92,7 +97,8 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
         span.BothSides().Box(new(0.5f, -0.1f, Width / 2f + 0.5f), new(1f, 0.45f, 0.22f), Colors.Trim.Glowing(0.55f));
         var pier = new MeshBuilder();
         pier.Box(new(PierLength / 2f, -0.3f, 0f), new(PierLength, 0.6f, Width + 1.4f), Colors.Deck.Shaded(1.1f), i_Chamfer: 0.06f)
-            .Mottled().Repeated(12, -Vector3.UnitY * 3.5f).Box(new(PierLength / 2f, -2.35f, 0f), new(PierLength, 3.5f, Width), Colors.Rock, 0.1f);
+            .Mottled().Repeated(12, -Vector3.UnitY * 3.5f)
+            .Box(new(PierLength / 2f, -2.35f, 0f), new(PierLength, 3.5f, Width), Colors.Rock, 0.1f);
         Mesh pierMesh = pier.Build();
         return Node("Platform")
             .With(new EdgeCollider(), out EdgeCollider collider)

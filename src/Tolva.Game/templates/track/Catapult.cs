@@ -12,6 +12,9 @@ internal sealed class Catapult(TWorldStyle i_World) : TTrackPiece(i_World)
     private const float Pivot = CatapultSection.Width;
     private const float ArmLength = 17.5f;
     private const float Tip = Pivot - ArmLength;
+
+    /// <summary>From the tip: a vehicle whose front wheels have got this far is on the arm with its rear ones too.</summary>
+    private const float LaunchPlate = 4.8f;
     private const float Width = 5f;
     private const float Thickness = 0.6f;
     private const float TrenchDepth = 1.2f;
@@ -35,15 +38,21 @@ internal sealed class Catapult(TWorldStyle i_World) : TTrackPiece(i_World)
             plate("Charge Plate", foundation, 6.4f, Signs.Caution).At(Tip / 2f, 0f).As(out SceneObject charge)
                 .With(Sound("catapult-charge", i_Loops: true), out AudioSource ratchet),
             arm(foundation).As(out SceneObject lever).Holding(
-                plate("Launch Plate", lever.Require<Body>(), 2.4f, Signs.Power).At(5.4f - ArmLength, 0f).As(out SceneObject launch)
+                plate("Launch Plate", lever.Require<Body>(), 2.4f, Signs.Power).At(LaunchPlate - ArmLength, 0f).As(out SceneObject launch)
                     .With(Sound("catapult-launch"), out AudioSource twang)))
             .With(new CatapultSectionObject
             {
                 m_Needle = pointer.Transform,
-                m_Player = new() { ButtonCharge = charge.Transform, ButtonLaunch = launch.Transform, ChargeSound = ratchet, LaunchSound = twang },
+                m_Player = new()
+                {
+                    ButtonCharge = charge.Transform,
+                    ButtonLaunch = launch.Transform,
+                    ChargeSound = ratchet,
+                    LaunchSound = twang,
+                },
                 m_ChargeRate = 0.8f,
                 m_LaunchForceMin = 1.8f,
-                m_LaunchForceMax = 4.2f,
+                m_LaunchForceMax = 5f,
             });
     }
 
@@ -73,13 +82,21 @@ internal sealed class Catapult(TWorldStyle i_World) : TTrackPiece(i_World)
         var model = new MeshBuilder();
         model.Mottled(0.1f).At(-0.5f, -0.15f).Repeated(17, -Vector3.UnitX * 1.025f).Box(Vector3.Zero, new(0.97f, 0.3f, Width), Colors.Wood);
         model.BothSides().Box(new(-Length / 2f, -0.28f, Width / 2f), new(Length, Thickness + 0.1f, 0.3f), Colors.Frame)
-            .At(-Length + 1f, -0.28f, Width / 2f + 0.16f).Repeated(8, Vector3.UnitX * 2f).Box(Vector3.Zero, new(0.9f, 0.24f, 0.04f), Signs.Power);
+            .At(-Length + 1f, -0.28f, Width / 2f + 0.16f).Repeated(8, Vector3.UnitX * 2f)
+            .Box(Vector3.Zero, new(0.9f, 0.24f, 0.04f), Signs.Power);
         Axle(model, new(-0.3f, -0.55f), 0.55f, Width + 1f);
         return Node("CatapultPlayer").At(Pivot, 0f).OnLayer(eLayer.PlayerOnly).With(
             new Body { Mass = ArmMass, GravityScale = 0f },
             new BoxCollider { Size = new(Length, Thickness), Offset = new(-Length / 2f, -Thickness / 2f) },
             new HingeJoint { ConnectedBody = i_Foundation, Limits = new JointLimits(-Swing, 0f) },
-            new SpringJoint { ConnectedBody = i_Foundation, Anchor = new(-ArmLength, 0f), Distance = 0f, Frequency = 2f, DampingRatio = 0.25f },
+            new SpringJoint
+            {
+                ConnectedBody = i_Foundation,
+                Anchor = new(-ArmLength, 0f),
+                Distance = 0f,
+                Frequency = 2f,
+                DampingRatio = 0.25f,
+            },
             Model(model));
     }
 
@@ -89,9 +106,10 @@ internal sealed class Catapult(TWorldStyle i_World) : TTrackPiece(i_World)
         const int Marks = 9;
         const float MarkAngle = 270f / Marks;
         var model = new MeshBuilder().Post(i_Gauge, i_Gauge.Y + 0.3f).Signpost(new(2f, -0.3f, Verge), -90f, Signs.Caution, 2);
-        model.Signpost(new(Tip + 5.4f, -0.8f, Verge), 65f, Signs.Power);
+        model.Signpost(new(Tip + LaunchPlate, -0.8f, Verge), 65f, Signs.Power);
         MeshBuilder dial = model.At(i_Gauge);
-        dial.Cylinder(-Vector3.UnitZ * 0.1f, Vector3.UnitZ * 0.1f, 1.6f, Signs.Dark, i_Sides: 18).Arc(Vector3.Zero, 1.55f, 1.78f, 0.36f, Colors.Metal, 18);
+        dial.Cylinder(-Vector3.UnitZ * 0.1f, Vector3.UnitZ * 0.1f, 1.6f, Signs.Dark, i_Sides: 18)
+            .Arc(Vector3.Zero, 1.55f, 1.78f, 0.36f, Colors.Metal, 18);
         for (int i = 0; i < Marks; i++)
         {
             float to = 225f - i * MarkAngle;

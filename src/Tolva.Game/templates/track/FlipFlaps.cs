@@ -31,14 +31,16 @@ internal sealed class FlipFlaps(TWorldStyle i_World) : TTrackPiece(i_World)
 
         var trestles = new MeshBuilder();
         trestles.At(Bank + Length - 0.25f, 0f).Repeated(Count, Vector3.UnitX * Length).BothSides()
-            .Box(new(0f, -TrenchDepth / 2f - 0.25f, Width / 2f - 0.3f), new(1f, TrenchDepth - 0.5f, 0.5f), Colors.Frame, i_Taper: new(0.4f, 1f));
+            .At(0f, -TrenchDepth / 2f - 0.25f, Width / 2f - 0.3f)
+            .Box(Vector3.Zero, new(1f, TrenchDepth - 0.5f, 0.5f), Colors.Frame, i_Taper: new(0.4f, 1f));
 
         SceneObject[] flaps = [.. Enumerable.Range(1, Count).Select(i => hinged(flapMesh).At(Bank + i * Length, 0f))];
         return Node("Flip-Flaps")
             .With(Model(trestles), new FlipFlapSectionObject { m_AudioSource = [.. flaps.Select(part => part.Require<AudioSource>())] })
             .Holding(flaps)
             .Holding(Ground(
-                Vector2.Zero, new(Bank, 0f), new(Bank, -TrenchDepth), new(FarBank, -TrenchDepth), new(FarBank, 0f), new(FarBank + Bank, 0f)));
+                Vector2.Zero, new(Bank, 0f), new(Bank, -TrenchDepth),
+                new(FarBank, -TrenchDepth), new(FarBank, 0f), new(FlipFlapsSection.Width, 0f)));
     }
 
     /// <summary>Its collider stops short of the flap before it, so that the two never rub.</summary>

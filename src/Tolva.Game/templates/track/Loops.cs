@@ -149,7 +149,8 @@ internal sealed class Loops(TWorldStyle i_World) : TTrackPiece(i_World)
         void straight(float i_To)
         {
             int steps = (int)((i_To - x) / 1.15f);
-            Deck(model, [.. Enumerable.Range(0, steps + 1).Select(i => new Vector3(Maths.Mix(x, i_To, i / (float)steps), 0f, lane))], LaneWidth);
+            Vector3[] path = [.. Enumerable.Range(0, steps + 1).Select(i => new Vector3(Maths.Mix(x, i_To, i / (float)steps), 0f, lane))];
+            Deck(model, path, LaneWidth);
         }
 
         Vector3 wound(Vector2 i_Point, int i_Index) =>

@@ -15,6 +15,7 @@ internal sealed class PowerPulley(TWorldStyle i_World) : TTrackPiece(i_World)
     /// <summary>A jetty carries the road clear of the cliff's picture, which bulges.</summary>
     private const float Jetty = 2.4f;
     private const float Length = 13f;
+    private const float RollerBed = 4f;
     private const float Thickness = 0.25f;
     private const float Wall = Jetty + Length;
     private const float Headroom = 3.8f;
@@ -59,7 +60,8 @@ internal sealed class PowerPulley(TWorldStyle i_World) : TTrackPiece(i_World)
                 Cliff(),
                 Ground(new(0f, Pit), new(Wall, Pit), new(Wall, -Drop), new(PowerPulleySection.Width, -Drop)),
                 lift().At(Middle, 0f).As(out SceneObject platform),
-                Node("Winch").At(Middle + SheaveRadius, SheaveHeight, Behind - 0.6f).With(Sound("pulley-loop", i_Loops: true), out AudioSource whirr)
+                Node("Winch").At(Middle + SheaveRadius, SheaveHeight, Behind - 0.6f)
+                    .With(Sound("pulley-loop", i_Loops: true), out AudioSource whirr)
                     .Holding(
                         Node("Sheave").As(out SceneObject wheel).With(Model(sheave)),
                         Node("Lift Cable").At(-SheaveRadius, 0f).As(out SceneObject liftCable).With(Model(cable)),
@@ -84,9 +86,11 @@ internal sealed class PowerPulley(TWorldStyle i_World) : TTrackPiece(i_World)
         model.BothSides().At(-Half, -0.12f, Width / 2f).Barred(new(2f * Half, 0.42f, 0.2f), Signs.Caution);
         model.BothEnds().Cylinder(new(Half - 1.5f, 0f, Behind - 0.6f), new(0f, 3.6f, Behind - 0.6f), 0.09f, Colors.Metal, i_Sides: 4);
         model.Sphere(new(0f, 3.6f, Behind - 0.6f), 0.26f, Signs.Caution, i_Sides: 6);
+        Rollers(model, new(Half - RollerBed, 0f), new(Half, 0f), Width);
         return Node("Lift").OnLayer(eLayer.PlayerOnly).With(
             new Body { Mass = Mass, GravityScale = 0f, LinearDamping = Braking },
-            new BoxCollider { Size = new(2f * Half, Thickness), Offset = new(0f, -Thickness / 2f) },
+            new BoxCollider { Size = new(2f * Half - RollerBed, Thickness), Offset = new(-RollerBed / 2f, -Thickness / 2f) },
+            new BoxCollider { Size = new(RollerBed, Thickness), Offset = new(Half - RollerBed / 2f, -Thickness / 2f), Material = Rolling },
             new SliderJoint { Angle = 90f, Limits = new JointLimits(-Drop, 0f), Motor = s_Winch, IsMotorOn = true },
             Model(model));
     }

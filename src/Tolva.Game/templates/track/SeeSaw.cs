@@ -28,8 +28,9 @@ internal sealed class SeeSaw(TWorldStyle i_World) : TTrackPiece(i_World)
         Axle(board, new(0f, -0.3f), 0.42f, Width + 0.9f);
 
         var stand = new MeshBuilder();
+        Vector2[] trestle = [new(-1.6f, 0f), new(-0.35f, PivotHeight - 0.2f), new(0.35f, PivotHeight - 0.2f), new(1.6f, 0f)];
         stand.At(Middle, 0f).BothSides().At(0f, 0f, Width / 2f + 0.2f)
-            .Extrude([new(-1.6f, 0f), new(-0.35f, PivotHeight - 0.2f), new(0.35f, PivotHeight - 0.2f), new(1.6f, 0f)], 0.35f, Colors.Frame, 0.06f)
+            .Extrude(trestle, 0.35f, Colors.Frame, i_Bevel: 0.06f)
             .Box(new(0f, 0.1f, 0f), new(3.8f, 0.3f, 0.7f), Colors.Rock);
 
         return Node("See-Saw").With(Model(stand)).Holding(

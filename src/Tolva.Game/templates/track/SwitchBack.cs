@@ -10,6 +10,9 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
     private const float Behind = Width / 2f + 0.6f;
     private const float WallTop = 5f;
 
+    /// <summary>How many legs of the middle deck, from the wall, are rollers.</summary>
+    private const int RollerLegs = 4;
+
     /// <summary>Clear of the cliff's picture, which bulges.</summary>
     private const float BackStop = 1.6f;
 
@@ -24,6 +27,7 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
         var model = new MeshBuilder();
         Deck(model, AtDepth(upper), Width);
         Deck(model, AtDepth(middle), Width);
+        Rollers(model, middle[^(RollerLegs + 1)], middle[^1], Width);
         Tower(model, new(8.4f, -21.4f, Behind), 19.2f);
         Tower(model, new(wall, end.Value, Behind), WallTop - end.Value);
         Tower(model, new(13.8f, -22.6f, Behind), 19.2f);
@@ -38,7 +42,8 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
         return Node("Switch-Back").With(
             Model(model),
             new EdgeCollider { Points = upper },
-            new EdgeCollider { Points = middle },
+            new EdgeCollider { Points = middle[..^RollerLegs] },
+            new EdgeCollider { Points = middle[^(RollerLegs + 1)..], Material = Rolling },
             new EdgeCollider { Points = [middle[^1], new(wall, WallTop)], Material = Slick },
             new EdgeCollider { Points = [new(0f, -Proud), new(BackStop, -8f), new(BackStop, -20f)], Material = Slick })
             .Holding(Cliff(), Ground(lower));

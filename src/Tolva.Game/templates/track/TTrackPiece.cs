@@ -16,6 +16,9 @@ internal abstract class TTrackPiece(TWorldStyle i_World)
     /// <summary>For walls that are driven into: a wheel that could grip one would climb it and turn the vehicle over.</summary>
     protected static PhysicsMaterial Slick { get; } = new() { Friction = 0f };
 
+    /// <summary>For the floor before such a wall, where a vehicle that kept on pushing with full grip would rear up.</summary>
+    protected static PhysicsMaterial Rolling { get; } = new() { Friction = 0.04f };
+
     protected TWorldStyle World { get; } = i_World;
 
     protected TrackColors Colors => World.Colors;
@@ -47,7 +50,8 @@ internal abstract class TTrackPiece(TWorldStyle i_World)
         void strip(float i_Near, float i_Far, float i_Bottom, float i_Top, Paint[] i_Stripes) => i_Model.Loft(
             [.. i_Path.Select((point, i) =>
             {
-                Vector3 up = (i_Path[Math.Min(i + 1, i_Path.Length - 1)] - i_Path[Math.Max(i - 1, 0)]).XY().Normalized().Rotated(90f).AtDepth();
+                Vector3 heading = i_Path[Math.Min(i + 1, i_Path.Length - 1)] - i_Path[Math.Max(i - 1, 0)];
+                Vector3 up = heading.XY().Normalized().Rotated(90f).AtDepth();
                 (Vector3 near, Vector3 far) = (point + Vector3.UnitZ * i_Near, point + Vector3.UnitZ * i_Far);
                 return new[] { near + up * i_Bottom, near + up * i_Top, far + up * i_Top, far + up * i_Bottom };
             })],
@@ -75,6 +79,17 @@ internal abstract class TTrackPiece(TWorldStyle i_World)
         MeshBuilder wall = i_Model.At(i_Foot.AtDepth());
         wall.Box(new(0.65f, i_Height / 2f, 0f), new(0.3f, i_Height + 0.3f, i_Width + 0.4f), Colors.Frame);
         wall.At(0.26f, 0f).Turned(0f, 0f, 90f).Barred(new(i_Height, 0.5f, i_Width), Signs.Caution, i_Block: 1f);
+    }
+
+    /// <summary>Rollers set into a floor between two points, which show where it is <see cref="Rolling"/>.</summary>
+    protected void Rollers(MeshBuilder i_Model, Vector2 i_From, Vector2 i_To, float i_Width)
+    {
+        const float Radius = 0.2f;
+        int count = (int)(Vector2.Distance(i_From, i_To) / (2.5f * Radius));
+        Vector3 step = (i_To - i_From).AtDepth() / count;
+        Vector3 half = Vector3.UnitZ * (i_Width / 2f - Radius);
+        i_Model.At(i_From.AtDepth() + step / 2f - Vector3.UnitY * Radius / 3f).Repeated(count, step)
+            .Cylinder(-half, half, Radius, Colors.Metal.Shaded(1.3f), i_Sides: 6);
     }
 
     /// <summary>An axle across the road, whose end is seen as a bolt.</summary>
