@@ -7,6 +7,7 @@ internal static class InterfaceScene
 {
     public static SceneObject Build() => Node("Interface").Holding(
         hud(),
+        FlyingCoins.Manager(),
         Node("Screens").With(new Canvas { SortOrder = CanvasOrder.Screens }, new ForceCanvasRenderCameraSpace(), new MenuScreenRefs())
             .Holding(screens()));
 
@@ -46,6 +47,7 @@ internal static class InterfaceScene
             topBar());
 
     private static SceneObject topBar() => Node("Top Bar").Stretched().With(new Canvas { SortOrder = CanvasOrder.TopBar }).Holding(
+        FlyingCoins.UniversalSender(),
         CoinCounter.Build());
 
     private static IEnumerable<SceneObject> layer(int i_Order, params SceneObject[] i_Screens) =>

@@ -19,7 +19,7 @@ internal static class MainScene
 
     private static SceneObject managers() => Node("Managers").With(new Managers()).Holding(
         manager<StorageManager>(),
-        manager<PoolManager>(),
+        poolManager(),
         manager<InputManager>(),
         manager<GameManager>(),
         manager<MenuManager>(),
@@ -39,6 +39,12 @@ internal static class MainScene
         manager<ProfileManager>(),
         manager<ApplicationManager>(),
         manager<PlayTimeProvider>());
+
+    private static SceneObject poolManager() => Node(nameof(PoolManager)).With(new PoolManager
+    {
+        CollectibleUI = { m_Template = new Template("Coin", FlyingCoins.Coin), m_Size = 32 },
+        EarnMessage = { m_Template = new Template("Earn Message", FlyingCoins.EarnMessage), m_Size = 4 },
+    });
 
     private static SceneObject themeManager() => Node(nameof(ThemeManager))
         .Holding(Node("Sun").With(new DirectionalLight(), out DirectionalLight sun))

@@ -2,6 +2,7 @@ using Tolva.Desktop;
 using Tolva.Game;
 using Tolva.Game.Levels;
 using Tolva.Game.Races;
+using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Tools;
@@ -50,11 +51,12 @@ internal sealed partial class Playthrough(GameLoop i_Loop)
     /// <summary>Goes from the menus to the start line of the selected level.</summary>
     public void EnterRace()
     {
-        EventManager.OnTransitionPreHideComplete.Trigger(eTransitionType.Gameplay);
-        EventManager.OnTransitionHideComplete.Trigger(eTransitionType.Gameplay);
-        Wait(1f);
-        EventManager.OnTransitionShowComplete.Trigger(eTransitionType.Gameplay);
-        WaitUntil(() => race.State == eRaceState.Ready, "the start line");
+        WaitUntil(() => isClosed<Screen_Plavet>() && isClosed<Screen_Splash>() && isClosed<Screen_Transition>(), "the menu");
+        Screen_Transition.Open(eTransitionType.Gameplay);
+        WaitUntil(() => race.State == eRaceState.Ready && isClosed<Screen_Transition>(), "the start line");
+
+        // No two starts fall alike between the physics steps, so the seed decides this one.
+        Wait(Chance.Between(0, 6) * FrameTime);
     }
 
     /// <summary>Drives from where the vehicle is until the race is decided or going nowhere, or until told to stop.</summary>
@@ -88,11 +90,31 @@ internal sealed partial class Playthrough(GameLoop i_Loop)
     /// <summary>Presses a pedal's key in the next frame, after letting go of the other's.</summary>
     public void Hold(Pedal i_Pedal)
     {
-        Player.NotifyInputDown();
-        m_Held = i_Pedal;
-        ShortcutPlayer.Player!.ForwardInput = m_Held == Pedal.Gas;
-        ShortcutPlayer.Player!.BackwardInput = m_Held == Pedal.Brake;
+        if (i_Pedal == m_Held)
+        {
+            return;
+        }
+
+        if (keyOf(m_Held) is { } released)
+        {
+            Input.Send(InputEvent.KeyUp(released));
+        }
+
+        if (keyOf(m_Held = i_Pedal) is { } pressed)
+        {
+            Input.Send(InputEvent.KeyDown(pressed));
+        }
     }
+
+    private static Key? keyOf(Pedal i_Pedal) => i_Pedal switch
+    {
+        Pedal.Gas => Key.Right,
+        Pedal.Brake => Key.Left,
+        _ => null,
+    };
+
+    private static bool isClosed<TScreen>()
+        where TScreen : TMenuScreen => !MenuManagerBase.Instance.GetMenuScreen<TScreen>()!.IsRunning;
 
     private static bool isStillOn(Player i_Player) => race.State is eRaceState.Ready or eRaceState.Racing
         && (i_Player.IsFueled || i_Player.VehicleMotion.RightPhysics.Velocity.Length() > Crawl);

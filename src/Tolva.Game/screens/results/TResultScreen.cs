@@ -1,12 +1,16 @@
 using Tolva.Game.Audio;
 using Tolva.Game.Levels;
 using Tolva.Game.Races;
+using Tolva.Game.Services;
 
 namespace Tolva.Game.Screens;
 
 /// <summary>What follows a race, won or lost: it sets the result beside the best one, stores it, and leads back to the menus.</summary>
 public abstract class TResultScreen : TMenuScreen
 {
+    /// <summary>The seconds for which claimed coins are seen flying before the screen is left.</summary>
+    private const float ClaimTime = 1.2f;
+
     internal SceneObject m_NewRecord = null!;
     internal Label m_LevelTime = null!;
     internal Label m_BestTime = null!;
@@ -17,6 +21,11 @@ public abstract class TResultScreen : TMenuScreen
     internal GenericSelector[] m_Selectors = [];
     internal Label[] m_LevelID = [];
     internal BasicButton m_NoThankYou = null!;
+    internal BasicButton m_RvButton = null!;
+
+    /// <summary>Only shows whether a video is on offer.</summary>
+    internal RVButton m_RvButtonFake = null!;
+    internal CollectableSender m_RVSender = null!;
 
     /// <summary>At least 1. They are in the balance already.</summary>
     private int m_CoinCollected;
@@ -38,6 +47,9 @@ public abstract class TResultScreen : TMenuScreen
         Store();
 
         SoundManager.Instance.PlaySFX(Fanfare);
+        m_RVSender.Set(m_CoinCollected);
+        m_RvButtonFake.Setup(null);
+        m_RvButton.Setup(claim);
         m_NoThankYou.Setup(() => leaveAfter(0f));
     }
 
@@ -56,9 +68,25 @@ public abstract class TResultScreen : TMenuScreen
 
     protected virtual void Leave() => Screen_Transition.Open(eTransitionType.MainMenu);
 
+    private void claim()
+    {
+        if (m_RvButtonFake.IsInteractable)
+        {
+            AdsManager.Instance.ShowRewardVideo(eRewardVideoPlacements.level_complete_claim_rv, onClaimed, null);
+        }
+    }
+
+    private void onClaimed()
+    {
+        m_RVSender.Send();
+        leaveAfter(ClaimTime);
+    }
+
     private void leaveAfter(float i_Seconds)
     {
         m_NoThankYou.ResetButton();
+        m_RvButtonFake.ResetButton();
+        m_RvButton.ResetButton();
         Tweens.CallAfter(i_Seconds, Leave).Unscaled();
     }
 

@@ -48,10 +48,20 @@ internal static class ResultScreens
         Row(
             "Buttons",
             Gap.Medium,
+            claim(i_Screen),
             Button("Continue", eTone.Green, "CONTINUE", "next").OnKeys(Key.Enter, Key.Escape)
                 .With(new BasicButton(), out i_Screen.m_NoThankYou))
             .Along(Anchor.Bottom, ButtonHeight))
     .Anchored(Anchor.Center, 0f, -Drop);
+
+    private static SceneObject claim(TResultScreen i_Screen) => Button(
+            "Claim",
+            eTone.Purple,
+            Icon("video", 52f).Anchored(Anchor.Left, Gap.Medium).OfferingVideo(out i_Screen.m_RvButtonFake),
+            Text("Label", "DOUBLE", TextStyle.Heading.Left).Stretched(new Borders(80f, 0f, 0f, 0f)),
+            FlyingCoins.Sender("+{0}", TextStyle.Heading.Gold, out i_Screen.m_RVSender).Along(Anchor.Right, 180f))
+        .Sized(400f, ButtonHeight)
+        .With(new BasicButton(), out i_Screen.m_RvButton);
 
     private static SceneObject result(TResultScreen i_Screen, string i_Icon, SceneObject i_Verdict) => Column(
         "Result",

@@ -1,3 +1,5 @@
+using Tolva.Game.Screens;
+
 namespace TolvaSDK;
 
 /// <summary>
@@ -9,19 +11,19 @@ public sealed class PoolManager : Singleton<PoolManager>
 {
     private const int RuntimePoolCapacity = 2;
 
+    public readonly PI_CoinUI CoinUI = new();
+    public readonly PI_CollectibleUI CollectibleUI = new();
+    public readonly PI_EarnMessage EarnMessage = new();
+
     /// <summary>The typed pools, in the order in which they are set up and reset.</summary>
-    internal TPoolItem[] m_Items = [];
+    internal TPoolItem[] m_Items;
 
     private readonly RuntimePoolDictionary m_RuntimePool = [];
     private SceneObject? m_RunTimeContainer;
 
-    public override void OnAwakeEvent()
-    {
-        foreach (TPoolItem pool in m_Items.Where(pool => pool.Size > 0))
-        {
-            pool.Initialize(pool.Holder ?? pool.CreateHolder(SceneObject));
-        }
-    }
+    public PoolManager() => m_Items = [CoinUI, CollectibleUI, EarnMessage];
+
+    public override void OnAwakeEvent() => m_Items.InitializeUnder(SceneObject);
 
     public override void OnActivate() => GameManagerBase.OnGameReset += onGameReset;
 
@@ -63,21 +65,16 @@ public sealed class PoolManager : Singleton<PoolManager>
     public void PreBake()
     {
         Clear();
-        Array.ForEach(m_Items, pool => pool.Prebake(SceneObject));
+        m_Items.PrebakeUnder(SceneObject);
     }
 
     /// <summary>Undoes <see cref="PreBake"/>.</summary>
     [EditorAction]
     public void Clear()
     {
-        while (SceneObject.Children is [.., SceneObject last])
-        {
-            last.DestroyNow();
-        }
-
+        m_Items.ClearUnder(SceneObject);
         m_RuntimePool.Clear();
         m_RunTimeContainer = null;
-        Array.ForEach(m_Items, pool => pool.Clean());
     }
 
     private PoolData? poolOf(Template? i_Template) =>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tolva.Game.Screens;
 
 namespace TolvaSDK;
 
@@ -10,6 +11,9 @@ public abstract class HUDVariableEditorBase : IJsonOnDeserialized
     public bool IsUseCollectables;
 
     public TypeCollectableDictionary ColletableData = [];
+
+    [OwnFile]
+    public AnimationData AnimationData = new();
 
     void IJsonOnDeserialized.OnDeserialized()
     {
