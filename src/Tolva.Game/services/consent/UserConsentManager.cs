@@ -39,7 +39,8 @@ public sealed class UserConsentManager
 
     public bool GdprConsent => _userConsentContext.GdprConsent;
 
-    public bool CmpIsReadyButNotShown => _userConsentContext is { HasCmpServices: true, CmpInitializationError: false, CmpEverShown: false };
+    public bool CmpIsReadyButNotShown =>
+        _userConsentContext is { HasCmpServices: true, CmpInitializationError: false, CmpEverShown: false };
 
     public static void Log(string i_Message) => Engine.Log.Message(LogPrefix + i_Message);
 

@@ -24,7 +24,7 @@ internal static class ConsentTemplates
     {
         var window = new GDPRWindowController
         {
-            m_TypeScale = 0.45f,
+            m_TypeScale = 0.4f,
             defaultFont = Font.Default,
             thaiFont = Font.Named("NotoSansThai-Bold"),
             hindiFontChankaya = hindiFont,
@@ -32,10 +32,13 @@ internal static class ConsentTemplates
         SceneObject dialog = form(
             "",
             Row("Logos", Gap.Large, logo("Company Logo", out window.logoImage), logo("Second Logo", out window.vededImage)),
-            Text("Description", "", prose, out window._gdprText).Stretched(),
-            captioned("Terms", eTone.Blue, "", TextStyle.Body, out window._termsText).With(new BasicButton(), out window._termsButton),
-            captioned("Privacy", eTone.Blue, "", TextStyle.Body, out window._privacyText).With(new BasicButton(), out window._privacyButton),
-            captioned("Accept", eTone.Green, "", TextStyle.Heading, out window._acceptText).With(new BasicButton(), out window._acceptButton));
+            Text("Description", "", prose, out window._gdprText),
+            captioned("Terms", eTone.Blue, "", TextStyle.Body, out window._termsText)
+                .With(new BasicButton(), out window._termsButton),
+            captioned("Privacy", eTone.Blue, "", TextStyle.Body, out window._privacyText)
+                .With(new BasicButton(), out window._privacyButton),
+            captioned("Accept", eTone.Green, "", TextStyle.Heading, out window._acceptText)
+                .With(new BasicButton(), out window._acceptButton));
         window._headerText = dialog.FindDeepChild<Label>("Title")!;
         window._gdprText.SceneObject.Parent!.Holding(hindiBlocks(out window.hindiBlockController));
         return Node("Consent Window").With(new Canvas { SortOrder = CanvasOrder.Consent }, window).Holding(DimmedFrame(dialog));
@@ -45,8 +48,7 @@ internal static class ConsentTemplates
         form(
             "YOUR PRIVACY",
             Row("Logos", Gap.Large, Icon("shield", LogoHeight)),
-            Text("Description", "To play, please agree to the terms of use and confirm that you have read the privacy policy.", prose)
-                .Stretched(),
+            Text("Description", "To play, please agree to the terms of use and confirm that you have read the privacy policy.", prose),
             captioned("Terms Button", eTone.Blue, "Terms of Use", TextStyle.Body, out _).With(new BasicButton()),
             captioned("Privacy Button", eTone.Blue, "Privacy Policy", TextStyle.Body, out _).With(new BasicButton()),
             captioned("Agree Button", eTone.Green, "AGREE", TextStyle.Heading, out _).With(new BasicButton())))
@@ -68,7 +70,8 @@ internal static class ConsentTemplates
                 Button("Refuse", eTone.Grey, "NO THANKS").Sounding("Back").With(new BasicButton(), out platform.m_Refuse),
                 Button("Allow", eTone.Green, "ALLOW", "check").OnKeys(Key.Enter).With(new BasicButton(), out platform.m_Allow))
                 .Tall(ButtonHeight))));
-        return Node("Consent Platform").With(new Canvas { SortOrder = CanvasOrder.Consent }, platform).Holding(platform.m_Dialog.Inactive());
+        return Node("Consent Platform").With(new Canvas { SortOrder = CanvasOrder.Consent }, platform)
+            .Holding(platform.m_Dialog.Inactive());
     }
 
     private static SceneObject form(
@@ -77,7 +80,7 @@ internal static class ConsentTemplates
             "Rows",
             Gap.Medium,
             i_Logos.Tall(LogoHeight),
-            Node("Text").Tall(TextHeight).Holding(i_Text),
+            Node("Text").Tall(TextHeight).Holding(i_Text.Stretched(Borders.Symmetric(Gap.Large, 0f))),
             Row("Links", Gap.Medium, i_Terms, i_Privacy).Tall(ButtonHeight + Gap.Small),
             Row("Way On", Gap.Medium, i_Accept.OnKeys(Key.Enter)).Tall(ButtonHeight + Gap.Small)));
 

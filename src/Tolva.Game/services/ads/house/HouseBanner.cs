@@ -23,7 +23,11 @@ public sealed class HouseBanner : Component, IBannerAds
         if (m_Options is not null && !m_Strip.SceneObject.IsActive)
         {
             m_Strip.SceneObject.SetActive(true);
-            StartRoutine(showTips(new AdInfo(i_AdUnit, "banner", m_Options.Placement, house.ServiceName), m_Options.RefreshSeconds));
+            StartRoutine(showTips(m_Options.RefreshSeconds));
+
+            // Counted once and not for each tip, which would fill the log.
+            var advert = new AdInfo(i_AdUnit, "banner", m_Options.Placement, house.ServiceName);
+            CallAfter(0f, () => house.CountImpression(advert));
         }
     }
 
@@ -39,14 +43,13 @@ public sealed class HouseBanner : Component, IBannerAds
         m_Options = null;
     }
 
-    private IEnumerator<Wait> showTips(AdInfo i_Ad, float i_Seconds)
+    private IEnumerator<Wait> showTips(float i_Seconds)
     {
         while (true)
         {
             DrivingTip tip = house.NextTip();
             (m_Icon.Sprite, m_Text.Text) = (tip.Icon, tip.Summary);
             yield return Wait.UnscaledSeconds(i_Seconds);
-            house.CountImpression(i_Ad);
         }
     }
 }

@@ -11,10 +11,11 @@ public static partial class UnicodeToKruti
     /// <summary>Stands for a ra that is written as a hook over the end of its syllable.</summary>
     private const string Reph = "\uE000";
 
-    /// <summary>Pairs of a spelling and its code. The first that fits is taken, so conjuncts and half forms come before their letters.</summary>
+    /// <summary>Spellings and their codes. The first that fits is taken, so conjuncts and half forms come before letters.</summary>
     private const string Table = $$"""
         क्ष् {  क्ष {k  त्र =  ज्ञ K  श्र J  क्र Ø  प्र ç  द्र æ  ट्र Vª  ड्र Mª  द्य |  द्व }  द्ध )  क्त ä  त्त Ùk  रु #  रू :  ्र z
-        क् D  ख् [  ग् X  घ् ?  च् P  ज् T  झ् ÷  ण् .  त् R  थ् F  ध् /  न् U  प् I  फ् ¶  ब् C  भ् H  म् E  य् ¸  ल् Y  व् O  श् '  ष् "  स् L
+        क् D  ख् [  ग् X  घ् ?  च् P  ज् T  झ् ÷  ण् .  त् R  थ् F  ध् /  न् U  प् I  फ् ¶
+        ब् C  भ् H  म् E  य् ¸  ल् Y  व् O  श् '  ष् "  स् L
         क d  ख [k  ग x  घ ?k  ङ ³  च p  छ N  ज t  झ >  ञ ¥  ट V  ठ B  ड M  ढ <  ण .k  त r  थ Fk  द n  ध /k  न u
         प i  फ Q  ब c  भ Hk  म e  य ;  र j  ल y  ळ G  व o  श 'k  ष "k  स l  ह g
         अ v  आ vk  इ b  ई bZ  उ m  ऊ Å  ऋ _  ए ,  ऐ ,s  ऑ v‚  ओ vks  औ vkS
@@ -24,7 +25,9 @@ public static partial class UnicodeToKruti
         """;
 
     private static readonly OrderedDictionary<string, string> s_Codes = new(
-        Table.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Chunk(2).Select(pair => KeyValuePair.Create(pair[0], pair[1])));
+        Table.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Chunk(2)
+            .Select(pair => KeyValuePair.Create(pair[0], pair[1])));
 
     // Before a ra a consonant keeps its full form, and the ra becomes a stroke under it.
     private static readonly Regex s_Spellings = new(

@@ -17,8 +17,8 @@ public sealed class UserConsentLanguage
     private const string HebrewDescription = $"""
         בשימוש ביישום זה אני מביע/ה את הסכמתי
         לתנאי השימוש של חברת {PlaceholderCompany}
-        ומאשר/ת שקראתי
-        את מדיניות הפרטיות.
+        ומאשר/ת שקראתי את
+        מדיניות הפרטיות.
         """;
 
     public string LanguageIso = "";

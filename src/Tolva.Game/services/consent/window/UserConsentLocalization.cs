@@ -61,9 +61,10 @@ public sealed class UserConsentLocalization : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized() => SetLanguage(GetLanguageIso());
 
-    private static string brokenIfLong(string i_Caption) => i_Caption.Length >= LongCaption && i_Caption.LastIndexOf(' ') is > 0 and int space
-        ? $"{i_Caption[..space]}\n{i_Caption[(space + 1)..]}"
-        : i_Caption;
+    private static string brokenIfLong(string i_Caption) =>
+        i_Caption.Length >= LongCaption && i_Caption.LastIndexOf(' ') is > 0 and int space
+            ? $"{i_Caption[..space]}\n{i_Caption[(space + 1)..]}"
+            : i_Caption;
 
     private int indexOf(string i_Iso) =>
         Localizations.FindIndex(entry => entry.LanguageIso.Equals(i_Iso, StringComparison.OrdinalIgnoreCase)) is >= 0 and int exact
