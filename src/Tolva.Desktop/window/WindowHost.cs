@@ -75,7 +75,12 @@ public sealed class WindowHost : IDisposable
     public void Draw()
     {
         ReadOnlySpan<CanvasItem> items = Canvases.Collect(out bool hidesScene);
-        if (!hidesScene)
+        if (hidesScene)
+        {
+            // The renderer would have seen to this.
+            RenderTarget.OfWindow(Window.Gl).Bind();
+        }
+        else
         {
             Renderer.Draw();
         }
