@@ -9,7 +9,8 @@ internal static class Coachwork
     /// <summary>How much narrower a cabin is at its roof, on each side.</summary>
     private const float Tuck = 0.07f;
 
-    public static Vector2[] Outline(params (float X, float Y)[] i_Corners) => [.. i_Corners.Select(corner => new Vector2(corner.X, corner.Y))];
+    public static Vector2[] Outline(params (float X, float Y)[] i_Corners) =>
+        [.. i_Corners.Select(corner => new Vector2(corner.X, corner.Y))];
 
     /// <summary>The same place on the other side of the vehicle.</summary>
     public static Vector3 Across(this Vector3 i_Point) => i_Point with { Z = -i_Point.Z };
@@ -19,7 +20,7 @@ internal static class Coachwork
         i_Body.Extrude(Outline(i_Side), i_Width, i_Paint, 0.06f);
 
     /// <summary>A fuselage through eight-sided cross-sections, each given by its x, its bottom and top, and its half width.</summary>
-    public static MeshBuilder Tub(this MeshBuilder i_Body, Paint[] i_Paints, params (float X, float Low, float High, float Half)[] i_Ribs) =>
+    public static MeshBuilder Tub(this MeshBuilder i_Body, Paint i_Paint, params (float X, float Low, float High, float Half)[] i_Ribs) =>
         i_Body.Loft([.. i_Ribs.Select(rib =>
         {
             float cut = MathF.Min(0.12f, (rib.High - rib.Low) * 0.3f);
@@ -29,7 +30,7 @@ internal static class Coachwork
                 new(rib.X, rib.High - cut, -rib.Half), new(rib.X, rib.High, cut - rib.Half),
             ];
             return side.Concat(Enumerable.Reverse(side).Select(Across)).ToArray();
-        })], i_Paints);
+        })], i_Paint);
 
     /// <summary>A roof on a windscreen and a closed back, with open side windows between them through which the driver shows.</summary>
     /// <param name="i_Side">The foot and the top of the back, then the top and the foot of the windscreen.</param>
@@ -38,8 +39,9 @@ internal static class Coachwork
     {
         float foot = i_Width / 2f, head = foot - Tuck, floor = i_Side[0].Y, ceiling = i_Side[1].Y - 0.08f;
         Vector2 back = i_Side[1] with { Y = ceiling }, front = i_Side[2] with { Y = ceiling };
+        Vector3 roof = new(front.X - back.X + 0.18f, 0.13f, 2f * head + 0.1f);
         i_Body.Loft([deck(i_Side[0], foot), deck(back, head)], i_Paint)
-            .Box(new((back.X + front.X) / 2f + 0.02f, ceiling + 0.03f, 0f), new(front.X - back.X + 0.18f, 0.13f, 2f * head + 0.1f), i_Roof, 0.05f)
+            .Box(new((back.X + front.X) / 2f + 0.02f, ceiling + 0.03f, 0f), roof, i_Roof, 0.05f)
             .Stripe(0f, i_Width - 0.16f, Black, (i_Door, floor), (i_Side[3].X, floor))
             .Windscreen(i_Side[3], front, 2f * head - 0.04f, i_Paint);
         float height = Vector2.Distance(i_Side[0], back);
@@ -70,7 +72,7 @@ internal static class Coachwork
         const int Segments = 5;
         float radius = i_Axle.WheelRadius + 0.12f, inside = i_HalfWidth - 0.08f;
         MeshBuilder hub = i_Body.At(i_Axle.WheelPosition.AtDepth());
-        hub.BothSides().Arc(new(0f, 0f, -(inside + Outside) / 2f), radius, radius + 0.11f, Outside - inside, i_Paint, Segments, From, 180f - From);
+        hub.Flanks((inside + Outside) / 2f).Arc(default, radius, radius + 0.11f, Outside - inside, i_Paint, Segments, From, 180f - From);
         hub.Flanks(i_HalfWidth).Over().Over().Decal(Black, [.. Enumerable.Range(0, Segments + 1)
             .Select(i => Maths.Direction(float.Lerp(From, 180f - From, i / (float)Segments)) * radius)
             .Select(corner => (corner.X, corner.Y))]);

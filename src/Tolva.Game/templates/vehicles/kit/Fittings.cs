@@ -38,6 +38,13 @@ internal static class Fittings
         return i_Body;
     }
 
+    /// <summary>A number plate on a wall.</summary>
+    public static MeshBuilder Plate(this MeshBuilder i_Wall, float i_Y)
+    {
+        i_Wall.Over().Patch(0f, i_Y, 0.44f, 0.17f, Gold).Over().Repeated(4, Vector3.UnitX * 0.09f).Patch(-0.135f, i_Y, 0.055f, 0.1f, Black);
+        return i_Wall;
+    }
+
     public static MeshBuilder Bumper(this MeshBuilder i_Body, float i_X, float i_Y, float i_Width, Paint i_Paint, float i_Height = 0.2f) =>
         i_Body.Box(new(i_X, i_Y, 0f), new(0.24f, i_Height, i_Width), i_Paint, 0.05f);
 
@@ -55,7 +62,8 @@ internal static class Fittings
     public static MeshBuilder Pipe(this MeshBuilder i_Body, float i_Radius, params Vector3[] i_Path)
     {
         Vector3 mouth = i_Path[^1], outward = (mouth - i_Path[^2]).Normalized();
-        return i_Body.Tube(i_Path, i_Radius, Silver, 5).Cone(mouth + outward * 0.01f, mouth - outward * i_Radius, i_Radius * 0.8f, Black, 5);
+        return i_Body.Tube(i_Path, i_Radius, Silver, 5)
+            .Cone(mouth + outward * 0.01f, mouth - outward * i_Radius, i_Radius * 0.8f, Black, 5);
     }
 
     /// <summary>A supercharger with its scoop, placed by the middle of its foot.</summary>

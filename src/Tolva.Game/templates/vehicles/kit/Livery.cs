@@ -85,8 +85,8 @@ internal static class Livery
         return i_Body;
     }
 
-    private static MeshBuilder rosette(this MeshBuilder i_Wall, Vector2 i_Center, Paint i_Paint, int i_Corners, Func<int, float> i_Radius) =>
-        i_Wall.Decal(i_Paint, [.. Enumerable.Range(0, i_Corners)
-            .Select(i => i_Center + Maths.Direction(90f + 360f * i / i_Corners) * i_Radius(i))
+    private static MeshBuilder rosette(this MeshBuilder i_Wall, Vector2 i_Center, Paint i_Paint, int i_Count, Func<int, float> i_Radius) =>
+        i_Wall.Decal(i_Paint, [.. Enumerable.Range(0, i_Count)
+            .Select(i => i_Center + Maths.Direction(90f + 360f * i / i_Count) * i_Radius(i))
             .Select(corner => (corner.X, corner.Y))]);
 }

@@ -28,7 +28,7 @@ internal sealed class Ember : TVehicleModel
 
     protected override void shape(MeshBuilder i_Body)
     {
-        i_Body.Tub([s_Pink], (-1.76f, -0.08f, 0.2f, 0.48f), (-1.35f, -0.26f, 0.48f, Half), (-0.85f, -0.3f, 0.54f, Half),
+        i_Body.Tub(s_Pink, (-1.76f, -0.08f, 0.2f, 0.48f), (-1.35f, -0.26f, 0.48f, Half), (-0.85f, -0.3f, 0.54f, Half),
                 (-0.65f, -0.3f, 0.42f, Half), (0.2f, -0.3f, 0.44f, Half), (0.36f, -0.3f, 0.42f, 0.44f))
             .Stripe(0f, 0.9f, Black, (-0.85f, 0.54f), (-0.65f, 0.42f), (0.02f, 0.436f))
             .Windscreen(new(0.16f, 0.44f), new(0.02f, 0.78f), 0.95f, Silver)
@@ -36,7 +36,8 @@ internal sealed class Ember : TVehicleModel
             .Hoop(Silver, new(-0.88f, 0.5f, -0.42f), new(-0.8f, 0.88f, -0.36f), new(-0.78f, 1f, -0.2f))
             .Chassis(this, -0.3f).TailLamps(new(-1.76f, 0.07f, -0.48f), 0.13f)
             .Box(new(0.95f, -0.2f, 0f), new(1.4f, 0.2f, 0.8f), s_Pink)
-            .Bumper(1.8f, -0.26f, 1f, Silver, 0.12f);
+            .Bumper(1.8f, -0.26f, 1f, Silver, 0.12f).Bumper(-1.74f, -0.14f, 1.1f, Silver, 0.12f)
+            .FacingBack(-1.76f).Plate(0.07f);
         i_Body.BothSides().Lamp(new(1.66f, 0.2f, -0.52f), 0.16f, Silver)
             .Arc(RearAxle.WheelPosition.AtDepth(-0.85f), 0.69f, 0.77f, 0.6f, s_Pink, 5, 35f, 165f);
         i_Body.Flanks(Half).Flames(new(0.2f, 0.08f), new(0.95f, 0.48f), s_Fire, Gold);

@@ -18,14 +18,17 @@ internal sealed class Goliath : TVehicleModel
         (-0.7f, 1.38f), (-1.3f, 0.4f), (-2.08f, 0.1f));
 
     public override Vector3[] Outlets { get; } =
-        [.. Enumerable.Range(0, StacksASide).Select(i => s_FirstOutlet + s_NextStack * i).SelectMany(near => new[] { near, near.Across() })];
+    [
+        .. Enumerable.Range(0, StacksASide).Select(i => s_FirstOutlet + s_NextStack * i).SelectMany(near => new[] { near, near.Across() }),
+    ];
 
     protected override Action<MeshBuilder>[] upgrades =>
     [
-        body => body.Flanks(Half).Over().Star(-0.05f, 0.22f, 0.24f, Ivory),
+        body => body.Flanks(Half).Over().Star(-0.05f, 0.22f, 0.28f, Stop),
         body => body.BothSides().Cylinder(new(-0.1f, 1.48f, -0.4f), new(0.45f, 1.52f, -0.4f), 0.04f, Gold, 5, 0.12f),
         body => body.Blower(1.3f, 0.66f, Amber),
-        body => body.Extrude(Outline((1.95f, -0.55f), (2.3f, -0.55f), (2.08f, -0.05f), (1.95f, -0.05f)), 1.5f, Gold),
+        body => body.Repeated(5, Vector3.UnitZ * 0.32f).At(0f, 0f, -0.64f)
+            .Extrude(Outline((2f, -0.52f), (2.32f, -0.52f), (2.12f, -0.05f), (2f, -0.05f)), 0.16f, Gold),
         body => body.Wing(new(-1.92f, 0.85f), 1.9f, 0.7f, s_Green, Gold),
     ];
 
@@ -38,7 +41,7 @@ internal sealed class Goliath : TVehicleModel
             .Cabin(1.52f, s_Green, Ivory, -0.12f, s_Cabin)
             .Driver(new(0.2f, 1f, -0.34f), Gold, Gloss(0xF2392C))
             .Chassis(this, -0.35f).Arches(FrontAxle, 0.58f, s_Green)
-            .Box(new(-1.34f, -0.05f, 0f), new(1.4f, 0.44f, 1.2f), Iron)
+            .Box(new(-1.34f, -0.05f, 0f), new(1.4f, 0.44f, 1.2f), Steel)
             .Box(new(1.98f, -0.32f, 0f), new(0.16f, 0.32f, 2f), Silver)
             .Box(new(1.92f, 0.26f, 0f), new(0.14f, 0.86f, 0.96f), Silver)
             .Box(new(0.7f, 1.27f, 0f), new(0.22f, 0.06f, 1.44f), Gold, i_Lean: -0.08f)
@@ -50,8 +53,10 @@ internal sealed class Goliath : TVehicleModel
             .Arc(RearAxle.WheelPosition.AtDepth(-0.86f), 0.67f, 0.76f, 0.52f, s_Green, 4, 15f, 165f)
             .Repeated(StacksASide, s_NextStack)
             .Pipe(0.1f, new(-0.8f, 0.4f, -0.62f), new(-0.8f, 1.52f, -0.62f), s_FirstOutlet);
-        i_Body.Box(new(-1.07f, 0.34f, 0f), new(0.82f, 0.36f, 1.5f), Black);
-        i_Body.Flanks(Half).Patch(0.02f, 0.54f, 1.28f, 0.12f, Gold).Patch(0.02f, 0.22f, 1.28f, 0.2f, Black);
+        i_Body.Box(new(-1.1f, 0.4f, 0f), new(0.86f, 0.46f, 1.56f), s_Green, 0.05f).Flanks(0.78f).Patch(-1.08f, 0.5f, 0.8f, 0.1f, Gold);
+        i_Body.FacingBack(-1.53f).Grille(0.41f, 0.9f, 0.3f, 6);
+        i_Body.FacingBack(-2.04f).Plate(-0.06f);
+        i_Body.Flanks(Half).Patch(0.02f, 0.54f, 1.28f, 0.12f, Gold).Patch(0.02f, 0.22f, 1.28f, 0.2f, Ivory);
         i_Body.Flanks(0.58f).Patch(1.26f, 0.52f, 1.14f, 0.1f, Gold);
         i_Body.CabinFlanks(1.52f, s_Cabin).Window(-0.39f, 0.3f, 0.3f, 0.32f);
     }

@@ -28,7 +28,7 @@ internal sealed class Hopper : TVehicleModel
 
     protected override void shape(MeshBuilder i_Body)
     {
-        i_Body.Tub([s_Yellow], (-0.85f, -0.28f, 0.42f, Half), (-0.5f, -0.3f, 0.26f, Half), (0.3f, -0.3f, 0.22f, Half),
+        i_Body.Tub(s_Yellow, (-0.85f, -0.28f, 0.42f, Half), (-0.5f, -0.3f, 0.26f, Half), (0.3f, -0.3f, 0.22f, Half),
                 (0.6f, -0.3f, 0.36f, Half), (1.25f, -0.27f, 0.16f, 0.48f), (1.6f, -0.2f, -0.02f, 0.34f))
             .Stripe(0f, 0.86f, Black, (-0.5f, 0.26f), (0.3f, 0.22f), (0.56f, 0.345f))
             .Driver(new(-0.14f, 0.66f, 0f), Gloss(0xF2392C), Ivory, 1.1f)

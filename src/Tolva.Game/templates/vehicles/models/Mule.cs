@@ -33,7 +33,7 @@ internal sealed class Mule : TVehicleModel
                 (-0.58f, 0.14f), (-1.64f, 0.14f))
             .Cabin(1.46f, s_Red, Ivory, -0.32f, Outline((-0.56f, 0.44f), (-0.48f, 1.02f), (0.48f, 1.02f), (0.85f, 0.44f)))
             .Driver(new(0.02f, 0.68f, -0.3f), Ivory, Gloss(0x2F7BF5), 0.95f)
-            .Chassis(this, -0.38f).Arches(FrontAxle, Half, Iron).Arches(RearAxle, Half, Iron)
+            .Chassis(this, -0.38f).Arches(FrontAxle, Half, s_Red).Arches(RearAxle, Half, s_Red)
             .Bumper(1.68f, -0.2f, 1.7f, Silver).Bumper(-1.68f, -0.16f, 1.7f, Silver)
             .TailLamps(new(-1.64f, 0.24f, -Half)).Mirrors(new(0.7f, 0.56f, -0.86f), Silver)
             .Pipe(0.085f, new(-1.3f, -0.34f, -0.45f), Outlets[0]);
@@ -47,7 +47,8 @@ internal sealed class Mule : TVehicleModel
     {
         Paint wood = 0xE0A458;
         i_Body.BothSides().Box(new(-1.1f, 0.25f, 0.06f - Half), new(1.06f, 0.34f, 0.12f), s_Red);
-        i_Body.Box(new(-1.59f, 0.26f, 0f), new(0.1f, 0.32f, 1.4f), s_Red).FacingBack(-1.64f).Patch(0f, 0.22f, 0.8f, 0.12f, Ivory);
+        i_Body.Box(new(-1.59f, 0.26f, 0f), new(0.1f, 0.32f, 1.4f), s_Red)
+            .FacingBack(-1.64f).Patch(0f, 0.26f, 1f, 0.12f, Ivory).Plate(0.06f);
         i_Body.Stripe(0f, 1.4f, Iron, (-1.56f, 0.14f), (-0.58f, 0.14f))
             .Cylinder(new(-1.15f, 0.14f, 0.34f), new(-1.15f, 0.74f, 0.34f), 0.26f, Gloss(0x2F7BF5));
         i_Body.At(-1.1f, 0.4f, -0.3f).Box(default, new(0.52f), wood).Around(4, Vector3.UnitY).At(0f, 0f, -0.26f)

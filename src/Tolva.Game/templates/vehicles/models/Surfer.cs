@@ -19,7 +19,8 @@ internal sealed class Surfer : TVehicleModel
 
     protected override Action<MeshBuilder>[] upgrades =>
     [
-        body => body.Flanks(Half).Patch(0f, 0.17f, 3.2f, 0.08f, Gold).Over().Disc(0f, 0.06f, 0.27f, s_Orange).Over().Disc(0f, 0.06f, 0.17f, Gold),
+        body => body.Flanks(Half).Patch(0f, 0.17f, 3.2f, 0.08f, Gold)
+            .Over().Disc(0f, 0.06f, 0.27f, s_Orange).Over().Disc(0f, 0.06f, 0.17f, Gold),
         body => board(body, 0.38f, s_Pink),
         body => body.LampBar(1.3f, 1.36f, 4, Silver),
         body => body.Hoop(Silver, new(1.78f, -0.2f, -0.34f), new(1.84f, 0.18f, -0.3f))
@@ -40,7 +41,7 @@ internal sealed class Surfer : TVehicleModel
             .Pipe(0.08f, new(-1.4f, -0.4f, -0.45f), Outlets[0]);
         i_Body.BothSides().Lamp(new(1.71f, 0.12f, -0.55f), 0.18f, Silver);
         i_Body.FacingAhead(1.68f).Grille(0.04f, 0.6f, 0.26f, 4);
-        i_Body.FacingBack(-1.7f).Grille(0.14f, 0.7f, 0.3f, 6);
+        i_Body.FacingBack(-1.7f).Grille(0.28f, 0.7f, 0.22f, 6).Plate(0.02f);
         i_Body.Flanks(Half).Patch(-0.04f, 0.3f, 3.2f, 0.12f, s_Orange);
         i_Body.CabinFlanks(1.54f, s_Cabin).Repeated(3, Vector3.UnitX * 0.66f).Window(-1.18f, 0.33f, 0.54f, 0.42f);
         i_Body.Repeated(2, Vector3.UnitX * 1.3f).Box(new(-0.85f, 1.25f, 0f), new(0.1f, 0.1f, 1.4f), Iron);
@@ -49,9 +50,11 @@ internal sealed class Surfer : TVehicleModel
 
     private static void board(MeshBuilder i_Body, float i_Z, Paint i_Paint)
     {
-        Vector2[] plan = Outline((-1.1f, -0.14f), (-0.4f, -0.28f), (0.6f, -0.25f), (1.25f, 0f), (0.6f, 0.25f), (-0.4f, 0.28f), (-1.1f, 0.14f));
+        Vector2[] plan = Outline(
+            (-1.1f, -0.14f), (-0.4f, -0.28f), (0.6f, -0.25f), (1.25f, 0f), (0.6f, 0.25f), (-0.4f, 0.28f), (-1.1f, 0.14f));
         MeshBuilder board = i_Body.At(-0.2f, 1.35f, i_Z).Turned(0f, 0f, 2f);
         board.FacingUp(0f).Extrude(plan, 0.11f, i_Paint);
-        board.Stripe(0f, 0.1f, Ivory, (-1.1f, 0.055f), (1.1f, 0.055f)).Extrude(Outline((-0.95f, 0f), (-1.05f, 0.32f), (-0.6f, 0f)), 0.05f, Gold);
+        board.Stripe(0f, 0.1f, Ivory, (-1.1f, 0.055f), (1.1f, 0.055f))
+            .Extrude(Outline((-0.95f, 0f), (-1.05f, 0.32f), (-0.6f, 0f)), 0.05f, Gold);
     }
 }

@@ -18,7 +18,8 @@ internal sealed class Zinger : TVehicleModel
 
     protected override Action<MeshBuilder>[] upgrades =>
     [
-        body => body.BothSides().Stripe(0.17f, 0.2f, Ivory, (0.8f, 0.4f), (1.5f, 0.26f)).Stripe(0.17f, 0.2f, s_Blue, (-1.12f, 0.976f), (0.28f, 0.976f)),
+        body => body.BothSides().Stripe(0.17f, 0.2f, Ivory, (0.8f, 0.4f), (1.5f, 0.26f))
+            .Stripe(0.17f, 0.2f, s_Blue, (-1.12f, 0.976f), (0.28f, 0.976f)),
         body => body.LampBar(1.7f, 0.27f, 3, s_Lime),
         body => body.Wing(new(-1.55f, 1.04f), 1.7f, 0.4f, s_Blue, s_Lime),
         body => body.Box(new(1.66f, -0.36f, 0f), new(0.44f, 0.06f, 1.9f), s_Lime)
@@ -30,7 +31,8 @@ internal sealed class Zinger : TVehicleModel
 
     protected override void shape(MeshBuilder i_Body)
     {
-        i_Body.Shell(2f * Half, s_Blue, (-1.64f, -0.3f), (1.7f, -0.3f), (1.7f, 0.12f), (1.5f, 0.26f), (0.8f, 0.4f), (-1.58f, 0.4f), (-1.64f, 0.26f))
+        i_Body.Shell(2f * Half, s_Blue, (-1.64f, -0.3f), (1.7f, -0.3f), (1.7f, 0.12f), (1.5f, 0.26f), (0.8f, 0.4f),
+                (-1.58f, 0.4f), (-1.64f, 0.26f))
             .Cabin(1.46f, s_Blue, Ivory, -0.45f, s_Cabin)
             .Driver(new(-0.14f, 0.63f, -0.3f), s_Lime, Ivory, 0.92f)
             .Chassis(this, -0.32f).Arches(FrontAxle, Half, s_Blue).Arches(RearAxle, Half, s_Blue)
@@ -44,7 +46,11 @@ internal sealed class Zinger : TVehicleModel
         i_Body.FacingAhead(1.7f).Patch(0f, 0.01f, 0.7f, 0.15f, Black);
         i_Body.CabinFlanks(1.46f, s_Cabin).Decal(Glass, (-1.3f, 0.08f), (-1.02f, 0.42f), (-0.55f, 0.42f), (-0.55f, 0.08f));
         i_Body.Flanks(Half).Decal(s_Lime, (-0.7f, -0.24f), (-0.3f, 0.34f), (0.62f, 0.34f), (0.22f, -0.24f))
-            .Over().Disc(-0.02f, 0.06f, 0.23f, Ivory)
-            .Over().Decal(Black, (-0.12f, 0.2f), (0.1f, 0.2f), (0f, -0.1f), (-0.08f, -0.1f), (0.01f, 0.13f), (-0.12f, 0.13f));
+            .Over().Disc(0f, 0.06f, 0.23f, Ivory);
+        i_Body.FacingBack(-1.64f).Plate(0.13f);
+
+        // Turned round and not mirrored, so that the number reads the right way on the far side.
+        i_Body.Around(2, Vector3.UnitY).At(0f, 0f, -Half).Over().Over()
+            .Decal(Black, (-0.1f, 0.2f), (0.12f, 0.2f), (0.02f, -0.1f), (-0.06f, -0.1f), (0.03f, 0.13f), (-0.1f, 0.13f));
     }
 }
