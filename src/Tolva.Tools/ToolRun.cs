@@ -43,6 +43,16 @@ internal sealed class ToolRun : IDisposable
     /// <summary>Starts the engine in a hidden window and with an empty scene, in place of any that this run had.</summary>
     public WindowHost StartWindow() => start(() => new WindowHost(Options, i_IsHidden: true));
 
+    /// <summary>Call this before saving anything or reporting success.</summary>
+    /// <exception cref="RefusalException">An error has been logged.</exception>
+    public void RefuseIfErrorLogged()
+    {
+        if (FirstError is { } error)
+        {
+            throw new RefusalException(error);
+        }
+    }
+
     public void EndGame()
     {
         m_Game?.Dispose();

@@ -100,9 +100,17 @@ public static class Content
     }
 
     /// <summary>The file that a record was loaded from or last saved to.</summary>
-    public static string FileOf(object i_Record) => s_Files.TryGetValue(i_Record, out string? file)
-        ? file
-        : throw new InvalidOperationException($"This {i_Record.GetType().Name} has no file of its own.");
+    public static string FileOf(object i_Record) =>
+        FindFileOf(i_Record) ?? throw new InvalidOperationException($"This {i_Record.GetType().Name} has no file of its own.");
+
+    /// <summary>Like <see cref="FileOf"/>, but null for a record that is only a part of a file.</summary>
+    public static string? FindFileOf(object i_Record) => s_Files.TryGetValue(i_Record, out string? file) ? file : null;
+
+    /// <summary>The files with an extension directly in a folder, in the order of their names.</summary>
+    public static IEnumerable<string> FilesIn(string i_Folder, string i_Extension) => Directory.Exists(PathOf(i_Folder))
+        ? Directory.GetFiles(PathOf(i_Folder), $"*{i_Extension}")
+            .Select(path => $"{i_Folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)
+        : [];
 
     /// <summary>Writes a record to its own file, or to a new one. The files of its <see cref="OwnFileAttribute"/> fields stay.</summary>
     public static void Save(object i_Record, string? i_File = null)

@@ -42,6 +42,9 @@ public static class ContentJson
             (field.IsPublic || field.IsDefined(typeof(SettingAttribute))) && !field.IsDefined(typeof(JsonIgnoreAttribute))),
     ];
 
+    /// <summary>Whether a type is stored as its fields, and not as a name, a number or a list.</summary>
+    public static bool IsRecord(Type i_Type) => Options.GetTypeInfo(i_Type).Kind == JsonTypeInfoKind.Object;
+
     public static string KeyOf(FieldInfo i_Field) =>
         i_Field.Name.StartsWith("m_", StringComparison.Ordinal) ? i_Field.Name[2..] : i_Field.Name;
 

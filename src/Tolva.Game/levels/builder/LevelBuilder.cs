@@ -149,7 +149,7 @@ public sealed class LevelBuilder
         foreach (TSection.CoinData coin in i_Section.Coins)
         {
             Template template = i_World.Require(i_World.GetCoin(coin.Type), $"the {coin.Type} coin");
-            m_Coins.Add(spawn(template, positionOf(coin, i_Section)).Require<CoinCollectable>());
+            m_Coins.Add(spawn(template, i_Section.PositionOf(coin, NoiseConfig)).Require<CoinCollectable>());
         }
     }
 
@@ -157,13 +157,7 @@ public sealed class LevelBuilder
     {
         foreach (TSection.FuelData fuel in i_Section.Fuels)
         {
-            spawn(i_World.Require(i_World.Fuel), positionOf(fuel, i_Section)).Require<FuelCollectable>();
+            spawn(i_World.Require(i_World.Fuel), i_Section.PositionOf(fuel, NoiseConfig)).Require<FuelCollectable>();
         }
-    }
-
-    private Vector3 positionOf(TPickupData i_Pickup, TSection i_Section)
-    {
-        Vector3 position = i_Section.ToWorld(i_Pickup.Position) + LevelUtils.PLAYEROFFSET;
-        return i_Pickup.LockToNoise ? position + Vector3.UnitY * i_Section.GetNoise(NoiseConfig, position.X) : position;
     }
 }

@@ -103,6 +103,13 @@ public abstract class TSection
         return StartPos + i_Point - new Vector3(first.Time, first.Value, 0f);
     }
 
+    /// <summary>Where one of the section's coins or fuel cans stands in the world.</summary>
+    public Vector3 PositionOf(TPickupData i_Pickup, NoiseConfig i_Noise)
+    {
+        Vector3 position = ToWorld(i_Pickup.Position) + LevelUtils.PLAYEROFFSET;
+        return i_Pickup.LockToNoise ? position + Vector3.UnitY * GetNoise(i_Noise, position.X) : position;
+    }
+
     /// <summary>The height that the track noise adds at a world x within the section.</summary>
     public float GetNoise(NoiseConfig i_Noise, float i_X) =>
         LevelUtils.CalculateNoise(i_Noise, i_X, StartPos.X, EndPos.X, m_NoiseOverride ? m_NoiseAmplitude : i_Noise.NoiseAmplitude);

@@ -28,10 +28,7 @@ public static class ReplayUtils
     public static string GetEntryFile(string i_Key) => stemOf(i_Key) + EntryExtension;
 
     /// <summary>The content files of all entries, in the order of their names.</summary>
-    public static IEnumerable<string> GetEntryFiles() => Directory.Exists(REPLAY_SAVE_FOLDER)
-        ? Directory.GetFiles(REPLAY_SAVE_FOLDER, $"*{EntryExtension}")
-            .Select(path => RESOURCES_REPLY + Path.GetFileName(path)).Order(StringComparer.Ordinal)
-        : [];
+    public static IEnumerable<string> GetEntryFiles() => Content.FilesIn(Folder, EntryExtension);
 
     private static string stemOf(string i_Key) =>
         IsValidKey(i_Key) ? RESOURCES_REPLY + i_Key : throw new ArgumentException($"'{i_Key}' is not a plain file name.");

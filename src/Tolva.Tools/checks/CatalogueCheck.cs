@@ -1,0 +1,61 @@
+using Tolva.Game.Levels;
+using Tolva.Game.Replays;
+using Tolva.Game.Vehicles;
+
+namespace Tolva.Tools;
+
+/// <summary>Finds where the lists of levels, themes, personas and vehicles disagree with themselves or with one another.</summary>
+internal static class CatalogueCheck
+{
+    public static void Run(Problems i_Problems, IReadOnlyList<(Place At, object? Value)> i_Settings)
+    {
+        List<(Place At, T Record)> all<T>() => [.. from entry in i_Settings where entry.Value is T select (entry.At, (T)entry.Value!)];
+        void requireNames<T>(Func<T, string> i_NameOf, string i_Key = "Name") =>
+            i_Problems.RequireDistinct(all<T>().Select(entry => (entry.At[i_Key], i_NameOf(entry.Record))));
+
+        requireNames<LevelData>(level => level.LevelName);
+        requireNames<Theme>(theme => theme.Name);
+        requireNames<GhostData>(persona => persona.Name);
+        requireNames<VehicleData>(vehicle => vehicle.Name);
+        requireNames<VehicleItemData>(offer => offer.Name);
+        requireNames<WorldData>(world => $"{world.Type}", nameof(WorldData.Type));
+
+        GameConfig config = GameConfig.Instance;
+        int levels = all<LevelData>().Count;
+        i_Problems.Require(levels > 0, all<LevelDataEditor>()[0].At, $"there is no level");
+        i_Problems.RequireKnown(
+            ThemeUtils.DEFAULT_THEME, all<Theme>().Select(theme => theme.Record.Name), all<ThemeVariableEditor>()[0].At, "theme");
+        foreach ((Place at, GhostData persona) in all<GhostData>())
+        {
+            bool hasAvatar = config.GamePlay.Profile.m_Avatars.ElementAtOrDefault(persona.AvatarIndex) is not null;
+            i_Problems.Require(hasAvatar, at[nameof(persona.AvatarIndex)], $"there is no avatar {persona.AvatarIndex}");
+        }
+
+        all<VehicleData>().ForEach(entry => checkUpgrades(i_Problems, entry.Record, entry.At["UpgradeData"]));
+        all<VehicleShop>().ForEach(entry => checkShop(i_Problems, entry.Record, entry.At["Vehicles"]));
+    }
+
+    private static void checkUpgrades(Problems i_Problems, VehicleData i_Vehicle, Place i_At)
+    {
+        i_Problems.Require(i_Vehicle.MaxLevel >= 0, i_At, $"a vehicle needs its base level");
+        foreach ((int level, UpgradeData upgrade) in i_Vehicle.m_UpgradeData.Index())
+        {
+            i_Problems.Require(level == 0 || upgrade.Cost > 0, i_At[level]["Cost"], $"an upgrade without a price cannot be bought");
+            i_Problems.Attempt(i_At[level]["Vehicle"], () => i_Problems.Require(
+                upgrade.Vehicle?.Root.Get<VehicleVisual>() is not null, i_At[level]["Vehicle"], $"it must name a vehicle's template"));
+        }
+    }
+
+    private static void checkShop(Problems i_Problems, VehicleShop i_Shop, Place i_At)
+    {
+        i_Problems.Require(i_Shop.Vehicles.Count > 0, i_At, $"there is no vehicle");
+        foreach ((int index, VehicleItemData offer) in i_Shop.Vehicles.Index())
+        {
+            int order = i_Shop.Vehicles.Take(index).Count(earlier => earlier.ItemRarity == offer.ItemRarity);
+            i_Problems.Require(offer.Index == index, i_At[index]["Index"], $"{offer.Index} is out of order, and should be {index}");
+            i_Problems.Require(offer.Order == order, i_At[index]["Order"], $"{offer.Order} is out of order, and should be {order}");
+            i_Problems.RequireKnown(
+                offer.Name, GameConfig.Instance.GamePlay.Vehicles.Vehicles.Select(vehicle => vehicle.Name), i_At[index]["Name"], "vehicle");
+        }
+    }
+}

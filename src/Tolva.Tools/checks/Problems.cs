@@ -1,0 +1,70 @@
+using System.Globalization;
+using Tolva.Desktop;
+
+namespace Tolva.Tools;
+
+/// <summary>What the checks have found wrong with the content: one line each, with the file, the place in it and the reason.</summary>
+internal sealed class Problems
+{
+    private readonly List<string> m_Lines = [];
+
+    public IReadOnlyList<string> Lines => m_Lines;
+
+    public void Add(Place i_At, FormattableString i_Reason) =>
+        m_Lines.Add($"{i_At}: {i_Reason.ToString(CultureInfo.InvariantCulture).ReplaceLineEndings(" ")}");
+
+    public void Require(bool i_IsSound, Place i_At, FormattableString i_Reason)
+    {
+        if (!i_IsSound)
+        {
+            Add(i_At, i_Reason);
+        }
+    }
+
+    public void RequireKnown(string? i_Name, IEnumerable<string> i_Known, Place i_At, string i_Kind) =>
+        Require(i_Known.Contains(i_Name), i_At, $"there is no {i_Kind} '{i_Name}'");
+
+    public void RequireDistinct(IEnumerable<(Place At, string Name)> i_Named)
+    {
+        foreach (var namesakes in i_Named.GroupBy(named => named.Name, named => named.At))
+        {
+            Require(!string.IsNullOrWhiteSpace(namesakes.Key), namesakes.First(), $"the name is missing");
+            foreach (Place repeat in namesakes.Skip(1))
+            {
+                Add(repeat, $"'{namesakes.Key}' is also at {namesakes.First()}");
+            }
+        }
+    }
+
+    /// <summary>Runs a step that reads or builds something. If it throws, that is the problem.</summary>
+    /// <returns>Whether it went well.</returns>
+    public bool Attempt(Place i_At, Action i_Step)
+    {
+        try
+        {
+            i_Step();
+            return true;
+        }
+        catch (ContentException unreadable)
+        {
+            m_Lines.Add(unreadable.Message.Replace(Content.Folder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal));
+        }
+        catch (Exception failure)
+        {
+            Add(i_At, $"{failure.Message}");
+        }
+
+        return false;
+    }
+
+    /// <exception cref="RefusalException">There are problems. All are printed, and the refusal repeats the first.</exception>
+    public void RefuseIfAny()
+    {
+        string[] lines = [.. m_Lines.Distinct()];
+        Array.ForEach(lines, Console.WriteLine);
+        if (lines.Length > 0)
+        {
+            throw new RefusalException(lines.Length == 1 ? lines[0] : $"{lines[0]} (and {lines.Length - 1} more)");
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections;
+using System.Reflection;
+using Tolva.Game.Levels;
+
+namespace Tolva.Tools;
+
+/// <summary>Walks loaded records as their files show them, and gives every value with its place.</summary>
+internal static class StoredValues
+{
+    private const BindingFlags Inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    /// <summary>Everything in the settings assets and in the files that they name.</summary>
+    /// <exception cref="ContentException">A file is missing or malformed.</exception>
+    public static IEnumerable<(Place At, object? Value)> OfSettings() => settingsAssets().SelectMany(asset => Of(Place.Of(asset), asset));
+
+    /// <summary>A value, and then everything in it.</summary>
+    public static IEnumerable<(Place At, object? Value)> Of(Place i_At, object? i_Value)
+    {
+        object? value = i_Value switch
+        {
+            IWrapper<TSection> section => section.Held,
+            IWrapper<TPropData> prop => prop.Held,
+            _ => i_Value,
+        };
+        Place at = value is not null && Content.FindFileOf(value) is { } file ? new Place(file) : i_At;
+        return partsOf(at, value).SelectMany(part => Of(part.At, part.Value)).Prepend((at, value));
+    }
+
+    private static IEnumerable<object> settingsAssets() =>
+        from type in typeof(GameConfig).Assembly.GetTypes().OrderBy(type => type.Name, StringComparer.Ordinal)
+        let instance = type.GetProperty(nameof(GameConfig.Instance), Inherited)
+        where instance is { DeclaringType.IsGenericType: true } && instance.PropertyType == type
+            && instance.DeclaringType.GetGenericTypeDefinition() == typeof(SingletonAsset<>)
+        select instance.GetValue(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+
+    private static IEnumerable<(Place At, object? Value)> partsOf(Place i_At, object? i_Value) => i_Value switch
+    {
+        null or string or ValueType or Curve => [],
+        IDictionary table => table.Keys.Cast<object>().Select(key => (i_At[$"{key}"], table[key])),
+        IList list => list.Cast<object?>().Select((item, index) => (i_At[index], item)),
+        _ when ContentJson.IsRecord(i_Value.GetType()) =>
+            ContentJson.StoredFields(i_Value.GetType()).Select(field => (i_At[ContentJson.KeyOf(field)], field.GetValue(i_Value))),
+        _ => [],
+    };
+}

@@ -1,0 +1,44 @@
+using Tolva.Game;
+using Tolva.Game.Levels;
+using Tolva.Game.Replays;
+
+namespace Tolva.Tools;
+
+internal sealed class Check() : Verb("check", "Validate the content, and print the file, place and reason of each problem.")
+{
+    protected override void Run(ToolRun i_Run)
+    {
+        i_Run.StartLoop();
+        RavineRally.LoadContent();
+
+        // Each round relies on what the one before has found sound.
+        var problems = new Problems();
+        List<(Place At, object? Value)> settings = [.. StoredValues.OfSettings()];
+        NumberCheck.Run(problems, settings);
+        problems.RefuseIfAny();
+
+        CatalogueCheck.Run(problems, settings);
+        checkAssets(problems);
+        LevelData[] levels = GameConfig.Instance.Levels.LevelDataEditor.Levels;
+        RunCheck.Run(problems, [.. levels.Where(level => LevelCheck.Run(problems, level, Place.Of(level)))]);
+        problems.RefuseIfAny();
+
+        (int templates, int runs) = (TemplateLibrary.All.Count, ReplayUtils.GetEntryFiles().Count());
+        Playthrough.Boot(i_Run.StartLoop());
+        i_Run.RefuseIfErrorLogged();
+        Console.WriteLine($"No problem in {levels.Length} levels, {runs} recorded runs and {templates} templates.");
+    }
+
+    private static void checkAssets(Problems i_Problems)
+    {
+        foreach (Template template in TemplateLibrary.All)
+        {
+            i_Problems.Attempt(new Place($"template '{template.Name}'"), () => _ = template.Root);
+        }
+
+        foreach (string file in Content.FilesIn("sounds", ".wav"))
+        {
+            i_Problems.Attempt(new Place(file), () => _ = AudioClip.Named(Path.GetFileNameWithoutExtension(file)).Wave);
+        }
+    }
+}
