@@ -11,7 +11,7 @@ namespace Tolva.Tools;
 /// <summary>The options with which a verb says who drives what, and where.</summary>
 internal sealed class RaceOptions
 {
-    private readonly Option<string> m_Vehicle = new("--vehicle") { Description = "The vehicle; by default that of the level's fair ghost." };
+    private readonly Option<string> m_Vehicle = new("--vehicle") { Description = "By default, that of the level's fair ghost." };
     private readonly Option<int?> m_Upgrade = new("--upgrade") { Description = "The vehicle's upgrade level, from 0." };
     private readonly Option<int> m_Seed = new("--seed") { Description = "The seed of all chance in the run." };
 

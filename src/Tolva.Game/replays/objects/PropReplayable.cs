@@ -38,7 +38,10 @@ public sealed class PropReplayable : Replayable, ISetRefs
     /// <summary>About how far the ends of a piece are from those of the real one.</summary>
     private float gapToTwin(MeshDisplay i_Display, int i_Carrier)
     {
-        if (Twin is null || i_Carrier >= Twin.TargetCount || Twin.Targets[i_Carrier].Target is not { SceneObject.IsRunning: true } real)
+        Transform? real = Twin is not null && i_Carrier < Twin.TargetCount ? Twin.Targets[i_Carrier].Target : null;
+
+        // A body that has only changed its looks, as one that cracks does, is still there.
+        if (real is null || !(real.SceneObject.GetAbove<Body>()?.SceneObject ?? real.SceneObject).IsRunning)
         {
             return Apart;
         }

@@ -7,9 +7,19 @@ namespace Tolva.Game.Templates;
 /// <summary>Ghosts are derived from the real templates, so that the two always have the same looks and the same targets.</summary>
 internal static class GhostTemplates
 {
-    /// <summary>The template that each "Ghosts/TYPE" is made from.</summary>
+    /// <summary>The template that each "Ghosts/TYPE" is made from. The worlds differ only in colour, which a ghost has lost.</summary>
     private static readonly Dictionary<eReplayType, string> s_Props = new()
     {
+        [eReplayType.SeeSaw] = "Canyon See-Saw",
+        [eReplayType.FlipFlaps] = "Canyon Flip-Flaps",
+        [eReplayType.Crumble] = "Canyon Bridge Crumble",
+        [eReplayType.Boulder] = "Canyon Boulder",
+        [eReplayType.Ball] = "Ball",
+        [eReplayType.Crate] = "Crate",
+        [eReplayType.Bridge] = "Canyon Bridge Plank",
+        [eReplayType.Log] = "Log",
+        [eReplayType.GlassWall] = "Glass Wall",
+        [eReplayType.PlainGlass] = "Plain Glass",
     };
 
     public static void Register()
