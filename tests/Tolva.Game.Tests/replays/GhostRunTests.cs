@@ -12,12 +12,20 @@ public sealed class GhostRunTests
     public void ARecordedRunPlaysBackWhereItWasDrivenWithItsProps()
     {
         using var race = new GhostRace(
-            Flat(40f).WithProp(new CratePropData(), 30f), Ravine(eBridgeType.Slack, 14f), Flat(10f), new SeeSawSection());
+            Flat(10f), Ravine(eBridgeType.Taut, 14f), Flat(50f).WithProp(new CratePropData(), 25f), new SeeSawSection());
         Recorder recorder = race.StartRecording();
         Recordable[] reals = LevelManager.Instance.Container!.SceneObject.GetAllBelow<Recordable>();
         List<Vector3[]> driven = [];
         race.Game.Hold(Key.Right).Until(() => recorder.IsActive);
-        race.Game.Until(() => note(driven, reals) && RaceManager.Instance.State == eRaceState.Finished, seconds: 30f);
+        while (RaceManager.Instance is { State: eRaceState.Racing, RaceTime: < 30f })
+        {
+            driven.Add(placesOf(reals));
+            Player player = ShortcutPlayer.Player!;
+            player.ForwardInput = player.VehicleMotion is { AreWheelsGrounded: true, RightPhysics.Velocity.X: < 11f };
+            race.Game.Frames();
+        }
+
+        Assert.Equal(eRaceState.Finished, RaceManager.Instance.State);
         race.Game.Release(Key.Right).Seconds(0.5f);
         recorder.Stop(eStopReason.LevelComplete);
         float time = RaceManager.Instance.RaceTime;
@@ -31,25 +39,23 @@ public sealed class GhostRunTests
         List<Vector3[]> played = [];
         List<bool> boardShown = [];
         race.LetGhostGo();
-        while (played.Count < driven.Count && note(played, ghosts))
+        while (played.Count < driven.Count)
         {
+            played.Add(placesOf(ghosts));
             boardShown.Add(board.IsEnabled);
             race.Game.Frames();
         }
 
         float miss = driven.Zip(played, (real, ghost) => real.Zip(ghost, Vector3.Distance).Max()).Max();
         Assert.InRange(miss, 0f, 0.1f);
-        Assert.True(driven.Max(frame => frame[Array.FindIndex(reals, real => real.Type == eReplayType.Bridge) + 6].Y) < -0.05f);
+        int plank = Array.FindIndex(reals, real => real.Type == eReplayType.Bridge) + 6;
+        Assert.True(played.Max(frame => frame[plank].Y) - played.Min(frame => frame[plank].Y) > 0.1f, "The ghost bridge never moves.");
         Assert.True(ghosts.Single(ghost => ghost.Type == eReplayType.Crate).SceneObject.FindChild("Debris")!.IsActive);
         Assert.False(boardShown[60], "The ghost of the board shows while it lies on the real one.");
         Assert.Contains(true, boardShown);
         Assert.InRange(ShortcutPlayer.Player!.GetPosition(), -8f, -4f);
 
-        static bool note(List<Vector3[]> i_Log, TRecord[] i_Objects)
-        {
-            i_Log.Add([.. i_Objects.Select(tracked => tracked.Targets[0].Target.Position)]);
-            return true;
-        }
+        static Vector3[] placesOf(TRecord[] i_Objects) => [.. i_Objects.Select(tracked => tracked.Targets[0].Target.Position)];
     }
 
     [Fact]

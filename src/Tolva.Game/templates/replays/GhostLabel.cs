@@ -16,16 +16,17 @@ internal static class GhostLabel
 
     public static SceneObject Build()
     {
-        SceneObject plate = Chip("Plate").Sized(PlateWidth, PlateHeight).Holding(
+        SceneObject plate = Plate("Plate", Palette.Ink).Sized(PlateWidth, PlateHeight).Holding(
             Node("Lines").Stretched(new Borders(AvatarSize / 2f + Gap.Small, 2f, Gap.Small, 2f)).Holding(
                 Text("Name", "", TextStyle.Body.Left with { Size = 20f }, out Label name).Along(Anchor.Top, 24f),
                 Text("Time", "", TextStyle.Body.Left.Gold with { Size = 18f }, out Label time).Along(Anchor.Bottom, 22f)));
         SceneObject badge = Node("Badge").Sized(AvatarSize, AvatarSize).Holding(
             Node("Window").Sized(PlateWidth, PlateHeight).Anchored(Anchor.Center, PlateWidth / 2f, 0f).With(new Mask()).Holding(plate),
-            Picture("Rim", "ui/disc", AvatarSize, AvatarSize).Tinted(Palette.Ink),
+            Plate("Rim", Palette.Ink).Sized(AvatarSize, AvatarSize),
             Picture("Avatar", "icons/user", AvatarSize - Gap.Small, AvatarSize - Gap.Small).As(out SceneObject avatar));
 
-        return Node("Ghost Label").Scaled(MetresPerUnit).With(new Canvas { Space = CanvasSpace.World })
+        return Node("Ghost Label").Scaled(MetresPerUnit)
+            .With(new Canvas { Space = CanvasSpace.World }, new CanvasGroup { BlocksPointer = false })
             .Holding(Node("Panel").Sized(AvatarSize, AvatarSize).Holding(badge).As(out SceneObject panel))
             .With(new GhostUI
             {
