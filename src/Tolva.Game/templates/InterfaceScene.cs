@@ -16,6 +16,7 @@ internal static class InterfaceScene
     [
         // The menus.
         WelcomeScreen.Build(),
+        GarageScreen.Build(),
 
         // The race.
         GameplayScreen.Build(),
@@ -26,6 +27,9 @@ internal static class InterfaceScene
         ReviveScreen.Build(),
         ResultScreens.Failed(),
         MapUnlockedScreen.Build(),
+
+        // Under the top bar, into which its coins fly.
+        OfferScreen.Build(),
 
         .. layer(
             CanvasOrder.Dialogs,

@@ -15,6 +15,7 @@ internal static class MainScene
         managers(),
         ServicesScene.Build(),
         CameraRig.Build(),
+        MenuScene.Build(),
         InterfaceScene.Build());
 
     private static SceneObject managers() => Node("Managers").With(new Managers()).Holding(

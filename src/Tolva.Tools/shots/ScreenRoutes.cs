@@ -16,6 +16,8 @@ internal static class ScreenRoutes
         [nameof(Screen_Plavet)] = new(_ => { }, Linger: 0.5f),
         [nameof(Screen_Splash)] = new(_ => { }, Linger: 0.6f),
         [nameof(Screen_Welcome)] = new(game => game.ReachMenu()),
+        [nameof(Screen_VehicleShop)] = new(game => game.ReachMenu().Click("Garage")),
+        [nameof(Screen_Offer)] = new(game => game.ReachMenu().Click("Store")),
         [nameof(Screen_Transition)] = new(game => game.ReachMenu().Click("Play"), Linger: 0.2f),
 
         [nameof(Screen_Gameplay)] = new(game => race(game), Linger: 0f),

@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Races;
@@ -6,7 +7,7 @@ namespace Tolva.Game.Races;
 /// <summary>The coin at the top of the window. It jumps at each coin collected, and in the menus it leads to the offers.</summary>
 public sealed class TopCoin : Component, IActivation
 {
-    private const string OfferScreen = "Screen_Offer";
+    private const string OfferScreen = nameof(Screen_Offer);
 
     internal SceneObject m_Root = null!;
     internal BasicButton m_Button = null!;

@@ -8,6 +8,9 @@ internal static partial class Kit
     public const float ButtonWidth = 280f;
     public const float ButtonHeight = 72f;
 
+    /// <summary>Three tiles fit between the edge of the window and the banner.</summary>
+    public const float TileWidth = 120f;
+
     /// <summary>The face of a button lies above its thick lower edge.</summary>
     private static Borders faceMargin => new(Gap.Small, Gap.Tiny, Gap.Small, 11f);
 
@@ -22,12 +25,18 @@ internal static partial class Kit
     /// <summary>A button with anything on its face.</summary>
     public static SceneObject Button(string i_Name, eTone i_Tone, params IEnumerable<SceneObject> i_Content)
     {
+        SceneObject face = Look("Face", i_Tone, i_Content).Responsive();
+        face.Require<Image>().BlocksPointer = true;
+        return Node(i_Name).Sized(ButtonWidth, ButtonHeight).Holding(face);
+    }
+
+    /// <summary>Only the face of a button. It fills its parent, and lets the pointer through to whatever takes the press.</summary>
+    public static SceneObject Look(string i_Name, eTone i_Tone, params IEnumerable<SceneObject> i_Content)
+    {
         string sprite = $"ui/button-{i_Tone.ToString().ToLowerInvariant()}";
-        return Node(i_Name).Sized(ButtonWidth, ButtonHeight).Holding(
-            Node("Face").Stretched().With(new Image { Sprite = Sprite.Named(sprite) }, out Image face)
-                .Holding(Node("Content").Stretched(faceMargin).Holding(i_Content).As(out SceneObject content))
-                .With(new ButtonPressComponent { m_Face = face, m_Pressed = Sprite.Named($"{sprite}-pressed"), m_Content = content.Rect() })
-                .Responsive());
+        return Node(i_Name).Stretched().With(new Image { Sprite = Sprite.Named(sprite), BlocksPointer = false }, out Image face)
+            .Holding(Node("Content").Stretched(faceMargin).Holding(i_Content).As(out SceneObject content))
+            .With(new ButtonPressComponent { m_Face = face, m_Pressed = Sprite.Named($"{sprite}-pressed"), m_Content = content.Rect() });
     }
 
     public static SceneObject IconButton(string i_Name, eTone i_Tone, string i_Icon, float i_Size = Chrome.BarHeight) =>
@@ -38,7 +47,7 @@ internal static partial class Kit
         i_Name,
         i_Tone,
         Icon(i_Icon, 64f).Anchored(Anchor.Top, 0f, -Gap.Small),
-        Text("Label", i_Text, TextStyle.Body with { Size = 21f }).Along(Anchor.Bottom, 32f)).Sized(128f, 120f);
+        Text("Label", i_Text, TextStyle.Body with { Size = 21f }).Along(Anchor.Bottom, 32f)).Sized(TileWidth, 120f);
 
     /// <summary>For the top right corner of a dialog. Escape presses it.</summary>
     public static SceneObject CloseButton() =>

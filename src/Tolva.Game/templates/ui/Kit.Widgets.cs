@@ -48,6 +48,12 @@ internal static partial class Kit
     public static SceneObject Price(string i_Name, TextStyle i_Style, out Label o_Amount) =>
         Row(i_Name, Gap.Small, Icon("coin", i_Style.LineHeight), Word("Amount", "0", i_Style, out o_Amount));
 
+    /// <summary>The mark, on its parent's top right corner, of something that the player can have now. Named "Notification".</summary>
+    public static SceneObject Dot() => Node("Notification").Sized(36f, 36f).Anchored(Anchor.TopRight, 6f, 10f).Holding(
+        Picture("Rim", "ui/disc", 36f, 36f).Tinted(Palette.Ink).Pulsing().Holding(
+            Picture("Ground", "ui/disc", 30f, 30f).Tinted(Palette.Red),
+            Text("Mark", "!", new TextStyle(24f, Color.White, IsOutlined: false))));
+
     /// <summary>A key of the keyboard, with a letter or a word on it.</summary>
     public static SceneObject Keycap(string i_Text, float i_Width = 44f) =>
         keycap(i_Text, i_Width, Text("Label", i_Text, new TextStyle(i_Text.Length > 1 ? 16f : 24f, Palette.Ink, IsOutlined: false)));
