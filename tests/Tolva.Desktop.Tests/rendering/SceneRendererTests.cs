@@ -50,6 +50,22 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void ARadiantFaceAddsItsBlendedPaintThroughAnyFog()
+    {
+        m_Camera.Background = new Color(0f, 0f, 1f);
+        (Atmosphere.Current.HasFog, Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (true, 0f, 1f);
+        Mesh fading = new MeshBuilder()
+            .Blend((new(-4f, -4f, 0f), 0xFF0000), (new(-4f, 4f, 0f), 0xFF0000), (new(4f, 4f, 0f), 0), (new(4f, -4f, 0f), 0))
+            .Build();
+        Node("Glow").With(new MeshDisplay(fading, Material.Radiant));
+
+        Color seen = seenAt(-2f, 0f);
+
+        Assert.Equal(0.75f, seen.R, 0.03f);
+        Assert.Equal((0f, 1f), (seen.G, seen.B));
+    }
+
+    [Fact]
     public void TheSkyIsBehindEverythingAndTakesColoursOnEitherScale()
     {
         m_Camera.Background = null;

@@ -56,9 +56,11 @@ internal static class Pickups
     private static void can(MeshBuilder i_Model)
     {
         Vector2[] body = [new(-0.5f, -0.62f), new(-0.5f, 0.46f), new(0.16f, 0.46f), new(0.5f, 0.16f), new(0.5f, -0.62f)];
-        Vector2[] drop = [new(0f, 0.32f), .. Enumerable.Range(0, 7).Select(i => Maths.Direction(30f - 40f * i) * 0.21f - 0.08f * Vector2.UnitY)];
-        i_Model.Extrude(body, 0.5f, s_FuelRed, 0.07f, s_FuelRed.Shaded(0.8f))
-            .Tube([new(-0.4f, 0.4f, 0f), new(-0.36f, 0.7f, 0f), new(0.02f, 0.7f, 0f), new(0.08f, 0.4f, 0f)], 0.07f, s_FuelRed.Shaded(0.8f), 4)
+        Vector2[] drop =
+            [new(0f, 0.32f), .. Enumerable.Range(0, 7).Select(i => Maths.Direction(30f - 40f * i) * 0.21f - 0.08f * Vector2.UnitY)];
+        Paint edge = s_FuelRed.Shaded(0.8f);
+        i_Model.Extrude(body, 0.5f, s_FuelRed, 0.07f, edge)
+            .Tube([new(-0.4f, 0.4f, 0f), new(-0.36f, 0.7f, 0f), new(0.02f, 0.7f, 0f), new(0.08f, 0.4f, 0f)], 0.07f, edge, 4)
             .Cylinder(new(0.3f, 0.28f, 0f), new(0.54f, 0.56f, 0f), 0.13f, s_Gold, 6)
             .BothSides().At(0f, -0.12f, -0.26f).Face([.. drop.Select(point => point.AtDepth())], Paint.White);
     }

@@ -16,7 +16,7 @@ internal static class BackdropTemplate
     private const float NearestLand = 10f;
 
     /// <summary>The share of haze in even the nearest scenery, so that none of it is taken for track.</summary>
-    private const float Veil = 0.27f;
+    private const float Veil = 0.23f;
 
     public static SceneObject Build(TWorldStyle i_World)
     {
@@ -24,7 +24,8 @@ internal static class BackdropTemplate
             Node("Land and Sky").With(new BackdropLayer()).Holding(
                 shown("Land", land(i_World.Floor)),
                 sky("Day", i_World, i_World.DrawDay).As(out SceneObject day),
-                sky("Night", i_World, i_World.DrawNight).As(out SceneObject night)));
+                sky("Night", i_World, i_World.DrawNight).As(out SceneObject night),
+                i_World.Weather().At(0f, i_World.EyeHeight)));
 
         List<SceneObject> byDay = [day], byNight = [night];
         foreach (SceneryLayer layer in i_World.Scenery())
@@ -37,9 +38,10 @@ internal static class BackdropTemplate
             }
         }
 
-        SceneryLayer clouds = SceneryLayer.Clouds(7, i_World.EyeHeight + 26f, i_World.EyeHeight + 66f);
+        SceneryLayer clouds = SceneryLayer.Clouds(i_World.EyeHeight + 26f, i_World.EyeHeight + 66f);
         byDay.Add(repeated("Clouds", clouds, clouds.Model.Build(), Material.Lit));
-        return root.Holding(byDay[^1]).With(new Backdrop { m_EyeHeight = i_World.EyeHeight, m_ByDay = [.. byDay], m_ByNight = [.. byNight] });
+        return root.Holding(byDay[^1])
+            .With(new Backdrop { m_EyeHeight = i_World.EyeHeight, m_ByDay = [.. byDay], m_ByNight = [.. byNight] });
     }
 
     private static Mesh veiled(Mesh i_Scenery, Paint i_Haze)
@@ -51,8 +53,10 @@ internal static class BackdropTemplate
     private static Mesh land(Paint i_Paint)
     {
         const float Reach = ViewReach * SkyModel.Distance;
-        return new MeshBuilder().Quad(
-            new(-Reach, 0f, NearestLand), new(-Reach, 0f, SkyModel.Distance), new(Reach, 0f, SkyModel.Distance), new(Reach, 0f, NearestLand), i_Paint).Build();
+        const float Horizon = SkyModel.Distance;
+        return new MeshBuilder()
+            .Quad(new(-Reach, 0f, NearestLand), new(-Reach, 0f, Horizon), new(Reach, 0f, Horizon), new(Reach, 0f, NearestLand), i_Paint)
+            .Build("Land");
     }
 
     private static SceneObject sky(string i_Name, TWorldStyle i_World, Action<SkyModel> i_Draw)

@@ -12,28 +12,32 @@ internal static class MenuStage
     private const float Ring = 13f;
 
     private const float ValleyDepth = 26f;
+    private const int Sides = 32;
 
     private static readonly Paint s_Teal = 0x35A0A8, s_Coral = 0xE0684C, s_Wood = 0x8C6240;
 
+    // Made once, since every start of the game needs them.
+    private static readonly Mesh s_PitStop = pitStop();
+    private static readonly Mesh[] s_Quarters = [.. Enumerable.Range(0, 4).Select(canyon)];
+
     public static SceneObject Build() => Node("Menu Stage").Holding(
-        Node("Pit Stop").With(new MeshDisplay(pitStop())),
+        Node("Pit Stop").With(new MeshDisplay(s_PitStop)),
         Node("Canyon").At(0f, -ValleyDepth).Holding(
-            Enumerable.Range(0, 4).Select(quarter => Node("Quarter").With(new MeshDisplay(canyon(quarter)) { CastsShadow = false }))));
+            s_Quarters.Select(quarter => Node("Quarter").With(new MeshDisplay(quarter) { CastsShadow = false }))));
 
     private static Mesh pitStop()
     {
-        MeshBuilder ground = new MeshBuilder().Omitting(-Vector3.UnitY).At(0f, -PodiumHeight);
+        MeshBuilder ground = new MeshBuilder().Omitting(-Vector3.UnitY).Repainted(filled).At(0f, -PodiumHeight);
         podium(ground);
-        ground.Mottled(0.025f).Lathe(
-            [new(21f, -ValleyDepth), new(19f, -1f), new(17.5f, 0f), new(11f, 0f), new(6.4f, 0f)], 20, 0xBE5F3C, Canyon.Sand.Shaded(0.92f), Canyon.Sand, Canyon.Sand.Shaded(1.04f));
+        butte(ground);
 
         // The camera's first view is towards −38 degrees.
-        facing(ground, -62f, Ring).Scaled(0.62f).Gantry("PIT STOP", s_Teal, s_Wood, 4.6f);
+        facing(ground, -65f, Ring).Scaled(0.62f).Gantry("PIT STOP", s_Teal, s_Wood, 4.6f);
         facing(ground, -17f, Ring).Turned(0f, 20f, 0f).Tent(s_Coral);
         facing(ground, 140f, Ring).Turned(0f, 30f, 0f).Tent(s_Teal);
         pump(facing(ground, 48f, Ring - 1f));
         pump(facing(ground, 56f, Ring - 1f));
-        foreach (float bearing in (float[])[-78f, -30f, 2f, 66f, 122f, 162f, 215f])
+        foreach (float bearing in (float[])[-80f, -30f, 2f, 66f, 122f, 162f, 215f])
         {
             MeshBuilder pile = facing(ground, bearing, Ring - 1.5f).Scaled(0.8f);
             pile.Tyres(3, Paddock.Chalk);
@@ -53,11 +57,28 @@ internal static class MenuStage
             MeshBuilder mast = facing(ground, bearing, Ring + 1f).Cylinder(Vector3.Zero, new(0f, 3.2f, 0f), 0.06f, s_Wood, 4);
             if (bearing + 30f < 270f)
             {
-                mast.Bunting(new(0f, 3.1f, 0f), new((Ring + 1f) * Maths.Direction(30f).Y, 3.1f, (Ring + 1f) * (Maths.Direction(30f).X - 1f)));
+                Vector2 toNext = (Maths.Direction(30f) - Vector2.UnitX) * (Ring + 1f);
+                mast.Bunting(new(0f, 3.1f, 0f), new(toNext.Y, 3.1f, toNext.X));
             }
         }
 
         return ground.Build("Pit Stop");
+    }
+
+    /// <summary>A little light of its own keeps the set warm on the side that is away from the sun.</summary>
+    private static Paint filled(Vector3 i_Point, Vector3 i_Normal, Paint i_Paint) => Paint.Mix(i_Paint, i_Paint.Glowing(), 0.3f);
+
+    private static void butte(MeshBuilder i_Ground)
+    {
+        Paint sand = Canyon.Sand, apron = 0xE8C08C, rut = 0xD8AC78;
+        i_Ground.Mottled(0.025f)
+            .Lathe([new(21f, -ValleyDepth), new(19f, -1f), new(17.5f, 0f), new(11f, 0f), new(8f, 0f)], 20, 0xBE5F3C, sand, sand, sand);
+        float[] rings = [6.3f, 5.5f, 5.1f, 4.3f, 3.9f, 3f];
+        i_Ground.Mottled(0.012f).Lathe([.. rings.Select(radius => new Vector2(radius, 0.03f - 0.004f * radius))], Sides, apron, rut);
+        for (int i = 0; i < 24; i++)
+        {
+            facing(i_Ground, 137.5f * i, 7.2f + i % 5).Scaled(0.16f + i % 3 * 0.09f).Clump(0xCC8450, i);
+        }
     }
 
     /// <summary>A place so many degrees to the right of +z and so far out, turned to face the podium.</summary>
@@ -66,10 +87,9 @@ internal static class MenuStage
 
     private static void podium(MeshBuilder i_Ground)
     {
-        const int Sides = 32;
         Paint plate = 0x66708C;
-        i_Ground.Lathe(
-            [new(3.15f, 0f), new(3.05f, PodiumHeight - 0.06f), new(2.98f, PodiumHeight), new(2.82f, PodiumHeight), new(2.35f, PodiumHeight), new(2.3f, PodiumHeight), new(0f, PodiumHeight)],
+        i_Ground.At(0f, PodiumHeight).Lathe(
+            [new(3.15f, -PodiumHeight), new(3.05f, -0.06f), new(2.98f, 0f), new(2.82f, 0f), new(2.35f, 0f), new(2.3f, 0f), new(0f, 0f)],
             Sides, Paddock.Ink.Shaded(1.5f), 0xFFC629, 0xFFC629, plate.Shaded(0.85f), Paddock.Chalk, plate);
         i_Ground.Around(Sides / 2, Vector3.UnitY).Panel(new(0f, 0.13f, -3.13f), new(0.3f, 0.08f), Paddock.Bulb);
 
@@ -92,16 +112,21 @@ internal static class MenuStage
         var random = new Random(i_Quarter);
         MeshBuilder land = new MeshBuilder().Turned(0f, 90f * i_Quarter, 0f)
             .Quad(Vector3.Zero, new(0f, 0f, Horizon), new(Horizon, 0f, Horizon), new(Horizon, 0f, 0f), 0xC89484);
-        MeshBuilder rock = land.Hazy(0xB88490, ValleyDepth).Omitting(-Vector3.UnitY);
+        MeshBuilder rock = land.Omitting(-Vector3.UnitY)
+            .Repainted((point, _, paint) => Paint.Mix(paint, 0xC08CA8, Maths.Mix(0.8f, 0.2f, point.Y / ValleyDepth)).Glowing(0.45f));
         for (int i = 0; i < 3; i++)
         {
-            Canyon.Spire(facing(rock, 30f * i + between(2f, 12f), between(80f, 105f)), new(6f, between(25f, 35f), 6f), random.Next());
-            Canyon.Mesa(facing(rock, 30f * i + between(16f, 26f), between(150f, 190f)), new(between(22f, 36f), between(28f, 42f), 22f), random.Next());
-            Canyon.Mesa(facing(rock, 30f * i + between(0f, 12f), between(290f, 360f)), new(between(55f, 85f), between(32f, 48f), 40f), random.Next());
-            facing(land, 30f * i + between(0f, 20f), 300f).At(0f, between(50f, 66f)).Scaled(between(6f, 10f)).Cloud(random.Next(100));
+            float bearing = 30f * i;
+            Canyon.Spire(facing(rock, bearing + between(2f, 12f), between(80f, 105f)), new(6f, between(25f, 35f), 6f), random.Next());
+            mesa(facing(rock, bearing + between(16f, 26f), between(150f, 190f)), between(22f, 36f), between(28f, 42f));
+            mesa(facing(rock, bearing + between(0f, 12f), between(290f, 360f)), between(55f, 85f), between(32f, 48f));
+            facing(land, bearing + between(0f, 20f), 300f).At(0f, between(50f, 66f)).Scaled(between(6f, 10f)).Cloud(random.Next(100));
         }
 
         return land.Build("Canyon");
+
+        void mesa(MeshBuilder i_Place, float i_Radius, float i_Height) =>
+            Canyon.Mesa(i_Place, new(i_Radius, i_Height, 0.7f * i_Radius), random.Next());
 
         float between(float i_Min, float i_Max) => new Spread(i_Min, i_Max).Draw(random);
     }

@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
 
@@ -40,6 +41,9 @@ internal abstract class TWorldStyle
 
     public abstract void DrawNight(SkyModel i_Sky);
 
+    /// <summary>What drifts in the air. It travels along the track, at about the camera's height.</summary>
+    public virtual SceneObject Weather() => Node("Clear Air");
+
     /// <summary>The road and the ground beneath it along a path from left to right. Its ends fit those of a hill.</summary>
     public Mesh Ground(params Vector2[] i_Path)
     {
@@ -60,12 +64,15 @@ internal abstract class TWorldStyle
     public Mesh Teeth()
     {
         (float Z, float Height, float Reach)[] tips =
-            [(-3.2f, -4.6f, 1.5f), (-2.4f, -6.8f, 3f), (2.6f, -3.9f, 1.9f), (4.2f, -5.4f, 3.3f), (6f, -3.2f, 1.6f), (7f, -5f, 2.6f), (6.5f, -7f, 4.2f)];
+        [
+            (-3.2f, -4f, 1.5f), (-2.4f, -6f, 3f), (2.6f, -3.4f, 1.9f), (4.2f, -4.6f, 3.3f),
+            (6f, -2.6f, 1.6f), (7f, -4f, 2.6f), (6.5f, -6f, 4.2f),
+        ];
         MeshBuilder model = new MeshBuilder().Mottled();
         foreach ((float z, float height, float reach) in tips)
         {
             Vector3 tip = new(reach, height, z), root = new(-0.8f, height - 4f - 1.8f * reach, z);
-            model.Repainted((point, _, paint) => point.Y < height - 1f ? paint.Shaded(0.4f) : Paint.Mix(paint, Paddock.Chalk, 0.6f))
+            model.Repainted((point, _, paint) => point.Y < height - 1f ? paint.Shaded(0.2f) : Paint.Mix(paint, Paddock.Chalk, 0.5f))
                 .Cone(root, tip, 0.9f + 0.15f * reach, Colors.Rock, 4);
         }
 

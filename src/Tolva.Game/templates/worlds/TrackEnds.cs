@@ -8,6 +8,7 @@ internal static class TrackEnds
     private const float RunUp = 40f;
     private const float WallHeight = 40f;
     private const float SignHeight = 5.6f;
+    private const int BowlSteps = 50;
 
     /// <summary>The depth of the signs: on the verge, ahead of what grows there.</summary>
     private const float Verge = 4.6f;
@@ -17,13 +18,12 @@ internal static class TrackEnds
 
     public static SceneObject StartLine(TWorldStyle i_World, Mesh i_Tile)
     {
-        MeshBuilder model = new MeshBuilder().FrontOnly();
+        MeshBuilder model = new MeshBuilder().Omitting(Vector3.UnitZ);
         gate(model.At(-3f, 0f), i_World, "START", 0x2F9E5B);
         onRoad(model.At(-1.8f, 0f)).Panel(Vector3.Zero, new(0.5f, 2f * TWorldStyle.RoadHalfWidth), Paddock.Chalk);
-        model.At(-RunUp - 7f, -1f, 1.5f).Crag(
-            new(8f, 24f, 7f),
-            [(0.4f, 0.9f, i_World.Colors.Rock), (0.7f, 0.92f, i_World.Colors.Rock.Shaded(1.1f)), (1f, 0.7f, i_World.Colors.Rock), (1f, 0f, i_World.Colors.Rock)],
-            i_Seed: 3);
+        Paint rock = i_World.Colors.Rock;
+        model.At(-RunUp - 7f, -1f, 1.5f)
+            .Crag(new(8f, 24f, 7f), [(0.4f, 0.9f, rock), (0.7f, 0.92f, rock.Shaded(1.1f)), (1f, 0.7f, rock), (1f, 0f, rock)], i_Seed: 3);
         return Node("Start Line").With(
             new MeshDisplay(withTiles(model.Build(), i_Tile, -3, 3)),
             new EdgeCollider { Points = [new(-RunUp, WallHeight), new(-RunUp, 0f), new(0f, 0f)] });
@@ -31,8 +31,13 @@ internal static class TrackEnds
 
     public static SceneObject FinishLine(TWorldStyle i_World, Mesh i_Tile)
     {
-        Vector2[] bowl = [.. Enumerable.Range(0, 39).Select(i => s_RunOut.First.Time + 4f * i).Select(x => new Vector2(x, s_RunOut.Evaluate(x)))];
-        MeshBuilder model = new MeshBuilder().FrontOnly();
+        Vector2[] bowl =
+        [
+            .. from step in Enumerable.Range(0, BowlSteps + 1)
+               let x = float.Lerp(s_RunOut.First.Time, s_RunOut.Last.Time, step / (float)BowlSteps)
+               select new Vector2(x, s_RunOut.Evaluate(x)),
+        ];
+        MeshBuilder model = new MeshBuilder().Omitting(Vector3.UnitZ);
         gate(model.At(3.9f, 0f), i_World, "FINISH", 0xD8453A);
         onRoad(model.At(1.2f, 0f)).Chequer(3, 10, 0.8f);
         i_World.Profile.Lay(model, bowl);

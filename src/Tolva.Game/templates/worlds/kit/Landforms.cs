@@ -3,7 +3,7 @@ namespace Tolva.Game.Templates;
 /// <summary>The large shapes of scenery. Each stands on the origin of its builder.</summary>
 internal static class Landforms
 {
-    /// <summary>Leaves out the backs and undersides, which a race's camera never sees.</summary>
+    /// <summary>Leaves out the backs and undersides, which never show in a backdrop.</summary>
     public static MeshBuilder FrontOnly(this MeshBuilder i_Model) => i_Model.Omitting(Vector3.UnitZ, -Vector3.UnitY);
 
     /// <summary>Fades what lies below a height into the haze of the valley.</summary>
@@ -50,13 +50,14 @@ internal static class Landforms
     {
         var random = new Random(i_Seed);
         int puffs = 3 + i_Seed % 3;
+        Vector2[] puff = [new(0.85f, 0f), new(1f, 0.25f), new(0.85f, 0.65f), new(0.48f, 0.95f), new(0f, 1.04f)];
         Paint white = Paint.White.Glowing(0.9f), shade = ((Paint)0xDCE8FF).Glowing(0.9f);
         for (int i = 0; i < puffs; i++)
         {
             float across = (i + 0.5f) / puffs;
             float size = (0.35f + 0.75f * MathF.Sin(MathF.PI * across)) * new Spread(0.75f, 1.15f).Draw(random);
-            i_Model.At((across - 0.5f) * puffs * 1.05f, 0f, i % 2 * 0.5f).Scaled(size, 0.85f * size, size).Omitting(Vector3.UnitZ)
-                .Lathe([new(0.85f, 0f), new(1f, 0.25f), new(0.85f, 0.65f), new(0.48f, 0.95f), new(0f, 1.04f)], 8, shade, white, white, white);
+            i_Model.At((across - 0.5f) * puffs * 1.05f, 0f, i % 2 * 0.5f).Scaled(size, 0.85f * size, size)
+                .Lathe(puff, 8, shade, white, white, white);
         }
     }
 

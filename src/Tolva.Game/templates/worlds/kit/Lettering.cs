@@ -37,7 +37,8 @@ internal static class Lettering
                     Vector2 along = (to - from).Normalized() * (Weight / 2f);
                     Vector2 side = along.Rotated(90f);
                     along *= from.X == to.X || from.Y == to.Y ? 0.7f : 0.3f;
-                    letter.Quad(slant(from - along - side), slant(from - along + side), slant(to + along + side), slant(to + along - side), i_Paint);
+                    (Vector2 start, Vector2 end) = (from - along, to + along);
+                    letter.Quad(slant(start - side), slant(start + side), slant(end + side), slant(end - side), i_Paint);
                 }
             }
         }

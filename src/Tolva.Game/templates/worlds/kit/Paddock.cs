@@ -20,7 +20,8 @@ internal static class Paddock
         mast.At(0f, bays).Flag();
 
         MeshBuilder sign = i_Model.At(0f, i_Height).Box(Vector3.Zero, new(7.2f, 2.2f, 0.4f), Ink, i_Chamfer: 0.1f);
-        sign.Panel(new(0f, 0f, -0.22f), new(6.9f, 1.36f), i_Board.Glowing(0.7f)).At(0f, 0f, -0.25f).Write(i_Word, Paint.White.Glowing());
+        sign.Panel(new(0f, 0f, -0.22f), new(6.9f, 1.36f), i_Board.Glowing(0.7f))
+            .At(0f, 0f, -0.25f).Scaled(MathF.Min(7f / i_Word.Length, 1f)).Write(i_Word, Paint.White.Glowing());
         sign.At(0f, -0.88f, -0.22f).Repeated(2, new(0f, 1.76f, 0f)).Chequer(46, 2, 0.15f);
     }
 
@@ -38,7 +39,8 @@ internal static class Paddock
             }
         }
 
-        static Vector3 cloth(int i_Column, int i_Row) => new(Cell * i_Column, 0.65f + Cell * i_Row + 0.07f * MathF.Sin(1.9f * i_Column), 0f);
+        static Vector3 cloth(int i_Column, int i_Row) =>
+            new(Cell * i_Column, 0.65f + Cell * i_Row + 0.07f * MathF.Sin(1.9f * i_Column), 0f);
     }
 
     /// <summary>Black and white squares, centred on the origin.</summary>

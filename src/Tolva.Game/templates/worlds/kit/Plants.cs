@@ -41,7 +41,8 @@ internal static class Plants
     {
         for (int i = 0; i < i_Joints; i++)
         {
-            i_Model.Cylinder(trunk(i), trunk(i + 1), 0.2f - 0.06f * i / i_Joints, i % 2 == 0 ? 0xA07A4C : 0x8E6A42, 4, 0.25f - 0.07f * i / i_Joints);
+            float radius = 0.2f - 0.06f * i / i_Joints;
+            i_Model.Cylinder(trunk(i), trunk(i + 1), radius, i % 2 == 0 ? 0xA07A4C : 0x8E6A42, 4, 1.25f * radius);
         }
 
         MeshBuilder crown = i_Model.At(trunk(i_Joints));

@@ -14,10 +14,8 @@ internal sealed class Roadside
 
     private static readonly ByteColor s_Upright = new(0, byte.MaxValue, 0, 0);
 
-    private Roadside() => Along = new MeshBuilder().FrontOnly();
-
     /// <summary>For what bends with the hill, such as rails. Long things need a joint every few metres.</summary>
-    public MeshBuilder Along { get; }
+    public MeshBuilder Along { get; } = new MeshBuilder().Omitting(Vector3.UnitZ);
 
     public static Mesh Build(TWorldStyle i_World)
     {

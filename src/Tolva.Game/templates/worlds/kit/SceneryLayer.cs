@@ -53,8 +53,6 @@ internal sealed class SceneryLayer(float i_Depth, float i_Period)
     }
 
     /// <summary>A layer of fair-weather clouds between two heights.</summary>
-    public static SceneryLayer Clouds(int i_Count, float i_Low, float i_High) => new SceneryLayer(330f, 830f).Scatter(
-        i_Count,
-        60f,
-        (layer, at, seed) => layer.Model.At(at with { Y = layer.Between(i_Low, i_High) }).Scaled(layer.Between(8f, 14f)).Cloud(seed));
+    public static SceneryLayer Clouds(float i_Low, float i_High) => new SceneryLayer(330f, 830f).Scatter(7, 60f, (layer, at, seed) =>
+        layer.Model.Omitting(Vector3.UnitZ).At(at with { Y = layer.Between(i_Low, i_High) }).Scaled(layer.Between(8f, 14f)).Cloud(seed));
 }

@@ -30,7 +30,8 @@ internal sealed class SkyModel
 
         return Halo(i_At, 4.5f * i_Radius, i_Paint.Shaded(0.2f));
 
-        static Vector3 edge(int i_Step, float i_Bulge) => (Maths.Direction(180f * i_Step / Steps - 90f) * new Vector2(i_Bulge, 1f)).AtDepth();
+        static Vector3 edge(int i_Step, float i_Bulge) =>
+            (Maths.Direction(180f * i_Step / Steps - 90f) * new Vector2(i_Bulge, 1f)).AtDepth();
     }
 
     /// <summary>A glow that fades from its middle.</summary>

@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
 
@@ -8,10 +9,13 @@ internal sealed class Artic : TWorldStyle
     private static readonly Paint s_Snow = 0xF2F8FF, s_Packed = 0xCFE4F8, s_Rut = 0xAACCF0, s_Marker = 0xE8784A;
 
     private static readonly (float, float, Paint)[] s_Peak =
-        [(0.24f, 0.74f, 0x5C7AA8), (0.5f, 0.46f, 0x6E8CB8), (0.76f, 0.23f, s_Snow), (1f, 0f, s_Snow)];
+        [(0.24f, 0.74f, 0x3C5C94), (0.5f, 0.46f, 0x5478AC), (0.76f, 0.23f, s_Snow), (1f, 0f, s_Snow)];
 
     private static readonly (float, float, Paint)[] s_Berg =
-        [(0.35f, 0.86f, 0x4C9CD0), (0.68f, 0.82f, 0x7CC4E8), (0.88f, 0.74f, 0xAEE0F4), (0.9f, 0.8f, s_Snow), (0.98f, 0.62f, s_Snow), (1.02f, 0f, s_Snow)];
+    [
+        (0.35f, 0.86f, 0x3C90CC), (0.68f, 0.82f, 0x6CC0E8), (0.88f, 0.74f, 0xAEE0F4),
+        (0.9f, 0.8f, s_Snow), (0.98f, 0.62f, s_Snow), (1.02f, 0f, s_Snow),
+    ];
 
     public override eWorldType Type => eWorldType.Artic;
 
@@ -55,7 +59,8 @@ internal sealed class Artic : TWorldStyle
         i_Side.Upright(22.2f, 6f).Scaled(1.3f).Clump(0x7C94B8, 2);
         foreach (float x in (float[])[6f, 18f])
         {
-            i_Side.Upright(x, 4.6f).Lathe([new(0.07f, -0.4f), new(0.07f, 0.7f), new(0.07f, 1.05f), new(0.07f, 1.4f), new(0.07f, 1.75f)], 4, s_Snow, s_Marker.Glowing(0.6f));
+            i_Side.Upright(x, 4.6f)
+                .Lathe([.. Enumerable.Range(-1, 6).Select(band => new Vector2(0.07f, 0.42f * band))], 4, s_Marker.Glowing(0.6f), s_Snow);
         }
 
         i_Side.Upright(Roadside.LampX, 5f).Lathe(
@@ -85,6 +90,16 @@ internal sealed class Artic : TWorldStyle
 
     public override void DrawNight(SkyModel i_Sky) =>
         i_Sky.Stars(380).Aurora(5.5f, 0.4f, 0x30E090, 0x106858).Aurora(9.5f, 2.7f, 0x20A0B0, 0x48206C);
+
+    public override SceneObject Weather() => Node("Snowfall").With(new ParticleEmitter
+    {
+        Shape = EmitterShape.Box(new(80f, 30f, 16f), new(-0.5f, -1f, 0f)),
+        Rate = 75f,
+        StartLifetime = 2.5f,
+        StartSpeed = (1.5f, 2.5f),
+        StartSize = (0.08f, 0.16f),
+        SizeOverLife = Curve.Through((0f, 0f), (0.2f, 1f), (0.8f, 1f), (1f, 0f)),
+    });
 
     private static SceneryLayer peaks(float i_Depth, float i_Period, int i_Count, float i_Low, float i_High) =>
         new SceneryLayer(i_Depth, i_Period).Scatter(i_Count, 35f, (layer, at, seed) =>

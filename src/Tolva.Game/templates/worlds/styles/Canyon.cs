@@ -21,6 +21,8 @@ internal sealed class Canyon : TWorldStyle
         (0.88f, 0.3f, 0xDB8C54), (0.92f, 0.47f, 0xA85236), (0.99f, 0.42f, 0xD07C4A), (1f, 0f, 0xE8B072),
     ];
 
+    private static readonly (float, float, Paint)[] s_Plateau = [(0.55f, 0.66f, s_Shade), (1f, 0.58f, s_Shade), (1f, 0f, s_Shade)];
+
     public override eWorldType Type => eWorldType.Canyon;
 
     public override TrackColors Colors { get; } = new(
@@ -78,17 +80,19 @@ internal sealed class Canyon : TWorldStyle
         i_Side.Upright(Roadside.LampX, 5.2f)
             .Box(new(0f, 1.6f, 0f), new(0.22f, 4.2f, 0.22f), wood)
             .Box(new(0.35f, 3.45f, 0f), new(1.1f, 0.14f, 0.14f), wood)
-            .At(0.75f, 2.75f).Lathe([new(0.13f, 0f), new(0.21f, 0.42f), new(0.29f, 0.42f), new(0.03f, 0.66f)], 4, Paddock.Bulb, Paddock.Ink, Paddock.Ink);
+            .At(0.75f, 2.75f).Lathe([new(0.13f, 0f), new(0.21f, 0.42f)], 4, Paddock.Bulb)
+            .Lathe([new(0.29f, 0.42f), new(0.03f, 0.66f)], 4, Paddock.Ink);
     }
 
     public override IEnumerable<SceneryLayer> Scenery() =>
     [
-        new SceneryLayer(78f, 290f).Scatter(6, 12f, nearRock).Wind(26f, 13f, 19f, 0x5C8458).Wind(26f, 13f, 11f, 0x18A8C0, 0.6f),
+        new SceneryLayer(78f, 290f).Scatter(6, 12f, nearRock)
+            .Wind(26f, 13f, 19f, 0x5C8458).Wind(26f, 13f, 11f, 0x18A8C0, 0.6f),
         new SceneryLayer(185f, 490f).Scatter(6, 32f, middleRock),
         new SceneryLayer(330f, 770f).Scatter(6, 45f, (layer, at, seed) =>
             Mesa(layer.Model.Hazy(s_Shade, 30f).At(at), new(layer.Between(50f, 100f), layer.Between(36f, 62f), 40f), seed)),
         new SceneryLayer(500f, 930f).Scatter(6, 30f, (layer, at, seed) =>
-            layer.Model.At(at).Crag(new(layer.Between(120f, 190f), layer.Between(42f, 72f), 50f), [(0.55f, 0.66f, 0xA86A78), (1f, 0.58f, 0xA86A78), (1f, 0f, 0xA86A78)], seed)),
+            layer.Model.At(at).Crag(new(layer.Between(120f, 190f), layer.Between(42f, 72f), 50f), s_Plateau, seed)),
     ];
 
     public override void DrawDay(SkyModel i_Sky) => i_Sky.Sun(new(21f, 6.5f), 2.1f, 0x906020);

@@ -9,7 +9,7 @@ internal sealed class City : TWorldStyle
     private const float Wall = -4.1f;
 
     private static readonly Paint s_Asphalt = 0x646A7C, s_Concrete = 0xC6C8D0, s_Steel = 0x3F7C8C, s_Brick = 0xA8665A, s_Shade = 0x5468A0;
-    private static readonly Paint[] s_Facades = [0xE2CDB4, 0xC98E7C, 0x8FB0CC, 0xD8DCE4, 0x7C94BC, 0xDDB48A, 0x8CB8B8];
+    private static readonly Paint[] s_Facades = [0xF8DCB0, 0xE08868, 0x70A8DC, 0xF4F0E8, 0x6884C4, 0xF0B470, 0x68BCB8];
     private static readonly Paint[] s_Windows = [0xFFC030, 0xFFC030, 0xFFD870, 0xF09020, 0x40B0C0];
 
     public override eWorldType Type => eWorldType.City;
@@ -49,10 +49,10 @@ internal sealed class City : TWorldStyle
     {
         const float Bay = GroundProfile.Step;
         MeshBuilder bays = i_Side.Along.Repeated((int)(Roadside.Length / Bay), new(Bay, 0f, 0f));
-        Vector3 flat = new(0.16f, 0f, 0f);
-        bays.At(Bay / 2f, 0f, Wall - 0.08f).BothEnds()
-            .Quad(new(0f, -0.4f, 0f), new Vector3(0f, -0.4f, 0f) + flat, new(Bay / 2f, -1.42f, 0f), new Vector3(Bay / 2f, -1.42f, 0f) - flat, s_Steel.Shaded(1.25f));
-        bays.Panel(new(Bay / 2f, 0.72f, 4.45f), new(Bay, 0.16f), 0xDDE2EC).Panel(new(Bay / 2f, 0.56f, 4.45f), new(Bay, 0.16f), 0xA4ACBE);
+        bays.At(Bay / 2f, -0.4f, Wall - 0.08f).BothEnds()
+            .Quad(Vector3.Zero, new(0.16f, 0f, 0f), new(Bay / 2f, -1f, 0f), new(Bay / 2f - 0.16f, -1f, 0f), s_Steel.Shaded(1.25f));
+        bays.Panel(new(Bay / 2f, 0.72f, 4.45f), new(Bay, 0.16f), 0xDDE2EC)
+            .Panel(new(Bay / 2f, 0.56f, 4.45f), new(Bay, 0.16f), 0xA4ACBE);
         for (float x = 3f; x < Roadside.Length; x += 6f)
         {
             arch(i_Side.Along.At(x, -3.9f, Wall));
@@ -84,9 +84,12 @@ internal sealed class City : TWorldStyle
 
     public override IEnumerable<SceneryLayer> Scenery() =>
     [
-        new SceneryLayer(80f, 210f).Scatter(8, 12f, (layer, at, _) => tower(layer, at, layer.Between(10f, 15f), layer.Between(24f, 40f), 2.6f)),
-        new SceneryLayer(160f, 330f).Scatter(11, 24f, (layer, at, _) => tower(layer, at, layer.Between(13f, 20f), layer.Between(26f, 58f), 4f)),
-        new SceneryLayer(280f, 470f).Scatter(14, 35f, (layer, at, _) => tower(layer, at, layer.Between(17f, 26f), layer.Between(34f, 76f), 7f)),
+        new SceneryLayer(80f, 210f).Scatter(8, 12f, (layer, at, _) =>
+            tower(layer, at, layer.Between(10f, 15f), layer.Between(24f, 40f), 2.6f)),
+        new SceneryLayer(160f, 330f).Scatter(11, 24f, (layer, at, _) =>
+            tower(layer, at, layer.Between(13f, 20f), layer.Between(26f, 58f), 4f)),
+        new SceneryLayer(280f, 470f).Scatter(14, 35f, (layer, at, _) =>
+            tower(layer, at, layer.Between(17f, 26f), layer.Between(34f, 76f), 7f)),
         new SceneryLayer(460f, 610f).Scatter(22, 30f, (layer, at, _) =>
         {
             float height = layer.Between(42f, 88f);
@@ -107,7 +110,7 @@ internal sealed class City : TWorldStyle
         static Vector3[] outline(float i_Radius, float i_Z) =>
         [
             new(-i_Radius, -3.1f, i_Z),
-            .. Enumerable.Range(0, 9).Select(i => (Maths.Direction(180f - 22.5f * i) * new Vector2(i_Radius, 0.85f * i_Radius)).AtDepth(i_Z)),
+            .. Enumerable.Range(0, 9).Select(i => (Maths.Direction(180f - 22.5f * i) * new Vector2(1f, 0.85f) * i_Radius).AtDepth(i_Z)),
             new(i_Radius, -3.1f, i_Z),
         ];
     }
@@ -139,7 +142,8 @@ internal sealed class City : TWorldStyle
             if (i_Layer.Between(0f, 1f) < 0.45f)
             {
                 Vector3 middle = i_At + new Vector3(across(window % columns), up(window / columns), front - 0.15f);
-                i_Layer.Lights.Panel(middle, new(0.6f * pitch, 0.5f * i_Storey), i_Layer.OneOf(s_Windows).Shaded(brightness * middle.Y / i_Height));
+                Paint light = i_Layer.OneOf(s_Windows).Shaded(brightness * middle.Y / i_Height);
+                i_Layer.Lights.Panel(middle, new(0.6f * pitch, 0.5f * i_Storey), light);
             }
         }
 
@@ -150,20 +154,23 @@ internal sealed class City : TWorldStyle
 
     private static void roof(SceneryLayer i_Layer, Vector3 i_At, float i_Width, Paint i_Facade)
     {
-        MeshBuilder roof = i_Layer.Model.At(i_At).Scaled(i_Width).Box(Vector3.Zero, new(1.05f, 0.04f, 1.05f), i_Facade.Shaded(0.86f));
+        MeshBuilder roof = i_Layer.Model.At(i_At).Scaled(i_Width);
+        roof.Box(Vector3.Zero, new(1.05f, 0.04f, 1.05f), i_Facade.Shaded(0.86f));
         MeshBuilder lights = i_Layer.Lights.At(i_At).Scaled(i_Width);
         switch (i_Layer.OneOf(0, 1, 2, 3))
         {
             case 0:
                 // A setback with a mast.
-                roof.Box(new(0f, 0.13f, 0f), new(0.66f, 0.26f, 0.66f), i_Facade).Box(new(0f, 0.33f, 0f), new(0.36f, 0.16f, 0.36f), i_Facade)
+                roof.Box(new(0f, 0.13f, 0f), new(0.66f, 0.26f, 0.66f), i_Facade)
+                    .Box(new(0f, 0.33f, 0f), new(0.36f, 0.16f, 0.36f), i_Facade)
                     .Cone(new(0f, 0.4f, 0f), new(0f, 0.95f, 0f), 0.03f, 0xE4E8F0, 4);
                 lights.Panel(new(0f, 0.93f, -0.03f), new(0.05f), 0xFF4848);
                 break;
             case 1:
                 // A water tank and a stairhead.
                 roof.Box(new(-0.22f, 0.08f, 0.1f), new(0.3f, 0.16f, 0.3f), i_Facade).At(0.22f, 0f, -0.1f)
-                    .Lathe([new(0.06f, 0f), new(0.06f, 0.08f), new(0.11f, 0.08f), new(0.11f, 0.26f), new(0f, 0.35f)], 6, 0x5C6478, 0x5C6478, 0xA87C5C, 0x6C5448);
+                    .Cylinder(Vector3.Zero, new(0f, 0.08f, 0f), 0.07f, 0x5C6478, 4)
+                    .Lathe([new(0.11f, 0.08f), new(0.11f, 0.26f), new(0f, 0.35f)], 6, 0xA87C5C, 0x6C5448);
                 break;
             case 2:
                 roof.Box(new(0f, 0.2f, 0f), new(0.9f, 0.38f, 0.9f), 0x6CA8A0, i_Taper: new(0.12f));

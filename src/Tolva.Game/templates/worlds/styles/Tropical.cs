@@ -66,11 +66,12 @@ internal sealed class Tropical : TWorldStyle
 
         for (int i = 0; i < 7; i++)
         {
-            MeshBuilder vine = i_Side.Upright(1.5f + 3.4f * i + MathF.Sin(4f * i), -4.95f, -0.3f);
+            MeshBuilder vine = i_Side.Upright(1.5f + 3.4f * i + MathF.Sin(4f * i), -4.8f, -0.3f);
             for (int leaf = 0; leaf < 3 + i * 5 % 6; leaf++)
             {
-                vine.At(0f, -0.24f * leaf, -0.05f * leaf).Turned(0f, 0f, leaf % 2 == 0 ? 38f : -38f)
-                    .Quad(Vector3.Zero, new(0.15f, -0.22f, 0f), new(0f, -0.52f, 0f), new(-0.15f, -0.22f, 0f), leaf % 2 == 0 ? s_Grass : s_Leaf);
+                Paint shade = leaf % 2 == 0 ? s_Grass : s_Leaf;
+                vine.At(0f, -0.24f * leaf, -0.01f * leaf).Turned(0f, 0f, leaf % 2 == 0 ? 38f : -38f)
+                    .Face([Vector3.Zero, new(0.15f, -0.22f, 0f), new(0f, -0.52f, 0f), new(-0.15f, -0.22f, 0f)], shade);
             }
         }
     }
@@ -123,19 +124,24 @@ internal sealed class Tropical : TWorldStyle
 
     private static SceneryLayer volcano(SceneryLayer i_Layer, Vector3 i_At)
     {
-        const float Scale = 0.85f;
-        var size = new Vector3(135f, 84f, 80f);
-        Paint lava = ((Paint)0xFF6A24).Glowing();
-        MeshBuilder cone = i_Layer.Model.At(i_At).Scaled(Scale);
-        cone.Crag(size, [(0.2f, 0.7f, 0x3A8C58), (0.45f, 0.44f, 0x4C8460), (0.75f, 0.25f, 0x54445C), (0.95f, 0.16f, 0x403048), (1f, 0.14f, lava)], 5, 12, 0.025f);
+        var size = new Vector3(115f, 71f, 68f);
+        (float, float, Paint)[] courses =
+        [
+            (0.2f, 0.7f, 0x2C8450), (0.45f, 0.44f, 0x3C7454), (0.75f, 0.25f, 0x54445C), (0.95f, 0.16f, 0x403048),
+            (1f, 0.14f, ((Paint)0xFF5010).Glowing()),
+        ];
+        MeshBuilder cone = i_Layer.Model.At(i_At);
+        cone.Crag(size, courses, 5, 12, 0.025f);
         for (int i = 0; i < 4; i++)
         {
-            cone.Rock(new(2f + 3.5f * i * i, size.Y + 5f + 10f * i, 0f), new Vector3(20f, 13f, 14f) * (1f + 0.35f * i), 0xE4DEE4, i, 0.1f);
+            cone.Rock(new(2f + 3f * i * i, size.Y + 4f + 8f * i, 0f), new Vector3(17f, 11f, 12f) * (1f + 0.35f * i), 0xE4DEE4, i, 0.1f);
         }
 
-        i_Layer.Lights.At(i_At + new Vector3(0f, Scale * size.Y, -45f)).Halo(30f, 0xA03810);
-        i_Layer.Lights.At(i_At).Scaled(Scale).Tube([new(-3f, 82f, -14f), new(-8f, 66f, -24f), new(-3f, 52f, -35f), new(-12f, 36f, -47f)], 1.8f, lava, 3)
-            .Tube([new(7f, 82f, -13f), new(14f, 68f, -22f), new(13f, 56f, -31f)], 1.4f, lava, 3);
+        Paint lava = 0xF03000;
+        MeshBuilder fire = i_Layer.Lights.At(i_At);
+        fire.Tube([new(-3f, 70f, -12f), new(-7f, 56f, -21f), new(-3f, 44f, -30f), new(-10f, 31f, -41f)], 1.5f, lava, 3)
+            .Tube([new(6f, 70f, -11f), new(12f, 58f, -19f), new(11f, 48f, -27f)], 1.2f, lava, 3)
+            .At(0f, size.Y, -20f).Halo(30f, 0xC03000);
         return i_Layer;
     }
 }
