@@ -9,7 +9,7 @@ internal static class MenuScene
     private const float Bounce = 0.7f;
 
     public static SceneObject Build() => Node("Menu")
-        .Holding(Node("Root").As(out SceneObject root).Holding(Node("Preview").As(out SceneObject preview)))
+        .Holding(Node("Root").As(out SceneObject root).Holding(MenuStage.Build(), Node("Preview").As(out SceneObject preview)))
         .With(new MainMenu
         {
             m_Root = root,
