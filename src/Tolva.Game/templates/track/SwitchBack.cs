@@ -20,24 +20,26 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
     {
         CurveKey end = new SwitchBackSection().GetCurve().Last;
         float wall = end.Time - 0.6f;
-        Vector2[] upper = sampled(new(0f, 0f), new(14.5f, -3f));
-        Vector2[] middle = sampled(new(7.2f, -14.6f, 0.15f, 0.15f), new(wall, -7f, 0.45f, 0.45f));
-        Vector2[] lower = sampled(new(0f, -18.6f, -0.25f, -0.25f), new(end.Time, end.Value));
+
+        // The upper deck ends in a kick, which keeps the nose out of the deck that rises to meet it.
+        Vector2[] upper = sampled(new(0f, 0f), new(13.6f, -2f, 0.16f));
+        Vector2[] middle = sampled(new(7.2f, -13.4f), new(wall, -6.2f, 0.22f));
+        Vector2[] lower = sampled(new(0f, -17f, 0f, -0.15f), new(end.Time, end.Value));
 
         var model = new MeshBuilder();
         Deck(model, AtDepth(upper), Width);
         Deck(model, AtDepth(middle), Width);
         Rollers(model, middle[^(RollerLegs + 1)], middle[^1], Width);
-        Tower(model, new(8.4f, -21.4f, Behind), 19.2f);
+        Tower(model, new(8.4f, -19.6f, Behind), 17.7f);
         Tower(model, new(wall, end.Value, Behind), WallTop - end.Value);
-        Tower(model, new(13.8f, -22.6f, Behind), 19.2f);
+        Tower(model, new(13f, -21.6f, Behind), 19.3f);
         Buffer(model, new(wall, middle[^1].Y), WallTop - middle[^1].Y, Width);
-        Buffer(model.Scaled(-1f, 1f, 1f), new(-BackStop, -19f), 7f, Width);
+        Buffer(model.Scaled(-1f, 1f, 1f), new(-BackStop, -17.4f), 7f, Width);
         model.Signpost(new(3f, -0.4f, Behind), -90f, Signs.Caution, 2)
             .Arrows(new(wall - 2.6f, 0.6f, Behind - 0.3f), -90f, Signs.Caution)
-            .Arrows(new(wall - 3.4f, -5f, Behind - 0.3f), 205f, Signs.Go)
-            .Arrows(new(11f, -9.4f, Behind - 0.3f), 210f, Signs.Go, 5)
-            .Arrows(new(5.8f, -17f, Behind - 0.3f), -12f, Signs.Go, 4);
+            .Arrows(new(wall - 3.4f, -3.6f, Behind - 0.3f), 200f, Signs.Go)
+            .Arrows(new(10.7f, -8.6f, Behind - 0.3f), 210f, Signs.Go, 5)
+            .Arrows(new(5.8f, -15.6f, Behind - 0.3f), -12f, Signs.Go, 4);
 
         return Node("Switch-Back").With(
             Model(model),
