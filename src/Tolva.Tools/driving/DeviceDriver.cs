@@ -19,7 +19,7 @@ internal sealed class DeviceDriver
     // Places, in metres from the start of their section.
     private const float UpperDeckEnd = 13.6f;
     private const float BelowUpperDeck = -3f;
-    private const float BelowMiddleDeck = -13.5f;
+    private const float BelowMiddleDeck = -13f;
     private const float LiftMiddle = 10f;
     private const float LiftDown = 1.8f - PowerPulleySection.Drop;
     private const float ChargePlate = 4f;

@@ -10,6 +10,9 @@ internal readonly record struct Landing(Vector2 Point, float Slope, float Second
     /// <summary>How far below the middle of a vehicle its wheels meet the ground.</summary>
     private const float RideHeight = 0.7f;
 
+    /// <summary>A face whose normal rises less than this is a wall, which is best met level.</summary>
+    private const float Sheer = 0.005f;
+
     private static readonly LayerMask s_Ground = LayerMask.Of((int)eLayer.Default, (int)eLayer.PlayerOnly);
 
     /// <summary>Follows the arc of the flight. With nothing under it, the landing is level and at the arc's end.</summary>
@@ -23,7 +26,7 @@ internal readonly record struct Landing(Vector2 Point, float Slope, float Second
             Vector2 way = velocity * Step + sink;
             if (Physics.CastRay(point, way.Normalized(), way.Length(), s_Ground, out RayHit hit))
             {
-                return new Landing(hit.Point, SlopeOf(hit.Normal), seconds);
+                return new Landing(hit.Point, MathF.Abs(hit.Normal.Y) < Sheer ? 0f : SlopeOf(hit.Normal), seconds);
             }
 
             point += way;

@@ -24,7 +24,10 @@ internal static class BridgeLayout
         // Planks laid closer than they are long push one another apart, and the bridge sags.
         float spacing = i_Ravine.BridgeType switch { eBridgeType.Droopy => 0.9f, eBridgeType.Slack => 0.95f, _ => 1f } * PlankLength;
         int gaps = (int)MathF.Ceiling((span - PlankLength - spacing) / spacing) + 1;
-        Vector2 halfPlank = (to - from) / span * PlankLength / 2f;
+
+        // The count was rounded up. Left in the chain, that odd metre would make even a taut bridge hang two metres low.
+        float trim = span / spacing / (gaps + 1);
+        Vector2 halfPlank = (to - from) / span * trim * PlankLength / 2f;
         Vector2 toAnchor = Vector2.UnitX * PlankLength / 2f;
         BridgeSectionSectionObject[] chain =
         [
@@ -34,8 +37,6 @@ internal static class BridgeLayout
             lay(to + toAnchor, 0f),
         ];
 
-        // The count was rounded up. Left in the chain, that odd metre would make even a taut bridge hang two metres low.
-        float trim = span / spacing / (gaps + 1);
         Array.ForEach(chain[1..^1], plank => plank.SceneObject.Scaled(trim, 1f, 1f));
         for (int i = 1; i < chain.Length; i++)
         {
