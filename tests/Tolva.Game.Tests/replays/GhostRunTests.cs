@@ -75,6 +75,7 @@ public sealed class GhostRunTests
         SceneObject ghost = GhostRace.Ghost!.SceneObject;
         Assert.Contains(ghost.GetAllBelow<Label>(), label => label.Text == "20 m");
         Assert.Empty(ghost.GetAllBelow<Collider>());
+        Assert.All(ghost.GetAllBelow<MeshDisplay>(), onThePlayer => Assert.InRange(onThePlayer.Tint.A, 0f, 0.2f));
 
         race.LetGhostGo();
         race.Game.Until(() => deaths.Count > 0);

@@ -27,7 +27,8 @@ internal static class GhostLabel
 
         return Node("Ghost Label").Scaled(MetresPerUnit)
             .With(new Canvas { Space = CanvasSpace.World }, new CanvasGroup { BlocksPointer = false })
-            .Holding(Node("Panel").Sized(AvatarSize, AvatarSize).Holding(badge).As(out SceneObject panel))
+            .Holding(Node("Panel").Sized(AvatarSize, AvatarSize).Anchored(Anchor.Center, 0f, AvatarSize / 2f)
+                .Holding(badge).As(out SceneObject panel))
             .With(new GhostUI
             {
                 m_Root = panel.Transform,

@@ -46,7 +46,7 @@ internal static class GhostTemplates
         ghost.GetBelow<BlobShadow>()?.DestroyNow();
 
         // The label hangs beside the model under this holder, so that it does not turn with it.
-        SceneObject holder = Tree.Node("Model").Holding(ghost.FindDeepChild<SceneObject>(VehiclePartNames.Visuals)!);
+        SceneObject holder = Tree.Node("Model").Holding(ghost.FindDeepChild<SceneObject>(VehiclePartNames.Visuals)!.With(new GhostFade()));
         ghost.Holding(holder);
         holder.SiblingIndex = 0;
         return ghostly(ghost);
