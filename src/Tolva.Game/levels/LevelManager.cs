@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Tolva.Game.Races;
+using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Levels;
@@ -8,6 +9,9 @@ namespace Tolva.Game.Levels;
 public sealed class LevelManager : Singleton<LevelManager>
 {
     private const string SelectedLevelKey = "Level_SelectedLevel";
+
+    /// <summary>The map's list. A tool that has no screens leaves it out.</summary>
+    internal UiRect? m_Content;
 
     [NotCopied]
     private readonly LevelTrackCreator m_TrackCreator = new();
@@ -39,6 +43,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The level whose details the map shows. It may be a locked one.</summary>
     public LevelData? PreviewedLevel { get; set; }
 
+    /// <summary>The map's cards, in the order of the levels.</summary>
+    public List<LevelItem> LevelItems { get; set; } = [];
+
     /// <summary>The first level, if the stored selection is no longer in the list.</summary>
     public LevelData SelectedLevel => levelList.At(Preferences.GetInt(SelectedLevelKey, 0))
         ?? levelList.At(0)
@@ -53,6 +60,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     public override void OnActivate()
     {
         clear();
+        createLevelItems();
         GameManagerBase.OnGameReset += clear;
         EventManager.OnTransitionHideComplete.Register(onTransitionHide);
     }
@@ -98,12 +106,14 @@ public sealed class LevelManager : Singleton<LevelManager>
     public void OpenMap()
     {
         PreviewedLevel = SelectedLevel;
+        MenuManagerBase.Instance.OpenMenuScreen(nameof(Screen_Map));
         OnMapOpen?.Invoke();
         OnSelectItem?.Invoke(SelectedLevel);
     }
 
     public void CloseMap()
     {
+        MenuManagerBase.Instance.CloseMenuScreen(nameof(Screen_Map));
         OnMapClose?.Invoke();
     }
 
@@ -135,6 +145,21 @@ public sealed class LevelManager : Singleton<LevelManager>
         {
             SelectedLevel.Save(SaveData.AddFailure(vehicleName, RaceManager.Instance.RaceTime, RaceManager.Instance.GetDistanceCovered()));
         }
+    }
+
+    private void createLevelItems()
+    {
+        if (m_Content is null)
+        {
+            return;
+        }
+
+        PI_LevelItem pool = PoolManager.Instance.LevelItem;
+        LevelItems.ForEach(pool.Release);
+        LevelItems = [.. GetLevels().Select(_ => pool.Get(Vector3.Zero, Quaternion.Identity, m_Content.SceneObject)!)];
+
+        // The list is laid out from the top, and the levels climb.
+        LevelItems.ForEach(item => item.SceneObject.SiblingIndex = 0);
     }
 
     private void onTransitionHide(eTransitionType i_Type)

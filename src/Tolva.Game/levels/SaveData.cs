@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tolva.Game.Levels;
 
@@ -15,6 +16,13 @@ public sealed class SaveData
 
     /// <summary>The name of the vehicle that set the result.</summary>
     public string? Vehicle { get; set; }
+
+    [JsonIgnore]
+    public bool HasResult => Time > 0f || DistanceCovered > 0;
+
+    /// <summary>What the result is ranked by: its seconds once completed and its metres until then; 0 when there is none.</summary>
+    [JsonIgnore]
+    public float Score => !HasResult ? 0f : IsCompleted ? Time : DistanceCovered;
 
     /// <summary>Replaces the result, and returns it in its stored form.</summary>
     public string Save(string? i_Vehicle, float i_Time, int i_DistanceCovered, bool i_IsCompleted)

@@ -16,6 +16,7 @@ internal static class InterfaceScene
     [
         // The menus.
         WelcomeScreen.Build(),
+        MapScreen.Build(),
         GarageScreen.Build(),
 
         // The race.
@@ -33,7 +34,12 @@ internal static class InterfaceScene
 
         .. layer(
             CanvasOrder.Dialogs,
+            TiltTutorialScreen.Build(),
             RaceDialogs.Pause(),
+            UpgradeTutorialScreen.Build(),
+            ProfileScreens.Profile(),
+            ProfileScreens.InputName(),
+            SettingsScreen.Build(),
             RateUsScreen.Build(),
             ConsentTemplates.Screen()),
         .. layer(
@@ -44,15 +50,16 @@ internal static class InterfaceScene
     ];
 
     private static SceneObject hud() => Node("HUD")
-        .With(new Canvas { SortOrder = CanvasOrder.Hud }, new CanvasGroup(), new HUDManager())
+        .With(new Canvas { SortOrder = CanvasOrder.Hud }, new CanvasGroup())
         .Holding(
             Node("Input").Stretched().With(new Image { Color = Color.Clear }, new BasicButton()),
             Kit.Text("LEVEL ID", "", TextStyle.Title).Along(Anchor.Top, 80f).Inactive(),
-            topBar());
+            topBar(out SceneObject settings))
+        .With(new HUDManager { m_SettingsButton = settings });
 
-    private static SceneObject topBar() => Node("Top Bar").Stretched().With(new Canvas { SortOrder = CanvasOrder.TopBar }).Holding(
-        FlyingCoins.UniversalSender(),
-        CoinCounter.Build());
+    private static SceneObject topBar(out SceneObject o_Settings) => Node("Top Bar").Stretched()
+        .With(new Canvas { SortOrder = CanvasOrder.TopBar })
+        .Holding(FlyingCoins.UniversalSender(), Kit.SafePanel(SettingsScreen.Opener().As(out o_Settings), CoinCounter.Build()));
 
     private static IEnumerable<SceneObject> layer(int i_Order, params SceneObject[] i_Screens) =>
         i_Screens.Select(screen => screen.With(new Canvas { SortOrder = i_Order }));

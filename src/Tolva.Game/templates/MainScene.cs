@@ -11,12 +11,20 @@ namespace Tolva.Game.Templates;
 /// <summary>The game's one scene. Components of equal priority wake, and so subscribe, in the order in which they stand here.</summary>
 internal static class MainScene
 {
-    public static SceneObject Build() => Node("Main").Holding(
+    public static SceneObject Build() => connected(Node("Main").Holding(
         managers(),
         ServicesScene.Build(),
         CameraRig.Build(),
         MenuScene.Build(),
-        InterfaceScene.Build());
+        InterfaceScene.Build()));
+
+    /// <summary>Tells the managers of the places in the interface that they work on.</summary>
+    private static SceneObject connected(SceneObject i_Main)
+    {
+        i_Main.GetBelow<LevelManager>()!.m_Content = i_Main.FindDeepChild<UiRect>("Levels");
+        i_Main.GetBelow<TutorialManager>()!.UpgradeButton = i_Main.FindDeepChild<UiRect>("Upgrade")!;
+        return i_Main;
+    }
 
     private static SceneObject managers() => Node("Managers").With(new Managers()).Holding(
         manager<StorageManager>(),
@@ -38,6 +46,7 @@ internal static class MainScene
         manager<ReplayManager>(),
         manager<GhostManager>(),
         manager<ProfileManager>(),
+        Node(nameof(TutorialManager)).With(new TutorialManager { m_TeachesNewPlayers = !GameLoop.Current.Options.IsUnattended }),
         manager<ApplicationManager>(),
         manager<PlayTimeProvider>());
 
@@ -45,6 +54,7 @@ internal static class MainScene
     {
         CollectibleUI = { m_Template = new Template("Coin", FlyingCoins.Coin), m_Size = 32 },
         EarnMessage = { m_Template = new Template("Earn Message", FlyingCoins.EarnMessage), m_Size = 4 },
+        LevelItem = { m_Template = new Template("Level Item", LevelCard.Build), m_Size = 32, m_ResetPoolOnGameReset = false },
     });
 
     private static SceneObject themeManager() => Node(nameof(ThemeManager))

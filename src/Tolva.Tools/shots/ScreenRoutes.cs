@@ -1,3 +1,4 @@
+using Tolva.Game.Levels;
 using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
@@ -19,7 +20,12 @@ internal static class ScreenRoutes
         [nameof(Screen_VehicleShop)] = new(game => game.ReachMenu().Click("Garage")),
         [nameof(Screen_Offer)] = new(game => game.ReachMenu().Click("Store")),
         [nameof(Screen_Transition)] = new(game => game.ReachMenu().Click("Play"), Linger: 0.2f),
+        [nameof(Screen_Map)] = new(openMap),
+        [nameof(Screen_Settings)] = new(game => game.ReachMenu().Click("Settings")),
+        [nameof(Screen_Profile)] = new(game => game.ReachMenu().Click("Profile")),
+        [nameof(Screen_InputName)] = new(game => game.ReachMenu().Click("Profile").Await(nameof(Screen_Profile)).Click("Name")),
 
+        [nameof(Screen_Tilt_Tutorial)] = new(learnToTilt),
         [nameof(Screen_Gameplay)] = new(game => race(game), Linger: 0f),
         [nameof(Screen_Pause)] = new(game => race(game).Press(Key.Escape)),
         [nameof(Screen_NoFuel)] = new(runDry, Linger: 0.6f),
@@ -51,6 +57,19 @@ internal static class ScreenRoutes
     {
         race(i_Game, int.MaxValue).Await(nameof(Screen_LevelCompleted)).Wait(Settling);
         return i_Game;
+    }
+
+    private static void openMap(Playthrough i_Game)
+    {
+        i_Game.ReachMenu();
+        LevelManager.Instance.OpenMap();
+    }
+
+    private static void learnToTilt(Playthrough i_Game)
+    {
+        TutorialManager.Instance.IsTiltTutorialActive = true;
+        i_Game.ReachMenu().Click("Play").Await(nameof(Screen_Tilt_Tutorial)).Wait(Settling);
+        i_Game.Press(Key.Enter);
     }
 
     private static void runDry(Playthrough i_Game)

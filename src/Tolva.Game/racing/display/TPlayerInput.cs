@@ -1,3 +1,4 @@
+using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Races;
@@ -20,7 +21,9 @@ public abstract class TPlayerInput : Component, IStartUp, IActivation, IUpdate, 
 
     private static bool m_IsFueled => ShortcutPlayer.Player is { IsFueled: true };
 
-    private static bool canDrive => m_IsFueled;
+    private static bool m_IsTutorialActive => TutorialManager.Instance.IsTiltTutorialActive;
+
+    private static bool canDrive => m_IsFueled && !m_IsTutorialActive;
 
     public abstract void OnStartUp();
 

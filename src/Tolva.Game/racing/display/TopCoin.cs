@@ -1,6 +1,5 @@
 using Tolva.Game.Levels;
 using Tolva.Game.Screens;
-using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Races;
 
@@ -25,18 +24,10 @@ public sealed class TopCoin : Component, IActivation
         MenuManagerBase menus = MenuManagerBase.Instance;
         if (!RaceManager.Instance.IsDecided && GameManager.Instance.GameState == eGameState.Idle && !menus.IsScrenOpened(OfferScreen))
         {
-            playSelectAnim();
+            m_Root.PunchOnSelect();
             menus.OpenMenuScreen(OfferScreen);
         }
     }
 
-    private void onCoinCollectd(eCoinType i_Type, int i_Value) => playSelectAnim();
-
-    private void playSelectAnim()
-    {
-        PunchTweenData punch = VehicleShopManager.Instance.ShopData.ShopParameters.PunchOnSelect;
-        Transform root = m_Root.Transform;
-        root.KillTweens();
-        root.PunchScale(punch.Power, punch.Duration, punch.Vibration, punch.Elasticity).Finally(() => root.LocalScale = Vector3.One);
-    }
+    private void onCoinCollectd(eCoinType i_Type, int i_Value) => m_Root.PunchOnSelect();
 }

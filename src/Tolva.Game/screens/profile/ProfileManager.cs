@@ -3,7 +3,6 @@ namespace Tolva.Game.Screens;
 /// <summary>Owns the choice of avatar and the profile screen, and tells the views when either changes.</summary>
 public sealed class ProfileManager : Singleton<ProfileManager>
 {
-    private const string ProfileScreen = "Screen_Profile";
     private const string SelectedKey = "Avatar_SelectedIndex";
 
     public delegate void ItemEvent(AvatarData i_Avatar);
@@ -25,14 +24,14 @@ public sealed class ProfileManager : Singleton<ProfileManager>
 
     public void Open()
     {
-        MenuManagerBase.Instance.OpenMenuScreen(ProfileScreen);
+        MenuManagerBase.Instance.OpenMenuScreen(nameof(Screen_Profile));
         OnOpen?.Invoke();
         OnSelectItem?.Invoke(SelectedAvatar);
     }
 
     public void Close()
     {
-        MenuManagerBase.Instance.CloseMenuScreen(ProfileScreen);
+        MenuManagerBase.Instance.CloseMenuScreen(nameof(Screen_Profile));
         OnClose?.Invoke();
     }
 

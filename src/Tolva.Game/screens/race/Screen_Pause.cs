@@ -12,7 +12,7 @@ public sealed class Screen_Pause : TMenuScreen
     {
         m_Continue.Setup(() => leave(returnToRace));
         m_Restart.Setup(() => leave(restart));
-        m_Settings.Setup(() => MenuManagerBase.Instance.OpenMenuScreen("Screen_Settings"));
+        m_Settings.Setup(() => MenuManagerBase.Instance.OpenMenuScreen(nameof(Screen_Settings)));
 
         // The screen stays until the reset behind the transition hides it.
         m_Quit.Setup(() => leave(Screen_Transition.GameReset));

@@ -20,6 +20,7 @@ public abstract class TResultScreen : TMenuScreen
     /// <summary>Each has a group for every <see cref="eWorldType"/>.</summary>
     internal GenericSelector[] m_Selectors = [];
     internal Label[] m_LevelID = [];
+    internal LeaderBoard m_LeaderBoard = null!;
     internal BasicButton m_NoThankYou = null!;
     internal BasicButton m_RvButton = null!;
 
@@ -35,6 +36,7 @@ public abstract class TResultScreen : TMenuScreen
     public override void OnActivate()
     {
         EventManager.OnTransitionHideComplete.Register(onHideComplete);
+        m_LeaderBoard.Hide();
         LevelData level = LevelManager.Instance.SelectedLevel;
         m_CoinCollected = Math.Max(RaceManager.Instance.RequestModule<CoinTrackerModule>()?.Value ?? 0, 1);
         m_Price.Text = m_CoinCollected.FormatCompactNumber();
@@ -45,6 +47,7 @@ public abstract class TResultScreen : TMenuScreen
         (m_LevelTime.Text, m_BestTime.Text, bool isRecord) = Compare(RaceManager.Instance, LevelManager.Instance.GetSave());
         m_NewRecord.SetActive(isRecord);
         Store();
+        m_LeaderBoard.Initialize();
 
         SoundManager.Instance.PlaySFX(Fanfare);
         m_RVSender.Set(m_CoinCollected);

@@ -10,13 +10,13 @@ internal static class GameplayScreen
 {
     private const float PedalSize = 190f;
 
-    public static SceneObject Build() => Frame(
+    public static SceneObject Build() => Frame(SafePanel(
         fuelGauge().Anchored(Anchor.TopLeft, Gap.Large, -Gap.Large).Pivoted(Anchor.Center),
         counter().Anchored(Anchor.Top, 0f, -Gap.Large),
         pauseButton().Anchored(Anchor.TopRight, Chrome.BarHeight - Chrome.TopRightWidth, -Gap.Large),
         stunts().Sized(480f, 200f).Anchored(Anchor.Top, 0f, -128f),
         pedal(new BrakeButton(), "Brake", "HOLD TO BRAKE", Key.Left, Key.A).Anchored(Anchor.BottomLeft, Gap.Large),
-        pedal(new GasButton(), "Gas", "HOLD TO DRIVE", Key.Right, Key.D).Anchored(Anchor.BottomRight, -Gap.Large))
+        pedal(new GasButton(), "Gas", "HOLD TO DRIVE", Key.Right, Key.D).Anchored(Anchor.BottomRight, -Gap.Large)))
     .AsScreen(new Screen_Gameplay(), i_FadesIn: false);
 
     private static SceneObject fuelGauge() => Node("Fuel").Sized(300f, Chrome.BarHeight).As(out SceneObject meter)

@@ -9,7 +9,6 @@ internal static class ResultScreens
 {
     private const float Width = 920f;
     private const float Height = 500f;
-    private const float FigureHeight = 58f;
 
     /// <summary>Below the middle, clear of the coin counter above and the banner beneath.</summary>
     private const float Drop = 28f;
@@ -43,7 +42,11 @@ internal static class ResultScreens
         i_Title,
         Width,
         Height,
-        Row("Columns", Gap.Medium, result(i_Screen, i_Icon, i_Verdict).Growing(), Well("Leaderboard").Stretched().Growing())
+        Row(
+            "Columns",
+            Gap.Medium,
+            result(i_Screen, i_Icon, i_Verdict).Growing(),
+            LeaderboardPanel.Build(out i_Screen.m_LeaderBoard).Growing())
             .Stretched(new Borders(0f, 0f, 0f, ButtonHeight + Gap.Medium)),
         Row(
             "Buttons",
@@ -67,28 +70,22 @@ internal static class ResultScreens
         "Result",
         Gap.Small,
         postcard(i_Screen, i_Icon, i_Verdict).Growing(),
-        figure("Run", "flag", "THIS RUN", TextStyle.Heading, out i_Screen.m_LevelTime).Holding(recordMark().As(out i_Screen.m_NewRecord)),
-        figure("Best", "star", "BEST", TextStyle.Heading, out i_Screen.m_BestTime),
-        figure("Coins", "coin", "COINS", TextStyle.Heading.Gold, out i_Screen.m_Price));
+        Figure("Run", "flag", "THIS RUN", TextStyle.Heading, out i_Screen.m_LevelTime).Holding(recordMark().As(out i_Screen.m_NewRecord)),
+        Figure("Best", "star", "BEST", TextStyle.Heading, out i_Screen.m_BestTime),
+        Figure("Coins", "coin", "COINS", TextStyle.Heading.Gold, out i_Screen.m_Price));
 
     private static SceneObject postcard(TResultScreen i_Screen, string i_Icon, SceneObject i_Verdict)
     {
         SceneObject postcard = Node("Postcard").Stretched().Holding(
             WorldArt.ForEachWorld(world => Backdrop(WorldArt.Daylight(world), out _), out GenericSelector worlds)
                 .Stretched(Borders.All(6f)),
-            Picture("Rim", "ui/frame", 0f, 0f, ImageFit.Stretch).Stretched().Tinted(Palette.Ink),
+            Rim(Palette.Ink),
             Icon(i_Icon, 80f).Anchored(Anchor.Left, Gap.Medium),
             Column("Words", 0f, Text("Level", "", TextStyle.Body.Left, out Label level), i_Verdict)
                 .Stretched(new Borders(108f, 0f, Gap.Medium, 0f)));
         (i_Screen.m_Selectors, i_Screen.m_LevelID) = ([worlds], [level]);
         return postcard;
     }
-
-    private static SceneObject figure(string i_Name, string i_Icon, string i_Caption, TextStyle i_Style, out Label o_Value) =>
-        Well(i_Name).Tall(FigureHeight).Holding(
-            Icon(i_Icon, 38f).Anchored(Anchor.Left, Gap.Medium),
-            Text("Caption", i_Caption, TextStyle.Caption.Left).Stretched(new Borders(64f, 0f, 0f, 0f)),
-            Text("Value", "", i_Style.Right, out o_Value).Stretched(Borders.Symmetric(Gap.Medium, 0f)));
 
     private static SceneObject recordMark() => Card("New Record", Palette.Red)
         .Sized(132f, 38f).Anchored(Anchor.Center, 10f).Turned(0f, 0f, 4f).PoppingUp(i_Delay: 0.35f)

@@ -7,6 +7,7 @@ namespace Tolva.Game.Templates;
 internal static class WelcomeScreen
 {
     public static SceneObject Build() => Frame(
+        ProfileScreens.Badge(),
         Picture("Logo", "brand/logo", 330f, 220f).Anchored(Anchor.Top, 0f, -Gap.Small),
         tiles(),
         caption().Anchored(Anchor.BottomRight, -Gap.Large, Gap.Large + 120f + Gap.Small),

@@ -11,10 +11,6 @@ internal static class WorldArt
     public static string Title(eWorldType i_World) => i_World == eWorldType.Artic ? "ARCTIC" : i_World.ToString().ToUpperInvariant();
 
     /// <summary>Fills its parent with one look for each world, of which the selector shows one.</summary>
-    public static SceneObject ForEachWorld(Func<eWorldType, SceneObject> i_Look, out GenericSelector o_Selector)
-    {
-        SceneObject[] looks = [.. Enum.GetValues<eWorldType>().Select(world => i_Look(world).Named(world.ToString()))];
-        o_Selector = new GenericSelector { m_Data = [.. looks.Select(look => new GenericSelector.SelectorData(look.Name, look))] };
-        return Tree.Node("Worlds").Stretched().With(o_Selector).Holding(looks);
-    }
+    public static SceneObject ForEachWorld(Func<eWorldType, SceneObject> i_Look, out GenericSelector o_Selector) =>
+        Kit.OneOf("Worlds", out o_Selector, Enum.GetValues<eWorldType>().Select(world => i_Look(world).Named(world.ToString())));
 }

@@ -1,3 +1,4 @@
+using Tolva.Game.Screens;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -24,6 +25,33 @@ internal static partial class Kit
 
     public static SceneObject Picture(string i_Name, string i_Sprite, float i_Width, float i_Height, ImageFit i_Fit = ImageFit.Contain) =>
         Node(i_Name).Sized(i_Width, i_Height).With(new Image { Sprite = Sprite.Named(i_Sprite), Fit = i_Fit, BlocksPointer = false });
+
+    /// <summary>A picture whose sprite is chosen while the game runs.</summary>
+    public static SceneObject Slot(string i_Name, float i_Width, float i_Height, out Image o_Image) =>
+        Node(i_Name).Sized(i_Width, i_Height).With(new Image { Fit = ImageFit.Contain, BlocksPointer = false }, out o_Image);
+
+    /// <summary>A rounded border along the parent's edge. It hides the corners of a picture that stands 6 inside.</summary>
+    public static SceneObject Rim(Color i_Color) => Picture("Rim", "ui/frame", 0f, 0f, ImageFit.Stretch).Stretched().Tinted(i_Color);
+
+    /// <summary>An outlined disc, for a number or a mark.</summary>
+    public static SceneObject Medallion(float i_Size, Color i_Color, params IEnumerable<SceneObject> i_Content) =>
+        Picture("Medallion", "ui/disc", i_Size, i_Size).Tinted(Palette.Ink)
+            .Holding([Picture("Face", "ui/disc", i_Size - 6f, i_Size - 6f).Tinted(i_Color), .. i_Content]);
+
+    /// <summary>Fills its parent with several looks, of which the selector shows one.</summary>
+    public static SceneObject OneOf(string i_Name, out GenericSelector o_Selector, params IEnumerable<SceneObject> i_Looks)
+    {
+        SceneObject[] looks = [.. i_Looks];
+        o_Selector = new GenericSelector { m_Data = [.. looks.Select(look => new GenericSelector.SelectorData(look.Name, look))] };
+        return Node(i_Name).Stretched().With(o_Selector).Holding(looks);
+    }
+
+    /// <summary>A value with its icon and its name, for a column.</summary>
+    public static SceneObject Figure(string i_Name, string i_Icon, string i_Caption, TextStyle i_Style, out Label o_Value) =>
+        Well(i_Name).Tall(58f).Holding(
+            Icon(i_Icon, 38f).Anchored(Anchor.Left, Gap.Medium),
+            Text("Caption", i_Caption, TextStyle.Caption.Left).Stretched(new Borders(64f, 0f, 0f, 0f)),
+            Text("Value", "", i_Style.Right, out o_Value).Stretched(Borders.Symmetric(Gap.Medium, 0f)));
 
     /// <param name="i_Icon">The name of a file in content/art/icons.</param>
     public static SceneObject Icon(string i_Icon, float i_Size) => Picture("Icon", $"icons/{i_Icon}", i_Size, i_Size);

@@ -1,3 +1,4 @@
+using Tolva.Game.Screens;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -24,6 +25,10 @@ internal static partial class Kit
 
     /// <summary>A frame that darkens what lies beneath it, and keeps the pointer and the keys from it.</summary>
     public static SceneObject DimmedFrame(params IEnumerable<SceneObject> i_Children) => Frame([Backdrop(Palette.Dim), .. i_Children]);
+
+    /// <summary>The part of the window that no notch covers, for what stands along its edges.</summary>
+    public static SceneObject SafePanel(params IEnumerable<SceneObject> i_Children) =>
+        Node("Safe Area").Stretched().With(new SafeArea { Version = eSafeAreaVersion.Version2 }).Holding(i_Children);
 
     public static SceneObject Backdrop(Color i_Color) => Node("Backdrop").Stretched().With(new Image { Color = i_Color });
 

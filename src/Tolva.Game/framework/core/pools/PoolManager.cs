@@ -14,6 +14,7 @@ public sealed class PoolManager : Singleton<PoolManager>
     public readonly PI_CoinUI CoinUI = new();
     public readonly PI_CollectibleUI CollectibleUI = new();
     public readonly PI_EarnMessage EarnMessage = new();
+    public readonly PI_LevelItem LevelItem = new();
 
     /// <summary>The typed pools, in the order in which they are set up and reset.</summary>
     internal TPoolItem[] m_Items;
@@ -21,7 +22,7 @@ public sealed class PoolManager : Singleton<PoolManager>
     private readonly RuntimePoolDictionary m_RuntimePool = [];
     private SceneObject? m_RunTimeContainer;
 
-    public PoolManager() => m_Items = [CoinUI, CollectibleUI, EarnMessage];
+    public PoolManager() => m_Items = [CoinUI, CollectibleUI, EarnMessage, LevelItem];
 
     public override void OnAwakeEvent() => m_Items.InitializeUnder(SceneObject);
 

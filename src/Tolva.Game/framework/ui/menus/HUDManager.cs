@@ -4,7 +4,7 @@ namespace TolvaSDK;
 public sealed class HUDManager : Singleton<HUDManager>, ISetRefs
 {
     /// <summary>Shown in the menus and hidden in a race.</summary>
-    internal SceneObject? m_SettingsButton;
+    internal SceneObject m_SettingsButton = null!;
 
     private BasicButton m_InputButton = null!;
     private Label m_LevelID = null!;
@@ -72,5 +72,5 @@ public sealed class HUDManager : Singleton<HUDManager>, ISetRefs
 
     private void hideLevelText() => SetLevelTextVisibility(false);
 
-    private void onTransitionHideComplete(eTransitionType i_Type) => m_SettingsButton?.SetActive(i_Type != eTransitionType.Gameplay);
+    private void onTransitionHideComplete(eTransitionType i_Type) => m_SettingsButton.SetActive(i_Type != eTransitionType.Gameplay);
 }

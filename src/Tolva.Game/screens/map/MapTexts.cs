@@ -1,0 +1,13 @@
+namespace Tolva.Game.Screens;
+
+/// <summary>The wordings that the level details and the leaderboard share.</summary>
+internal static class MapTexts
+{
+    public const string NoResult = "---";
+
+    public static string Metres(float i_Distance) => FormattableString.Invariant($"{i_Distance}<size=75%>M</size>");
+
+    /// <param name="i_Score">The seconds of a completed run, or the metres of another.</param>
+    public static string Result(float i_Score, bool i_IsCompleted) =>
+        i_Score <= 0f ? NoResult : i_IsCompleted ? i_Score.ConvertToTime() : Metres(i_Score);
+}

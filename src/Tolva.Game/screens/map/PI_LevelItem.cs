@@ -1,0 +1,3 @@
+namespace Tolva.Game.Screens;
+
+public sealed class PI_LevelItem : PoolItem<LevelItem>;
