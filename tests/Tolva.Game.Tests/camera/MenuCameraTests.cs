@@ -37,6 +37,8 @@ public sealed class MenuCameraTests : IDisposable
         GameConfig.Instance.Camera.CameraRotator.MinMaxPitch = new IntVector2(-5, 20);
         GameConfig.Instance.Camera.CameraRotator.DefaultRotation = Vector3.Zero;
         GameManager.Instance.ResetGame();
+        m_Game.Press(Key.Escape);
+        m_Game.Seconds(1f);
 
         drag(new Vector2(200f, -200f), i_Frames: 1);
         m_Game.Seconds(0.5f);

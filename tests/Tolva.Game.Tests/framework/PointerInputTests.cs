@@ -6,11 +6,7 @@ public sealed class PointerInputTests : IDisposable
 
     private readonly TestGame m_Game = TestGame.Start();
 
-    public PointerInputTests()
-    {
-        MenuManagerBase.Instance.OnCoreLoopReset();
-        m_Game.Frames();
-    }
+    public PointerInputTests() => m_Game.ReachMenu();
 
     public void Dispose() => m_Game.Dispose();
 

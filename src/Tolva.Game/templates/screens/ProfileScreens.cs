@@ -84,7 +84,10 @@ internal static class ProfileScreens
     {
         SceneObject text = Text("Text", "", new TextStyle(40f, Palette.Ink, IsOutlined: false), out Label label);
         SceneObject caret = Node("Caret").Sized(Gap.Tiny, 46f).With(new Image { Color = Palette.Blue, BlocksPointer = false });
-        return Plate("Field", Color.White).With(new TextField { Label = label, Caret = caret }, out o_Field)
-            .Holding(Rim(Palette.Ink), text.Stretched(Borders.Symmetric(Gap.Large, 0f)), caret);
+        return Node("Field").With(new TextField { Label = label, Caret = caret }, out o_Field).Holding(
+            Plate("Paper", Color.White).Stretched(Borders.All(Gap.Tiny)),
+            Rim(Palette.Ink),
+            text.Stretched(Borders.Symmetric(Gap.Large, 0f)),
+            caret);
     }
 }
