@@ -1,4 +1,3 @@
-using Tolva.Game.Levels;
 using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
 
@@ -20,7 +19,8 @@ internal static class ScreenRoutes
         [nameof(Screen_VehicleShop)] = new(game => game.ReachMenu().Click("Garage")),
         [nameof(Screen_Offer)] = new(game => game.ReachMenu().Click("Store")),
         [nameof(Screen_Transition)] = new(game => game.ReachMenu().Click("Play"), Linger: 0.2f),
-        [nameof(Screen_Map)] = new(openMap),
+        [nameof(Screen_Map)] = new(game => game.ReachMenu().Click("Map")),
+        [nameof(Screen_UpgradeTutorial)] = new(learnToUpgrade),
         [nameof(Screen_Settings)] = new(game => game.ReachMenu().Click("Settings")),
         [nameof(Screen_Profile)] = new(game => game.ReachMenu().Click("Profile")),
         [nameof(Screen_InputName)] = new(game => game.ReachMenu().Click("Profile").Await(nameof(Screen_Profile)).Click("Name")),
@@ -59,10 +59,10 @@ internal static class ScreenRoutes
         return i_Game;
     }
 
-    private static void openMap(Playthrough i_Game)
+    private static void learnToUpgrade(Playthrough i_Game)
     {
-        i_Game.ReachMenu();
-        LevelManager.Instance.OpenMap();
+        TutorialManager.Instance.IsUpgradeTutorialActive = true;
+        i_Game.ReachMenu().Click("Garage");
     }
 
     private static void learnToTilt(Playthrough i_Game)
