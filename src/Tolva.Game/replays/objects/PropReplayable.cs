@@ -7,6 +7,9 @@ public sealed class PropReplayable : Replayable, ISetRefs
     private const float Near = 0.2f;
     private const float Apart = 0.8f;
 
+    /// <summary>Fainter than a ghost vehicle, so that nobody takes it for something to drive on.</summary>
+    private const float FullOpacity = 0.55f;
+
     private Look[] m_Looks = [];
 
     /// <summary>The object of the present race that this is the ghost of. Without one, the ghost always shows.</summary>
@@ -27,7 +30,7 @@ public sealed class PropReplayable : Replayable, ISetRefs
         base.Replay(i_Prev, i_Current, i_Next, i_Future, i_T, i_DtPrev, i_DtNext, i_DtFuture, i_Interpolate);
         foreach ((MeshDisplay display, int carrier) in m_Looks)
         {
-            float opacity = Maths.Fraction(Near, Apart, gapToTwin(display, carrier));
+            float opacity = FullOpacity * Maths.Fraction(Near, Apart, gapToTwin(display, carrier));
             (display.IsEnabled, display.Tint) = (opacity > 0f, Color.White.WithAlpha(opacity));
         }
     }
