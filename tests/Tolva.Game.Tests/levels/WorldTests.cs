@@ -60,7 +60,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void TheRunOutHoldsAVehicleThatFinishesFlatOut()
+    public void TheRunOutStopsAVehicleThatFinishesFlatOut()
     {
         using var game = TestGame.Start();
         game.UseLevel(Hill((0f, 0f), (260f, -50f)));
@@ -68,10 +68,10 @@ public sealed class WorldTests
         game.Hold(Key.Right).Until(() => RaceManager.Instance.State == eRaceState.Finished, seconds: 60);
         Body vehicle = ShortcutPlayer.Player!.VehicleMotion.RightPhysics;
 
-        game.Until(() => vehicle.Velocity.X < 0.5f, seconds: 30);
+        game.Until(() => vehicle.Velocity.X < 2f, seconds: 30);
 
-        Assert.InRange(vehicle.Position.X - 260f, 0f, 190f);
-        Assert.True(vehicle.Position.Y > -56f);
+        Assert.InRange(vehicle.Position.X - 260f, 30f, 120f);
+        Assert.True(vehicle.Position.Y > -50f);
     }
 
     [Fact]

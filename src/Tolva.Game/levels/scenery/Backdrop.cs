@@ -14,7 +14,7 @@ public sealed class Backdrop : Component, ISetRefs, IStart, ILateUpdate
     private const float SlackClimb = 28f;
 
     /// <summary>The night's light is set for the track to read well; the scenery gets only this much of it.</summary>
-    private static readonly Color s_Gloom = new(0.46f, 0.52f, 0.74f);
+    private static readonly Color s_Gloom = new(0.5f, 0.52f, 0.84f);
 
     /// <summary>How far the land lies below a camera that is level with the start.</summary>
     internal float m_EyeHeight;

@@ -10,14 +10,14 @@ internal static class Pickups
     private const float Reach = 0.9f;
 
     /// <summary>Enough to shine by night, and little enough to leave the facets their shading.</summary>
-    private const float Glow = 0.62f;
+    private const float Glow = 0.72f;
 
     private static readonly Paint s_Gold = 0xFFC21A, s_Ruby = 0xF0388C, s_Diamond = 0x38D8FF, s_FuelRed = 0xF03828;
 
     public static void Register()
     {
-        registerCoin(eCoinType.Small, s_Gold, 7, model => coin(model.Scaled(0.42f), 12, s_Gold.Shaded(0.84f)));
-        registerCoin(eCoinType.Medium, s_Ruby, 11, model => coin(model.Scaled(0.58f), 8, s_Ruby));
+        registerCoin(eCoinType.Small, s_Gold, 7, model => coin(model.Scaled(0.47f), 12, 0xFFA600));
+        registerCoin(eCoinType.Medium, s_Ruby, 11, model => coin(model.Scaled(0.62f), 8, s_Ruby));
         registerCoin(eCoinType.Large, s_Diamond, 18, diamond);
         TemplateLibrary.Add(FuelName, () => pickup(FuelName, new FuelCollectable(), can, i_Spin: 110f));
         TemplateLibrary.Add(sparkleOf(FuelName), () => sparkle(0x60F080, 16));
@@ -43,11 +43,12 @@ internal static class Pickups
 
     private static void coin(MeshBuilder i_Model, int i_Sides, Paint i_Face)
     {
-        Vector2[] half = [new(1f, 0.19f), new(0.76f, 0.19f), new(0.72f, 0.12f)];
+        Vector2[] half = [new(1f, 0.12f), new(0.9f, 0.19f), new(0.68f, 0.12f)];
         Vector2[] profile = [.. Enumerable.Reverse(half).Select(point => point with { Y = -point.Y }), .. half];
-        Paint rim = Paint.Mix(s_Gold, Paint.White, 0.25f);
-        i_Model.Turned(90f, 0f, 0f).Lathe(profile, i_Sides, i_Face, rim, 0xD07808, rim, i_Face);
-        i_Model.BothSides().At(0f, 0f, -0.15f).Face(star(0.56f), 0xFFF6C8);
+        Paint rim = 0xFFDC38, outline = 0x9A4E08;
+        i_Model.Turned(90f, 0f, 0f).Lathe(profile, i_Sides, rim, outline, s_Gold, outline, rim);
+        i_Model.Cylinder(new(0f, 0f, -0.14f), new(0f, 0f, 0.14f), 0.74f, i_Face, i_Sides)
+            .BothSides().At(0f, 0f, -0.17f).Face(star(0.56f), 0xFFF6C8);
     }
 
     private static void diamond(MeshBuilder i_Model) => i_Model.Mottled(0.16f).Lathe(

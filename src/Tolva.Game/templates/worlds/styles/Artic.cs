@@ -93,11 +93,13 @@ internal sealed class Artic : TWorldStyle
 
     public override SceneObject Weather() => Node("Snowfall").With(new ParticleEmitter
     {
-        Shape = EmitterShape.Box(new(80f, 30f, 16f), new(-0.5f, -1f, 0f)),
-        Rate = 75f,
+        // Mostly ahead, so that a fast vehicle does not outrun it.
+        Shape = EmitterShape.Box(new(70f, 26f, 14f), new(-0.5f, -1f, 0f)) with { Position = new(24f, -2f, 0f) },
+        Rate = 140f,
+        MaxParticles = 350,
         StartLifetime = 2.5f,
         StartSpeed = (1.5f, 2.5f),
-        StartSize = (0.08f, 0.16f),
+        StartSize = (0.1f, 0.22f),
         SizeOverLife = Curve.Through((0f, 0f), (0.2f, 1f), (0.8f, 1f), (1f, 0f)),
     });
 

@@ -52,7 +52,7 @@ internal sealed class Canyon : TWorldStyle
 
     public override Paint Floor => 0x9C7080;
 
-    public override Paint Haze => 0xC898B4;
+    public override Paint Haze => 0xA47CB0;
 
     public static void Mesa(MeshBuilder i_Model, Vector3 i_Size, int i_Seed) => i_Model.Crag(i_Size, s_Mesa, i_Seed, i_Sides: 10);
 
