@@ -12,41 +12,57 @@ internal static class MenuStage
     private const float Ring = 13f;
 
     private const float ValleyDepth = 26f;
+    private const float Horizon = 700f;
     private const int Sides = 32;
+
+    /// <summary>What stands around is cut into so many meshes, so that those behind the camera are not drawn.</summary>
+    private const int Sectors = 12;
 
     private static readonly Paint s_Teal = 0x35A0A8, s_Coral = 0xE0684C, s_Wood = 0x8C6240;
 
     // Made once, since every start of the game needs them.
-    private static readonly Mesh s_PitStop = pitStop();
-    private static readonly Mesh[] s_Quarters = [.. Enumerable.Range(0, 4).Select(canyon)];
+    private static readonly Mesh s_Ground = ground();
+    private static readonly Mesh[] s_Surroundings = surroundings();
+    private static readonly Mesh[] s_Canyon = [.. Enumerable.Range(0, Sectors).Select(canyon)];
 
     public static SceneObject Build() => Node("Menu Stage").Holding(
-        Node("Pit Stop").With(new MeshDisplay(s_PitStop)),
-        Node("Canyon").At(0f, -ValleyDepth).Holding(
-            s_Quarters.Select(quarter => Node("Quarter").With(new MeshDisplay(quarter) { CastsShadow = false }))));
+    [
+        Node("Pit Stop").With(new MeshDisplay(s_Ground)),
+        .. s_Surroundings.Select(sector => Node("Surroundings").With(new MeshDisplay(sector))),
+        .. s_Canyon.Select(sector => Node("Canyon").At(0f, -ValleyDepth).With(new MeshDisplay(sector) { CastsShadow = false })),
+    ]);
 
-    private static Mesh pitStop()
+    private static MeshBuilder onGround() => new MeshBuilder().Omitting(-Vector3.UnitY).Repainted(filled).At(0f, -PodiumHeight);
+
+    private static Mesh ground()
     {
-        MeshBuilder ground = new MeshBuilder().Omitting(-Vector3.UnitY).Repainted(filled).At(0f, -PodiumHeight);
-        podium(ground);
-        butte(ground);
+        MeshBuilder model = onGround();
+        podium(model);
+        butte(model);
+        model.At(0f, -ValleyDepth).Turned(90f, 0f, 0f).Panel(Vector3.Zero, new(2f * Horizon), 0xC89484);
+        return model.Build("Pit Stop");
+    }
+
+    private static Mesh[] surroundings()
+    {
+        MeshBuilder[] sectors = [.. Enumerable.Range(0, Sectors).Select(_ => onGround())];
 
         // The camera's first view is towards −38 degrees.
-        facing(ground, -65f, Ring).Scaled(0.62f).Gantry("PIT STOP", s_Teal, s_Wood, 4.6f);
-        facing(ground, -17f, Ring).Turned(0f, 20f, 0f).Tent(s_Coral);
-        facing(ground, 140f, Ring).Turned(0f, 30f, 0f).Tent(s_Teal);
-        pump(facing(ground, 48f, Ring - 1f));
-        pump(facing(ground, 56f, Ring - 1f));
+        at(-65f, Ring).Scaled(0.62f).Gantry("PIT STOP", s_Teal, s_Wood, 4.6f);
+        at(-17f, Ring).Turned(0f, 20f, 0f).Tent(s_Coral);
+        at(140f, Ring).Turned(0f, 30f, 0f).Tent(s_Teal);
+        pump(at(48f, Ring - 1f));
+        pump(at(56f, Ring - 1f));
         foreach (float bearing in (float[])[-80f, -30f, 2f, 66f, 122f, 162f, 215f])
         {
-            MeshBuilder pile = facing(ground, bearing, Ring - 1.5f).Scaled(0.8f);
+            MeshBuilder pile = at(bearing, Ring - 1.5f).Scaled(0.8f);
             pile.Tyres(3, Paddock.Chalk);
             pile.At(1.05f, 0f, 0.2f).Tyres(2, s_Coral);
         }
 
         foreach (float bearing in (float[])[-95f, -2f, 20f, 85f, 108f, 185f, 205f, 238f])
         {
-            MeshBuilder spot = facing(ground, bearing, Ring + 2.5f);
+            MeshBuilder spot = at(bearing, Ring + 2.5f);
             spot.Scaled(0.75f + 0.2f * MathF.Sin(bearing)).Cactus();
             spot.At(1.1f, 0f, -0.6f).Scaled(1.2f).Clump(0xC47448, (int)bearing);
             spot.At(-0.9f, 0f, -1.2f).Scaled(0.7f).Tuft(0x8FA868);
@@ -54,7 +70,7 @@ internal static class MenuStage
 
         for (float bearing = 10f; bearing < 270f; bearing += 30f)
         {
-            MeshBuilder mast = facing(ground, bearing, Ring + 1f).Cylinder(Vector3.Zero, new(0f, 3.2f, 0f), 0.06f, s_Wood, 4);
+            MeshBuilder mast = at(bearing, Ring + 1f).Cylinder(Vector3.Zero, new(0f, 3.2f, 0f), 0.06f, s_Wood, 4);
             if (bearing + 30f < 270f)
             {
                 Vector2 toNext = (Maths.Direction(30f) - Vector2.UnitX) * (Ring + 1f);
@@ -62,7 +78,10 @@ internal static class MenuStage
             }
         }
 
-        return ground.Build("Pit Stop");
+        return [.. sectors.Select(sector => sector.Build("Surroundings"))];
+
+        MeshBuilder at(float i_Bearing, float i_Distance) =>
+            facing(sectors[(int)(Maths.Wrap(i_Bearing, 360f) * Sectors / 360f)], i_Bearing, i_Distance);
     }
 
     /// <summary>A little light of its own keeps the set warm on the side that is away from the sun.</summary>
@@ -105,24 +124,16 @@ internal static class MenuStage
         .Sphere(new(0f, 1.92f, 0f), 0.26f, Paddock.Bulb, 6)
         .Tube([new(0.4f, 1.3f, 0f), new(0.62f, 0.9f, 0f), new(0.58f, 0.4f, 0f), new(0.4f, 0.7f, -0.1f)], 0.04f, Paddock.Ink, 4);
 
-    /// <summary>A quarter of the land around. Each is a mesh of its own, so that those behind the camera are not drawn.</summary>
-    private static Mesh canyon(int i_Quarter)
+    private static Mesh canyon(int i_Sector)
     {
-        const float Horizon = 700f;
-        var random = new Random(i_Quarter);
-        MeshBuilder land = new MeshBuilder().Turned(0f, 90f * i_Quarter, 0f)
-            .Quad(Vector3.Zero, new(0f, 0f, Horizon), new(Horizon, 0f, Horizon), new(Horizon, 0f, 0f), 0xC89484);
+        var random = new Random(i_Sector);
+        MeshBuilder land = new MeshBuilder().Turned(0f, 360f * i_Sector / Sectors, 0f);
         MeshBuilder rock = land.Omitting(-Vector3.UnitY)
-            .Repainted((point, _, paint) => Paint.Mix(paint, 0xC08CA8, Maths.Mix(0.8f, 0.2f, point.Y / ValleyDepth)).Glowing(0.45f));
-        for (int i = 0; i < 3; i++)
-        {
-            float bearing = 30f * i;
-            Canyon.Spire(facing(rock, bearing + between(2f, 12f), between(80f, 105f)), new(6f, between(25f, 35f), 6f), random.Next());
-            mesa(facing(rock, bearing + between(16f, 26f), between(150f, 190f)), between(22f, 36f), between(28f, 42f));
-            mesa(facing(rock, bearing + between(0f, 12f), between(290f, 360f)), between(55f, 85f), between(32f, 48f));
-            facing(land, bearing + between(0f, 20f), 300f).At(0f, between(50f, 66f)).Scaled(between(6f, 10f)).Cloud(random.Next(100));
-        }
-
+            .Repainted((point, _, paint) => Paint.Mix(paint, 0xC08CA8, Maths.Mix(0.8f, 0.15f, point.Y / ValleyDepth)).Glowing(0.4f));
+        Canyon.Spire(facing(rock, between(2f, 12f), between(80f, 105f)), new(6f, between(25f, 35f), 6f), random.Next());
+        mesa(facing(rock, between(16f, 26f), between(150f, 190f)), between(22f, 36f), between(28f, 40f));
+        mesa(facing(rock, between(0f, 12f), between(290f, 360f)), between(55f, 85f), between(30f, 44f));
+        facing(land, between(0f, 20f), 300f).At(0f, between(50f, 66f)).Scaled(between(6f, 10f)).Cloud(random.Next(100));
         return land.Build("Canyon");
 
         void mesa(MeshBuilder i_Place, float i_Radius, float i_Height) =>
