@@ -4,7 +4,7 @@ using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Tests;
 
-/// <summary>A race under way on a proving ground: a long flat, and a long ramp at each of a few angles.</summary>
+/// <summary>A race under way on a proving ground: a long flat, and then a long ramp.</summary>
 internal sealed class TestDrive : IDisposable
 {
     public const Key Gas = Key.Right;
@@ -15,7 +15,7 @@ internal sealed class TestDrive : IDisposable
 
     private readonly float m_RideHeight;
 
-    /// <param name="i_Ramp">The slope in degrees of a ramp beyond the flat.</param>
+    /// <param name="i_Ramp">The slope in degrees of the ramp.</param>
     public TestDrive(string i_Vehicle = "Mule", int i_Upgrade = 0, float i_Ramp = 0f)
     {
         float slope = MathF.Tan(float.DegreesToRadians(i_Ramp));
@@ -49,15 +49,23 @@ internal sealed class TestDrive : IDisposable
             Game.Press(Gas);
         }
 
-        (Vector2 from, float turn) = (Body.Position, i_Pitch - Body.Angle);
-        Vector2 to = ground.Point + ground.Normal * (m_RideHeight + i_Height);
+        Move(ground.Point + ground.Normal * (m_RideHeight + i_Height), i_Pitch);
         foreach (Body part in Player.SceneObject.GetAllBelow<Body>())
         {
-            (part.Position, part.Angle) = (to + (part.Position - from).Rotated(turn), part.Angle + turn);
             (part.Velocity, part.AngularVelocity) = (Vector2.Zero, 0f);
         }
 
         Player.Refuel();
+    }
+
+    /// <summary>Puts the vehicle somewhere in one piece, and leaves it its speed.</summary>
+    public void Move(Vector2 i_Position, float i_Pitch)
+    {
+        (Vector2 from, float turn) = (Body.Position, i_Pitch - Body.Angle);
+        foreach (Body part in Player.SceneObject.GetAllBelow<Body>())
+        {
+            (part.Position, part.Angle) = (i_Position + (part.Position - from).Rotated(turn), part.Angle + turn);
+        }
     }
 
     public void PlaceOnRamp(float i_Pitch) => Place(0f, i_Pitch, FlatLength + RampLength * 0.47f);

@@ -9,11 +9,16 @@ internal static class VehicleEffects
 {
     private static readonly Curve s_Shrinking = Curve.Line(0f, 1f, 1f, 0f);
     private static readonly Curve s_Puffing = Curve.Through((0f, 0.35f), (0.25f, 1f), (1f, 0f));
-    private static readonly Color s_Soot = Color.Hex(0x4A4658);
+    private static readonly Color s_Soot = Color.Hex(0x6A6478);
+    private static readonly Gradient s_Greys = new((0f, Color.White), (1f, Color.Hex(0xB4B4B4)));
 
-    public static SceneObject ExhaustFlame() => flame(Color.Hex(0xFFE14D), Color.Hex(0xFF5A1F), 5f);
+    /// <summary>Faceted like the world around it, but hardly shaded, or it would pass for a rock.</summary>
+    private static readonly Mesh s_Puff =
+        new MeshBuilder().Mottled(0.06f).Sphere(default, 0.5f, Paint.White.Glowing(0.55f), 8).Build("Puff");
 
-    public static SceneObject BoostFlame() => flame(Color.Hex(0xC8FAFF), Color.Hex(0x1F7BFF), 13f);
+    public static SceneObject ExhaustFlame() => flame(Color.Hex(0xFFE14D), Color.Hex(0xFF4A0F), 7.5f);
+
+    public static SceneObject BoostFlame() => flame(Color.Hex(0xC8FAFF), Color.Hex(0x0F6BFF), 15f);
 
     public static SceneObject ExhaustBurst() => Node("Exhaust Burst").With(
         new ParticleEmitter
@@ -34,11 +39,14 @@ internal static class VehicleEffects
 
     public static SceneObject TireSmoke() => Node("Tire Smoke").With(new ParticleEmitter
     {
+        Mesh = s_Puff,
+        Material = Material.Lit,
         IsEmitting = false,
-        Rate = 22f,
+        Rate = 18f,
         Shape = EmitterShape.Cone(Vector3.UnitZ, 25f),
         StartLifetime = (0.35f, 0.6f),
-        StartColor = Color.Hex(0xF6F0E6).WithAlpha(0.7f),
+        StartColor = Color.White,
+        Spin = (-200f, 200f),
         SizeOverLife = s_Puffing,
         Drag = 4f,
         Gravity = -1.5f,
@@ -60,20 +68,37 @@ internal static class VehicleEffects
 
     public static SceneObject Explosion() => Explosion(Color.Hex(0xFFF07A), Color.Hex(0xFF5A1F), s_Soot);
 
-    /// <summary>A fireball with sparks and smoke, about 6 m across, that returns to its pool by itself.</summary>
+    /// <summary>A flash and a fireball with sparks and smoke, about 7 m across, that returns to its pool by itself.</summary>
+    /// <remarks>With a see-through smoke it is made of soft discs, and otherwise of solid puffs.</remarks>
     public static SceneObject Explosion(Color i_Core, Color i_Rim, Color i_Smoke)
     {
-        ParticleEmitter smoke = blast(12, (0.9f, 1.5f), (2f, 7f), (1.6f, 2.8f));
-        (smoke.StartColor, smoke.Gravity) = (i_Smoke, -5f);
+        ParticleEmitter flash = blast(1, 0.16f, 0f, 11f);
+        (flash.Material, flash.StartColor) = (Material.GlowingParticle, i_Core.WithAlpha(0.55f * i_Core.A));
 
-        ParticleEmitter fire = blast(16, (0.35f, 0.65f), (3f, 12f), (1.8f, 3.2f));
-        (fire.Material, fire.ColorOverLife) = (Material.GlowingParticle, new Gradient((0.1f, i_Core), (0.6f, i_Rim)));
+        ParticleEmitter smoke = blast(14, (1f, 1.55f), (3f, 9f), (1.3f, 2.3f));
+        (smoke.StartColor, smoke.ColorChoice, smoke.Gravity) = (i_Smoke, s_Greys, -7f);
+        smoke.SizeOverLife = Curve.Through((0f, 0f), (0.35f, 1f), (1f, 0f));
 
-        ParticleEmitter sparks = blast(24, (0.5f, 1f), (10f, 22f), (0.15f, 0.3f));
-        (sparks.Material, sparks.StartColor, sparks.Gravity, sparks.Drag) = (Material.GlowingParticle, i_Core, 14f, 1.5f);
+        ParticleEmitter fire = blast(18, (0.35f, 0.8f), (4f, 13f), (1.4f, 2.6f));
+        (fire.Material, fire.Gravity) = (Material.GlowingParticle, -5f);
+        fire.ColorOverLife = new Gradient((0.05f, i_Core), (0.55f, i_Rim), (1f, i_Rim.Shaded(0.7f)));
+
+        ParticleEmitter sparks = blast(28, (0.4f, 0.9f), (14f, 28f), (0.14f, 0.24f));
+        (sparks.Material, sparks.StartColor, sparks.Gravity, sparks.Drag) = (Material.GlowingParticle, i_Core, 10f, 2f);
+        sparks.StartSizePerAxis = new Vector3(4f, 1f, 1f);
+
+        if (i_Smoke.A >= 1f)
+        {
+            (smoke.Mesh, smoke.Material, smoke.Spin) = (s_Puff, Material.Lit, (-90f, 90f));
+            (fire.Mesh, fire.Material, fire.Spin) = (s_Puff, Material.Unlit, (-180f, 180f));
+        }
 
         return Node("Explosion")
-            .Holding(Node("Smoke").With(smoke), Node("Fire").At(0f, 0f, -1f).With(fire), Node("Sparks").With(sparks))
+            .Holding(
+                Node("Flash").With(flash),
+                Node("Smoke").At(0f, 0.4f, 0.6f).With(smoke),
+                Node("Fire").At(0f, 0.3f, -0.6f).With(fire),
+                Node("Sparks").With(sparks))
             .With(new ParticleVFX { m_ReturnToPoolDelay = 1.6f });
     }
 
@@ -90,18 +115,20 @@ internal static class VehicleEffects
         Drag = 4f,
     };
 
-    private static SceneObject flame(Color i_Core, Color i_Tail, float i_Speed) => Node("Flame").With(
-        new ParticleEmitter
-        {
-            Material = Material.GlowingParticle,
-            IsInWorldSpace = false,
-            Rate = 70f,
-            Shape = EmitterShape.Cone(-Vector3.UnitX, 7f),
-            StartLifetime = (0.1f, 0.17f),
-            StartSpeed = i_Speed,
-            StartSize = (0.8f, 1f),
-            SizeOverLife = s_Shrinking,
-            ColorOverLife = new Gradient((0f, i_Core), (0.6f, i_Tail)),
-        },
-        new ExhaustVFX());
+    private static SceneObject flame(Color i_Core, Color i_Tail, float i_Speed) => Node("Flame").With(new ExhaustVFX()).Holding(
+        Node("Tail").With(jet(i_Tail, i_Speed, 1.5f)),
+        Node("Core").At(0f, 0f, -0.1f).With(jet(i_Core, i_Speed * 0.6f, 0.9f)));
+
+    private static ParticleEmitter jet(Color i_Color, float i_Speed, float i_Size) => new()
+    {
+        Material = Material.GlowingParticle,
+        IsInWorldSpace = false,
+        Rate = 70f,
+        Shape = EmitterShape.Cone(-Vector3.UnitX, 6f),
+        StartLifetime = (0.12f, 0.19f),
+        StartSpeed = i_Speed,
+        StartSize = (0.8f * i_Size, i_Size),
+        StartColor = i_Color,
+        SizeOverLife = s_Shrinking,
+    };
 }

@@ -83,6 +83,11 @@ public sealed class VehicleData
         onValueChanged();
     }
 
+    /// <summary>Brings every level's stat bars in line with its parameters.</summary>
+    [EditorAction]
+    internal void setupStats() =>
+        m_UpgradeData.ForEach(upgrade => upgrade.UIData = VehicleUIData.Of(upgrade.Parameters, m_Build.GetAxle(CarBuildConfig.RearAxle)!));
+
     [EditorAction]
     internal void setupDebris() => m_DebrisData = [.. m_UpgradeData.Select(debrisOf)];
 

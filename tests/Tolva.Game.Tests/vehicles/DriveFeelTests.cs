@@ -1,0 +1,114 @@
+using Tolva.Game.Races;
+using static Tolva.Game.Tests.TestDrive;
+
+namespace Tolva.Game.Tests;
+
+/// <summary>How every vehicle must feel on the pedals, at its base level and at its top one.</summary>
+public sealed class DriveFeelTests
+{
+    private const int TopLevel = 5;
+    private static readonly string[] s_Names = ["Mule", "Hopper", "Surfer", "Zinger", "Stomper", "Ember", "Goliath", "Comet"];
+
+    public static TheoryData<string, int> Vehicles { get; } = everyVehicle();
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void ItSettlesAndThenPullsAwayLevelUntilTheTankIsDry(string i_Vehicle, int i_Upgrade)
+    {
+        using var drive = new TestDrive(i_Vehicle, i_Upgrade);
+        Assert.InRange(drive.Peak(() => drive.Body.Velocity.Length(), 1f), 0f, 0.02f);
+        Assert.InRange(drive.Pitch, -1.5f, 1.5f);
+
+        drive.Game.Hold(Gas);
+        Assert.InRange(drive.Peak(() => drive.Pitch, 3f), 0f, 10f);
+        Assert.True(drive.Body.Velocity.X > 15f, $"Only {drive.Body.Velocity.X} m/s after 3 s.");
+        float topSpeed = drive.Peak(() => drive.Body.Velocity.X, 5f);
+        Assert.InRange(topSpeed, drive.Player.Config.TopSpeed * 0.95f, 33f);
+
+        drive.Place(0f);
+        Assert.InRange(drive.Time(() => !drive.Player.IsFueled, 50f), 30f, 45f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void ItClimbs35DegreesFromAStandstillAndRearsUpOnAWall(string i_Vehicle, int i_Upgrade)
+    {
+        (float gain, float lift) = climb(35f);
+        Assert.True(gain > 5f && lift < 20f, $"It gained {gain} m, and its nose rose {lift} degrees.");
+        Assert.InRange(climb(55f).Lift, 45f, 180f);
+
+        (float Gain, float Lift) climb(float i_Slope)
+        {
+            using var drive = new TestDrive(i_Vehicle, i_Upgrade, i_Slope);
+            drive.PlaceOnRamp(i_Slope);
+            float start = drive.Body.Position.Y;
+            drive.Game.Hold(Gas);
+            float highest = drive.Peak(() => drive.Pitch - i_Slope, 4f);
+            return (drive.Body.Position.Y - start, highest);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void ItFlipsInTheAirAndLandsALongDropOnItsWheels(string i_Vehicle, int i_Upgrade)
+    {
+        using var drive = new TestDrive(i_Vehicle, i_Upgrade);
+        foreach ((Key pedal, float way) in new[] { (Gas, 1f), (Brake, -1f) })
+        {
+            drive.Place(40f);
+            drive.Game.Hold(pedal);
+            Assert.InRange(drive.Time(() => way * drive.Body.Angle >= 360f, 2f), 1f, 1.6f);
+        }
+
+        drive.Place(10f);
+        float sinking = drive.Peak(() => drive.Motion.WheelsData.Max(wheel => wheel.Radius - wheel.Collider.Position.Y), 4f);
+        Assert.InRange(sinking, -0.05f, 0.05f);
+        Assert.True(drive.IsOnItsWheels);
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void ItExplodesOnItsRoofAndIsNeverStrandedOnItsNoseOrTail(string i_Vehicle, int i_Upgrade)
+    {
+        using var drive = new TestDrive(i_Vehicle, i_Upgrade);
+        foreach (float pitch in new[] { 80f, 95f, 110f, 135f, 155f, 180f, -155f, -135f, -110f, -95f, -80f })
+        {
+            drive.Place(1.4f, pitch);
+            drive.Time(() => drive.Player.IsDead, 4f);
+            bool wasUpsideDown = MathF.Abs(pitch) > 130f;
+            Assert.True(!wasUpsideDown || drive.Player.Reason == eReasonForDeath.Explosion, $"From {pitch} it lies at {drive.Pitch}.");
+
+            drive.Game.Hold(drive.Pitch > 0f ? Brake : Gas);
+            float freed = drive.Time(() => drive.Player.IsDead || MathF.Abs(drive.Pitch) < 30f, 4f);
+            Assert.True(float.IsFinite(freed), $"From {pitch} it is stranded at {drive.Pitch}.");
+            drive.Restart();
+        }
+    }
+
+    [Fact]
+    public void TheTopLevelIsAtLeast12PercentFasterOverRollingHills()
+    {
+        Assert.All(s_Names, name => Assert.InRange(timeOf(name, 0) / timeOf(name, TopLevel), 1.12f, 1.3f));
+
+        static float timeOf(string i_Vehicle, int i_Upgrade)
+        {
+            using var game = TestGame.Start();
+            game.UseLevel(Track.Hill((0f, 0f), (70f, 4f), (150f, 0f), (240f, 6f), (330f, 2f), (400f, 2f)));
+            game.StartRace(vehicle: i_Vehicle, upgrade: i_Upgrade);
+            game.Hold(Gas).Until(() => RaceManager.Instance.State == eRaceState.Finished, seconds: 30f);
+            return RaceManager.Instance.RaceTime;
+        }
+    }
+
+    private static TheoryData<string, int> everyVehicle()
+    {
+        TheoryData<string, int> rows = [];
+        foreach (string name in s_Names)
+        {
+            rows.Add(name, 0);
+            rows.Add(name, TopLevel);
+        }
+
+        return rows;
+    }
+}
