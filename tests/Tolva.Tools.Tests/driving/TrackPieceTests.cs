@@ -55,6 +55,19 @@ public sealed class TrackPieceTests
         using var run = new Run(Ravine(i_Bridge, 30f), Slow, new AutoDriver(i_Pace));
 
         Assert.Equal("fall", run.Result.Result);
+        run.Game.Until(() => run.Game.VisibleTexts().Contains("YOU FELL"), seconds: 15);
+    }
+
+    [Theory]
+    [InlineData(eLoopType.Standard)]
+    [InlineData(eLoopType.Double)]
+    public void AVehicleThatRollsBackOutOfALoopCanTryAgain(eLoopType i_Type)
+    {
+        using var run = new Run(new LoopSection { LoopType = i_Type }, Slow, new FaintHeartedDriver());
+
+        Assert.Equal(RaceResult.Finished, run.Result.Result);
+        Assert.Contains(run.Path, moment => moment is { At.Y: > 2f and < 7f, Speed: < 0.5f });
+        Assert.Contains(run.Path, moment => moment is { At.Y: > 12f, IsGrounded: true });
     }
 
     [Fact]
@@ -128,10 +141,25 @@ public sealed class TrackPieceTests
     /// <param name="At">From the start of the piece.</param>
     private sealed record Moment(Vector2 At, float Depth, float Speed, float Angle, bool IsGrounded);
 
+    /// <summary>Coasts up to a loop, and only opens the throttle once it has rolled back out.</summary>
+    private sealed class FaintHeartedDriver : IDriver
+    {
+        private readonly AutoDriver m_Bold = new();
+        private float m_Farthest;
+        private bool m_HasRolledBack;
+
+        public Pedal Choose(Player i_Vehicle)
+        {
+            Body body = i_Vehicle.VehicleMotion.RightPhysics;
+            m_Farthest = MathF.Max(m_Farthest, body.Position.X);
+            m_HasRolledBack |= body.Position.X < m_Farthest - 12f;
+            return m_HasRolledBack ? m_Bold.Choose(i_Vehicle) : body is { Position.X: < 90f, Velocity.X: < 9f } ? Pedal.Gas : Pedal.None;
+        }
+    }
+
     /// <summary>A race over one piece between two straights.</summary>
     private sealed class Run : IDisposable
     {
-        private readonly TestGame m_Game = TestGame.Start();
         private readonly TSection m_Piece;
         private readonly Action<Player>? m_AtEntry;
         private readonly AudioSource[] m_Sounds;
@@ -140,14 +168,16 @@ public sealed class TrackPieceTests
         public Run(TSection i_Piece, string i_Vehicle, IDriver? i_Driver = null, Action<Player>? i_AtEntry = null)
         {
             (m_Piece, m_AtEntry) = (i_Piece, i_AtEntry);
-            LevelData level = m_Game.UseLevel(Flat(90f), i_Piece, Flat(80f));
+            LevelData level = Game.UseLevel(Flat(90f), i_Piece, Flat(80f));
             int best = VehicleShopManager.Instance.GetVehicle(i_Vehicle)!.GetData().MaxLevel;
             RaceOptions.Select(level.Index + 1, i_Vehicle, i_Vehicle == Slow ? 0 : best);
-            var game = new Playthrough(m_Game.Loop);
+            var game = new Playthrough(Game.Loop);
             game.EnterRace();
             m_Sounds = all<AudioSource>();
             Result = game.Drive(i_Driver ?? new AutoDriver(), watch);
         }
+
+        public TestGame Game { get; } = TestGame.Start();
 
         public RaceResult Result { get; }
 
@@ -173,7 +203,7 @@ public sealed class TrackPieceTests
         /// <summary>The metres driven towards the start.</summary>
         public float Backtrack => Path.Zip(Path.Skip(1), (before, after) => MathF.Max(before.At.X - after.At.X, 0f)).Sum();
 
-        public void Dispose() => m_Game.Dispose();
+        public void Dispose() => Game.Dispose();
 
         private bool watch(Player i_Player)
         {
