@@ -156,10 +156,15 @@ public sealed class LevelManager : Singleton<LevelManager>
 
         PI_LevelItem pool = PoolManager.Instance.LevelItem;
         LevelItems.ForEach(pool.Release);
-        LevelItems = [.. GetLevels().Select(_ => pool.Get(Vector3.Zero, Quaternion.Identity, m_Content.SceneObject)!)];
+        LevelItems = [.. GetLevels().Select(_ => pool.Get()!)];
+        foreach (LevelItem item in LevelItems)
+        {
+            item.SceneObject.SetParent(m_Content.SceneObject, i_KeepWorldPose: false);
+            item.Transform.LocalScale = Vector3.One;
 
-        // The list is laid out from the top, and the levels climb.
-        LevelItems.ForEach(item => item.SceneObject.SiblingIndex = 0);
+            // The list is laid out from the top, and the levels climb.
+            item.SceneObject.SiblingIndex = 0;
+        }
     }
 
     private void onTransitionHide(eTransitionType i_Type)

@@ -22,6 +22,7 @@ internal static class MainScene
     private static SceneObject connected(SceneObject i_Main)
     {
         i_Main.GetBelow<LevelManager>()!.m_Content = i_Main.FindDeepChild<UiRect>("Levels");
+        i_Main.GetBelow<TutorialManager>()!.UpgradeButton = i_Main.FindDeepChild<UiRect>("Upgrade")!;
         return i_Main;
     }
 

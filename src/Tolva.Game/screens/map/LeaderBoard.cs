@@ -70,7 +70,8 @@ public sealed class LeaderBoard : TLevelView, ISetRefs
     /// <param name="Time">The seconds of a completed run, or the metres of another.</param>
     public sealed record LBData(string? Title, bool IsPlayer, float Time, Sprite? Avatar, Sprite? Vehicle, bool IsCompleted)
     {
-        public static LBData Create(string? i_Title, bool i_IsPlayer, float i_Time, Sprite? i_Avatar, Sprite? i_Vehicle, bool i_IsCompleted) =>
+        public static LBData Create(
+            string? i_Title, bool i_IsPlayer, float i_Time, Sprite? i_Avatar, Sprite? i_Vehicle, bool i_IsCompleted) =>
             new(i_Title, i_IsPlayer, i_Time, i_Avatar, i_Vehicle, i_IsCompleted);
     }
 }

@@ -59,7 +59,7 @@ public sealed class Screen_Map : TMenuScreen
         if (m_Selected is { LevelData.Index: >= LevelsInFirstView })
         {
             m_Scroll.ScrollsVertically = false;
-            m_Scrolling = Tweens.Between(0f, positionOf(m_Selected), m_ScrollTween.Duration, position => m_Scroll.VerticalPosition = position)
+            m_Scrolling = Tweens.Between(0f, positionOf(m_Selected), m_ScrollTween.Duration, at => m_Scroll.VerticalPosition = at)
                 .Eased(m_ScrollTween.Ease)
                 .After(m_ScrollTween.Delay)
                 .Finally(() => m_Scroll.ScrollsVertically = true);

@@ -32,9 +32,9 @@ public sealed class AvatarItem : Component, IActivation
 
     public void Hide() => SceneObject.SetActive(false);
 
-    public Tween PunchScale(float i_FromScale, Vector3 i_Power, float i_ScaleDuration, int i_Vibration, float i_Elasticity, float i_Delay) =>
-        m_Root.Punch(new() { Power = i_Power, Duration = i_ScaleDuration, Vibration = i_Vibration, Elasticity = i_Elasticity }, i_FromScale)
-            .After(i_Delay);
+    public Tween PunchScale(
+        float i_FromScale, Vector3 i_Power, float i_ScaleDuration, int i_Vibration, float i_Elasticity, float i_Delay) =>
+        m_Root.Punch(i_FromScale, i_Power, i_ScaleDuration, i_Vibration, i_Elasticity).After(i_Delay);
 
     private void refresh(AvatarData i_Selected)
     {

@@ -18,7 +18,7 @@ internal static class LevelCard
             Node("Card").Sized(Width, Height).As(out item.m_Root).With(new BasicButton(), out item.m_Button)
                 .With(new ButtonAudioComponent(), new ButtonHapticComponent())
                 .Holding(
-                    Plate("Ground", Palette.Well).Stretched(),
+                    Plate("Ground", Palette.Well).Stretched(Borders.All(Gap.Tiny)),
                     Backdrop(WorldArt.Daylight(default), out Image picture).Stretched(Borders.All(6f)),
                     Node("Unlocked").Stretched().As(out item.m_Unlocked).Holding(
                         Medallion(
@@ -27,7 +27,7 @@ internal static class LevelCard
                             Picture("Chosen", "ui/disc", 62f, 62f).Tinted(Palette.Green).As(out SceneObject chosen),
                             Text("Number", "", TextStyle.Title with { Size = 36f }, out Label number))
                             .Anchored(Anchor.Left, Gap.Medium)),
-                    Plate("Locked", Palette.Ink.WithAlpha(0.62f)).Stretched().As(out item.m_Locked).Holding(
+                    Plate("Locked", Palette.Ink.WithAlpha(0.62f)).Stretched(Borders.All(Gap.Tiny)).As(out item.m_Locked).Holding(
                         Icon("lock", 52f).Anchored(Anchor.Left, Gap.Large),
                         Text("Title", "", TextStyle.Heading.Left, out Label title).Stretched(new Borders(88f, 0f, Gap.Medium, 0f))),
                     Rim(Palette.Panel),

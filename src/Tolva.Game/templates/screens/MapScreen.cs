@@ -29,7 +29,7 @@ internal static class MapScreen
                 road(screen).Along(Anchor.Left, RoadWidth, new Borders(RoadLeft, 0f, 0f, 0f)),
                 Node("Beside").Stretched(new Borders(RoadLeft + RoadWidth, Gap.Large, 0f, Chrome.AboveBanner)).Holding(
                     Node("Sheet").Sized(SheetWidth, 636f).With(details).Holding(
-                        heading(details).Sized(520f, 120f).Anchored(Anchor.TopLeft, Gap.Small),
+                        heading(details).Sized(380f, 116f).Anchored(Anchor.TopLeft),
                         facts(details).Stretched(new Borders(0f, 128f, 0f, FootHeight + Gap.Medium)),
                         foot(screen).Along(Anchor.Bottom, FootHeight))),
                 BackButton().With(new BasicButton(), out screen.m_CloseButton)))
@@ -42,7 +42,7 @@ internal static class MapScreen
             .With(new ColumnLayout { FitsHeight = true, Padding = Borders.Symmetric(0f, Gap.Medium) });
         i_Screen.m_Content = levels.Rect();
         return Node("Road")
-            .With(new Image { Color = Palette.Ink.WithAlpha(0.82f) })
+            .With(new Image { Color = Palette.Ink })
             .With(new ScrollView { Content = levels.Rect() }, out i_Screen.m_Scroll)
             .Holding(kerb(Anchor.Left), kerb(Anchor.Right), levels);
     }
@@ -52,10 +52,10 @@ internal static class MapScreen
 
     private static SceneObject heading(LevelDetails i_Details)
     {
-        SceneObject heading = Node("Heading").Holding(
-            Text("Level", "", TextStyle.Hero.Left, out i_Details.m_LevelID).Along(Anchor.Top, 76f),
-            WorldArt.ForEachWorld(world => Text("World", WorldArt.Title(world), TextStyle.Heading.Left.Gold), out GenericSelector worlds)
-                .Along(Anchor.Bottom, 44f));
+        SceneObject heading = Card("Heading", Palette.Panel).Holding(
+            Text("Level", "", TextStyle.Hero with { Size = 54f }, out i_Details.m_LevelID).Along(Anchor.Top, 76f),
+            WorldArt.ForEachWorld(world => Text("World", WorldArt.Title(world), TextStyle.Body.Gold), out GenericSelector worlds)
+                .Along(Anchor.Bottom, 32f, Borders.All(Gap.Medium)));
         i_Details.m_Selectors = [worlds];
         return heading;
     }
@@ -112,15 +112,15 @@ internal static class MapScreen
 
     private static SceneObject foot(Screen_Map i_Screen) => Node("Foot").Holding(
         TileButton("Garage", eTone.Blue, "GARAGE", "garage").Anchored(Anchor.Left).With(new BasicButton(), out i_Screen.m_GarageButton),
-        resultToBeat().Sized(270f, 88f).Anchored(Anchor.Right, -336f),
+        resultToBeat().Stretched(new Borders(TileWidth + Gap.Medium, Gap.Medium, 336f, Gap.Medium)),
         WelcomeScreen.Play().Anchored(Anchor.Right));
 
     /// <summary>Beside the play button, because both stay with the selected level while a locked one is previewed.</summary>
     private static SceneObject resultToBeat()
     {
         var viewer = new LevelStatViewer();
-        return Chip("To Beat").With(viewer).Holding(
-            Node("Root").Stretched(Borders.Symmetric(Gap.Medium, Gap.Small)).As(out viewer.m_Root).Holding(
+        return Card("To Beat", Palette.Panel).With(viewer).Holding(
+            Node("Root").Stretched(Borders.Symmetric(Gap.Huge, Gap.Small)).As(out viewer.m_Root).Holding(
                 Node("Picture").Along(Anchor.Left, 92f).Holding(
                     Icon("clock", 56f).As(out viewer.m_Empty),
                     Slot("Vehicle", 92f, 68f, out viewer.m_Icon)),

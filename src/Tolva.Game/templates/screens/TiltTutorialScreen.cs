@@ -28,8 +28,8 @@ internal static class TiltTutorialScreen
 
     private static SceneObject onTheGround() => page(1, "HOLD A KEY OR A PEDAL TO DRIVE", pair(
         "Lessons",
-        lesson(brake("BRAKE"), "flat", truck(30f, -14f, -3f), arrow("push", -140f, 0f).Turned(0f, 0f, 180f).Tinted(Palette.Red)),
-        lesson(gas("GAS"), "flat", truck(-30f, -14f, 3f), arrow("push", 140f, 0f).Tinted(Palette.Green))));
+        lesson(brake("BRAKE"), "flat", truck(30f, -20f, 0f), arrow("push", -140f, 0f).Turned(0f, 0f, 180f).Tinted(Palette.Red)),
+        lesson(gas("GAS"), "flat", truck(-30f, -20f, 0f), arrow("push", 140f, 0f).Tinted(Palette.Green))));
 
     private static SceneObject inTheAir(out GenericSelector o_Controls) => page(2, "IN THE AIR THEY TILT YOUR VEHICLE", OneOf(
         "Controls",
@@ -47,7 +47,7 @@ internal static class TiltTutorialScreen
         lesson(
             advice("fuel", "PICK UP FUEL ON THE WAY"),
             "flat",
-            truck(-80f, -14f, 0f),
+            truck(-80f, -20f, 0f),
             Icon("fuel", 64f).Anchored(Anchor.Center, 66f, -26f).Pulsing(),
             Icon("flag", 84f).Anchored(Anchor.Center, 152f, -28f))));
 

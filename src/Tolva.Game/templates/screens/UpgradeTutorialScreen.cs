@@ -7,6 +7,8 @@ namespace Tolva.Game.Templates;
 /// <summary>Darkens the garage but for its upgrade button.</summary>
 internal static class UpgradeTutorialScreen
 {
+    private const string Advice = "Spend your coins on upgrades. Each makes your vehicle faster and steadier.";
+
     /// <summary>From the button to beyond the edge of any window.</summary>
     private const float Far = 4000f;
 
@@ -25,15 +27,13 @@ internal static class UpgradeTutorialScreen
                 shade(Anchor.BottomLeft, Anchor.TopLeft, new Borders(-Far, 0f, 0f, 0f)),
                 shade(Anchor.BottomRight, Anchor.TopRight, new Borders(0f, 0f, -Far, 0f))),
             pointer,
-            Dialog("UPGRADE!", 520f, 380f, Column(
+            Dialog("UPGRADE!", 520f, 350f, Column(
                 "Rows",
                 Gap.Medium,
                 Row("Gains", Gap.Large, Icon("speed", 64f), Icon("grip", 64f), Icon("stability", 64f), Icon("tilt", 64f)).Tall(72f),
-                Text("Advice", "Spend your coins on upgrades. Each one makes your vehicle faster and easier to handle.", TextStyle.Prose.Wrapped)
-                    .Tall(100f),
+                Text("Advice", Advice, TextStyle.Prose.Wrapped).Tall(76f),
                 Button("Close", eTone.Green, "GOT IT", "check").OnKeys(Key.Enter, Key.Escape)
-                    .With(new BasicButton(), out screen.m_CloseButton)))
-            .Anchored(Anchor.Center, -80f))
+                    .With(new BasicButton(), out screen.m_CloseButton))))
         .AsScreen(screen);
     }
 

@@ -6,12 +6,12 @@ namespace Tolva.Game.Templates;
 /// <summary>The main menu. Its middle is left to the vehicle, which is turned by dragging there.</summary>
 internal static class WelcomeScreen
 {
-    public static SceneObject Build() => Frame(
+    public static SceneObject Build() => Frame(SafePanel(
         ProfileScreens.Badge(),
         Picture("Logo", "brand/logo", 330f, 220f).Anchored(Anchor.Top, 0f, -Gap.Small),
         tiles(),
         caption().Anchored(Anchor.BottomRight, -Gap.Large, Gap.Large + 120f + Gap.Small),
-        Play().Anchored(Anchor.BottomRight, -Gap.Large, Gap.Large))
+        Play().Anchored(Anchor.BottomRight, -Gap.Large, Gap.Large)))
     .AsScreen(new Screen_Welcome { m_HideOnReset = false });
 
     /// <summary>The big button that starts a race on the selected level. Enter presses it.</summary>

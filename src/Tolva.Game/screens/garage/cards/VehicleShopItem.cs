@@ -56,14 +56,8 @@ public sealed class VehicleShopItem : Component, ISetRefs, IActivation
 
     public void Hide() => SceneObject.SetActive(false);
 
-    public Tween PunchScale(float i_FromScale, Vector3 i_Power, float i_Seconds, int i_Vibration, float i_Elasticity, float i_Delay)
-    {
-        Transform root = m_Root.Transform;
-        root.KillTweens();
-        return root.PunchScale(i_Power, i_Seconds, i_Vibration, i_Elasticity).After(i_Delay)
-            .WhenStarted(() => root.LocalScale = new Vector3(i_FromScale))
-            .Finally(() => root.LocalScale = Vector3.One);
-    }
+    public Tween PunchScale(float i_FromScale, Vector3 i_Power, float i_Seconds, int i_Vibration, float i_Elasticity, float i_Delay) =>
+        m_Root.Punch(i_FromScale, i_Power, i_Seconds, i_Vibration, i_Elasticity).After(i_Delay);
 
     private void onClick()
     {
@@ -74,11 +68,7 @@ public sealed class VehicleShopItem : Component, ISetRefs, IActivation
         }
     }
 
-    private void playSelectAnim()
-    {
-        PunchTweenData punch = shop.ShopData.ShopParameters.PunchOnSelect;
-        PunchScale(1f, punch.Power, punch.Duration, punch.Vibration, punch.Elasticity, 0f);
-    }
+    private void playSelectAnim() => m_Root.PunchOnSelect();
 
     private void onVehicleSelected(VehicleItemData i_Item)
     {

@@ -39,7 +39,8 @@ public sealed partial class SafeArea : Component, ISetRefs, IStartUp, IActivatio
         Refresh();
         if (Version == eSafeAreaVersion.Version1)
         {
-            Log.Warning($"Current Safe Area version is deprecated. Be sure if this is the correct version for this project. ({SceneObject})");
+            Log.Warning(
+                $"Current Safe Area version is deprecated. Be sure if this is the correct version for this project. ({SceneObject})");
         }
     }
 
