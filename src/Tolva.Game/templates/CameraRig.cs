@@ -7,13 +7,10 @@ namespace Tolva.Game.Templates;
 /// <summary>The cameras of the main scene. The angles and the race's framing are in "settings/camera.json".</summary>
 internal static class CameraRig
 {
-    private const float MenuFieldOfView = 32f;
+    private const float MenuDistance = 10f;
 
     /// <summary>The menu's camera orbits the middle of a vehicle that stands on the origin.</summary>
     private const float MenuPivotHeight = 0.9f;
-
-    private static readonly Vector3 s_InMenu = new(0f, 0.55f, -12f);
-    private static readonly Vector3 s_InGarage = new(0f, -0.25f, -12f);
 
     // The views change behind the closed iris, so they cut and do not blend.
     public static SceneObject Build() => Node(nameof(CameraManager)).Holding(
@@ -25,9 +22,8 @@ internal static class CameraRig
             .Holding(
                 Node("Rig").At(0f, MenuPivotHeight).As(out SceneObject rig).Holding(
                     Node("Gimbal").As(out SceneObject gimbal).Holding(
-                        Node(nameof(eCameraState.MainMenu)).At(s_InMenu)
-                            .With(new VirtualCamera { FieldOfView = MenuFieldOfView })
-                            .With(new MenuFraming { m_InMenu = s_InMenu, m_InGarage = s_InGarage }))),
+                        Node(nameof(eCameraState.MainMenu)).At(0f, 0f, -MenuDistance)
+                            .With(new VirtualCamera(), out VirtualCamera menu).With(new MenuFraming { m_Camera = menu }))),
                 Node(nameof(eCameraState.Gameplay))
                     .With(new VirtualCamera { Target = followPoint.Transform }, out VirtualCamera gameplay)
                     .With(new PositionComposer())),

@@ -1,4 +1,5 @@
 using Tolva.Game.Screens;
+using Tolva.Game.Services;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Tools;
@@ -24,6 +25,8 @@ internal static class ScreenRoutes
         [nameof(Screen_Settings)] = new(game => game.ReachMenu().Click("Settings")),
         [nameof(Screen_Profile)] = new(game => game.ReachMenu().Click("Profile")),
         [nameof(Screen_InputName)] = new(game => game.ReachMenu().Click("Profile").Await(nameof(Screen_Profile)).Click("Name")),
+        [nameof(Screen_RateUs)] = new(openOverMenu<Screen_RateUs>),
+        [nameof(Screen_GDPR)] = new(openOverMenu<Screen_GDPR>),
 
         [nameof(Screen_Tilt_Tutorial)] = new(learnToTilt),
         [nameof(Screen_Gameplay)] = new(game => race(game), Linger: 0f),
@@ -44,6 +47,14 @@ internal static class ScreenRoutes
         Route route = s_Routes[i_Screen];
         route.Steps(i_Game);
         i_Game.Await(i_Screen).Wait(route.Linger);
+    }
+
+    /// <summary>For a screen that no button leads to.</summary>
+    private static void openOverMenu<T>(Playthrough i_Game)
+        where T : TMenuScreen
+    {
+        i_Game.ReachMenu();
+        MenuManagerBase.Instance.OpenMenuScreen(typeof(T).Name);
     }
 
     private static Playthrough race(Playthrough i_Game, int i_Metres = MetresIn)

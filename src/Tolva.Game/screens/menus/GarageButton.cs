@@ -20,5 +20,6 @@ public sealed class GarageButton : Component, ISetRefs, IActivation
 
     private static void onClick() => VehicleShopManager.Instance.OpenShop();
 
-    private void updateNotification() => m_Notification.SetActive(VehicleShopManager.Instance.GetVehicles().Any(item => item.IsWithinReach));
+    private void updateNotification() =>
+        m_Notification.SetActive(VehicleShopManager.Instance.GetVehicles().Any(item => item.IsWithinReach));
 }

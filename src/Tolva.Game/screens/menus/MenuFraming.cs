@@ -3,24 +3,28 @@ using Tolva.Game.Vehicles;
 namespace Tolva.Game.Screens;
 
 /// <summary>
-/// Moves the menu's camera so that the vehicle stands in the room that the screens leave free: under the main menu's logo, or
-/// between the garage's panels and over its cards.
+/// Frames the menu's view so that the vehicle stands in the room that the screens leave free: under the main menu's logo, or
+/// between the garage's panels and over its cards. The camera keeps its distance, at which its orbit is clear of the scenery.
 /// </summary>
 public sealed class MenuFraming : Component, IActivation, ILateUpdate
 {
-    /// <summary>The rate, per second, at which the camera closes in on its place.</summary>
+    /// <summary>In degrees, for a window at least as wide as the screens were laid out for.</summary>
+    private const float FieldOfView = 39f;
+
+    // The metres by which the camera is raised, and so the vehicle lowered in the window.
+    private const float RiseInMenu = 0.8f;
+    private const float RiseInGarage = -0.25f;
+
+    /// <summary>The rate, per second, at which the camera closes in on its height.</summary>
     private const float Speed = 9f;
 
-    // Local positions, for a window of the shape that the screens were laid out for.
-    internal Vector3 m_InMenu;
-    internal Vector3 m_InGarage;
+    internal VirtualCamera m_Camera = null!;
 
-    private Vector3 m_Place;
-    private Vector3 m_Goal;
+    private float m_Goal = RiseInMenu;
+    private float m_Rise = RiseInMenu;
 
     public void OnActivate()
     {
-        m_Place = m_Goal = m_InMenu;
         VehicleShopManager.OnShopOpen += toGarage;
         VehicleShopManager.OnShopClose += toMenu;
     }
@@ -33,13 +37,15 @@ public sealed class MenuFraming : Component, IActivation, ILateUpdate
 
     public void OnLateUpdate()
     {
-        m_Place = Vector3.Lerp(m_Goal, m_Place, MathF.Exp(-Speed * Clock.UnscaledDeltaTime));
+        m_Rise = float.Lerp(m_Goal, m_Rise, MathF.Exp(-Speed * Clock.UnscaledDeltaTime));
+        m_Camera.Transform.LocalPosition = m_Camera.Transform.LocalPosition with { Y = m_Rise };
 
-        // The view keeps its height and the screens their width, so in a narrower window the camera backs away.
-        Transform.LocalPosition = m_Place with { Z = m_Place.Z * Canvas.ScreenBounds.Size.Y / Canvas.DesignSize.Y };
+        // The screens shrink to fit a narrower window, and the vehicle must shrink with them.
+        float halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView / 2f)) * Canvas.ScreenBounds.Size.Y / Canvas.DesignSize.Y;
+        m_Camera.FieldOfView = 2f * float.RadiansToDegrees(MathF.Atan(halfHeight));
     }
 
-    private void toGarage() => m_Goal = m_InGarage;
+    private void toGarage() => m_Goal = RiseInGarage;
 
-    private void toMenu() => m_Goal = m_InMenu;
+    private void toMenu() => m_Goal = RiseInMenu;
 }

@@ -45,7 +45,15 @@ public sealed class OfferItem : Component, IActivation
 
     private void onClicked()
     {
-        if (m_IsClickable && m_RVButton.IsInteractable)
+        if (m_IsClickable)
+        {
+            onRvClicked();
+        }
+    }
+
+    private void onRvClicked()
+    {
+        if (m_RVButton.IsInteractable)
         {
             AdsManager.Instance.ShowRewardVideo(eRewardVideoPlacements.level_complete_claim_rv, giveCoin, onRvFailed);
         }

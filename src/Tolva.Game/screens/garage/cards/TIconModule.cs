@@ -12,8 +12,7 @@ public abstract class TIconModule : TShopItemModule
 
     protected override void updateVisual()
     {
-        m_Icon.Sprite = m_ItemData.ShopIcon;
-        m_Icon.SceneObject.SetActive(m_ItemData.ShopIcon is not null);
+        m_Icon.Show(m_ItemData.ShopIcon);
         UiRect rect = m_Icon.SceneObject.Rect();
         (rect.AnchoredPosition, rect.Size) = (m_ShopParameters.PreviewOffset, m_ShopParameters.PreviewSize);
         m_Name.Text = m_ItemData.Name;

@@ -20,12 +20,12 @@ internal static class VehicleCards
     public static SceneObject Strip()
     {
         VehicleShop shop = GameConfig.Instance.Shops.Vehicle;
-        var layout = new RowLayout { Spacing = Gap.Small, Padding = new Borders(Gap.Large, 0f, Gap.Large, 0f), FitsWidth = true };
         int count = shop.Vehicles.Count + shop.ShopParameters.EmptyCards;
+        float length = count * (Width + Gap.Small) - Gap.Small + 2f * Gap.Large;
 
         // Placed beyond its start, from where the scroll view draws it back to the first card, or to the middle if all fit.
-        SceneObject cards = Node("Cards").Sized(0f, Height).Anchored(Anchor.Center, count * Width).With(layout)
-            .Holding(Enumerable.Range(1, count).Select(card));
+        SceneObject cards = Row("Cards", Gap.Small, Enumerable.Range(1, count).Select(card))
+            .Sized(length, Height).Anchored(Anchor.Center, length);
         return Node("Strip").Along(Anchor.Bottom, Height + 2f * Leeway, new Borders(0f, 0f, 0f, Chrome.AboveBanner - Leeway))
             .With(new Image { Color = Color.Clear })
             .With(new ScrollView { Content = cards.Rect(), ScrollsHorizontally = true, ScrollsVertically = false })
@@ -62,7 +62,7 @@ internal static class VehicleCards
         .Holding(Plate("Glow", Palette.Green.WithAlpha(0.8f)).Stretched(Borders.All(-Gap.Tiny)).As(out SceneObject glow))
         .With(new UnlockedModule { m_IsSelected = glow });
 
-    private static SceneObject lockedFace() => face("Locked", new LockedIconModule(), 0.45f);
+    private static SceneObject lockedFace() => face("Locked", new LockedIconModule(), 0.3f);
 
     private static SceneObject unlockedFace()
     {
