@@ -12,6 +12,7 @@ internal sealed class ToolRun : IDisposable
     private readonly ParseResult m_Request;
     private readonly DirectoryInfo m_Data = Directory.CreateTempSubdirectory("tolva-tools-");
     private IDisposable? m_Game;
+    private bool m_IsTolerant;
 
     public ToolRun(ParseResult i_Request)
     {
@@ -53,6 +54,20 @@ internal sealed class ToolRun : IDisposable
         }
     }
 
+    /// <summary>Runs a step whose logged errors are only remarks for the designer, and do not fail the verb.</summary>
+    public void Tolerate(Action i_Step)
+    {
+        m_IsTolerant = true;
+        try
+        {
+            i_Step();
+        }
+        finally
+        {
+            m_IsTolerant = false;
+        }
+    }
+
     public void EndGame()
     {
         m_Game?.Dispose();
@@ -77,7 +92,11 @@ internal sealed class ToolRun : IDisposable
 
     private void onLogged(LogEntry i_Entry)
     {
-        if (i_Entry.Level == LogLevel.Error)
+        if (i_Entry.Level == LogLevel.Error && m_IsTolerant)
+        {
+            Console.Error.WriteLine(i_Entry with { Level = LogLevel.Warning });
+        }
+        else if (i_Entry.Level == LogLevel.Error)
         {
             FirstError ??= i_Entry.Text;
         }

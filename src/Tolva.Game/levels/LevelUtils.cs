@@ -1,6 +1,6 @@
 namespace Tolva.Game.Levels;
 
-public static class LevelUtils
+public static partial class LevelUtils
 {
     /// <summary>The metres between the samples that measure a profile's length.</summary>
     public const float LENGTHSAMPLEOFFSET = 0.1f;
@@ -30,6 +30,20 @@ public static class LevelUtils
 
     public static T? GetPropDataType<T>(TPropData? i_Placement)
         where T : TPropData => i_Placement as T;
+
+    /// <summary>The colour by which a designer tells a fragment's difficulty.</summary>
+    public static Color GetDifficultyColor(eFragmentDifficulty i_Difficulty) => i_Difficulty switch
+    {
+        eFragmentDifficulty.Easy => new Color(0.51f, 1f, 0.51f),
+        eFragmentDifficulty.Normal => new Color(0.26f, 0.65f, 0.96f),
+        eFragmentDifficulty.Medium => new Color(1f, 0.92f, 0.23f),
+        eFragmentDifficulty.Hard => new Color(0.98f, 0.55f, 0f),
+        eFragmentDifficulty.VeryHard => new Color(0.96f, 0.26f, 0.21f),
+        eFragmentDifficulty.Expert => new Color(0.89f, 0.18f, 0.97f),
+        eFragmentDifficulty.Master => new Color(0.69f, 0.15f, 0.98f),
+        eFragmentDifficulty.Extreme => new Color(0.91f, 0.91f, 0.91f),
+        _ => Color.White,
+    };
 
     /// <exception cref="InvalidOperationException">The settings do not list the world.</exception>
     public static WorldData GetWorldData(eWorldType i_World) =>

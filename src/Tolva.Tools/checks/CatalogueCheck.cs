@@ -4,7 +4,7 @@ using Tolva.Game.Vehicles;
 
 namespace Tolva.Tools;
 
-/// <summary>Finds where the lists of levels, themes, personas and vehicles disagree with themselves or with one another.</summary>
+/// <summary>Finds where the lists of levels, themes, personas, vehicles and fragments disagree with themselves or one another.</summary>
 internal static class CatalogueCheck
 {
     public static void Run(Problems i_Problems, IReadOnlyList<(Place At, object? Value)> i_Settings)
@@ -33,6 +33,21 @@ internal static class CatalogueCheck
 
         all<VehicleData>().ForEach(entry => checkUpgrades(i_Problems, entry.Record, entry.At["UpgradeData"]));
         all<VehicleShop>().ForEach(entry => checkShop(i_Problems, entry.Record, entry.At["Vehicles"]));
+        all<SectionFragmentEditor>().ForEach(entry => checkFragments(i_Problems, entry.Record, entry.At));
+    }
+
+    private static void checkFragments(Problems i_Problems, SectionFragmentEditor i_Store, Place i_At)
+    {
+        bool isIndexed = i_Store.m_Fragments.Count == 0 || i_Store.IsPrepared;
+        i_Problems.Require(isIndexed, i_At["Containers"], $"they do not match the fragments: run the action preloadContainers");
+        foreach ((int id, SectionFragments fragment) in i_Store.m_Fragments.Index())
+        {
+            Place at = i_At["Fragments"][id]["Sections"];
+            List<TSection> sections = fragment.GetSections();
+            i_Problems.Require(!sections.OfType<CheckpointSection>().Any(), at, $"a Checkpoint would end a level in its middle");
+            LevelUtils.Chain(sections);
+            new TrackCheck(sections, new NoiseConfig()).CheckItems(i_Problems, at);
+        }
     }
 
     private static void checkUpgrades(Problems i_Problems, VehicleData i_Vehicle, Place i_At)

@@ -9,7 +9,7 @@ namespace Tolva.Tools;
 internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
 {
     /// <summary>Metres. Building a section takes time and memory in proportion to its size.</summary>
-    private const float LargestSection = 5000f;
+    private const float LargestCurve = 5000f;
     private const float WidestRavine = 300f;
     private const float HighestNoise = 20f;
 
@@ -49,10 +49,14 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
                 break;
             case HillSection hill:
                 within(hill.NoiseAmplitude, 0f, HighestNoise);
-                i_Problems.Require(
-                    hill.HillCurve.Keys.All(key => Math.Max(MathF.Abs(key.Time), MathF.Abs(key.Value)) <= LargestSection),
-                    i_At[nameof(hill.HillCurve)],
-                    $"its keys must lie within {LargestSection} m of 0");
+                break;
+            case Curve curve:
+                bool isSmall = numbersIn(curve).All(number => MathF.Abs(number) <= LargestCurve);
+                i_Problems.Require(isSmall, i_At, $"a curve's keys must lie within {LargestCurve} of 0");
+                break;
+            case LevelCopyData.SectionData captured:
+                within(captured.RavineWidth, 0f, WidestRavine);
+                within(captured.RavineOffset, -WidestRavine, WidestRavine);
                 break;
             case RavineSection ravine:
                 within(ravine.RavineWidth, 0f, WidestRavine);

@@ -29,6 +29,7 @@ public static class SDKUtils
     public static string GetFuncName([CallerMemberName] string i_FuncName = "") => i_FuncName;
 
     /// <summary>Copies a folder with all that is in it. After an error, what was copied so far stays.</summary>
+    [EditorAction]
     public static void CopyFolder(string sourceFolder, string destFolder, bool i_Debug, bool i_Overwrite)
     {
         if (!Directory.Exists(destFolder))

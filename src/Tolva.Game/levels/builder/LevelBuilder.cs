@@ -11,6 +11,8 @@ public sealed class LevelBuilder
     private const float BridgedRavineDepth = 15f;
     private const float OpenRavineDepth = 10f;
 
+    internal FragmentBuilder m_FragmentBuilder = new();
+
     private readonly List<TSection> m_Sections = [];
     private readonly List<CoinCollectable> m_Coins = [];
     private readonly TSectionData[] m_SectionBuilders =
@@ -62,6 +64,28 @@ public sealed class LevelBuilder
         Clear();
         m_Sections.AddRange(i_Sections);
         Build();
+    }
+
+    /// <summary>Replaces the sections and the noise with a random level's. It takes a <see cref="Build"/> to see it.</summary>
+    /// <inheritdoc cref="FragmentBuilder.Draw" path="/exception"/>
+    public void BuildFragments()
+    {
+        Clear();
+        m_Sections.AddRange(m_FragmentBuilder.Draw(NoiseConfig));
+    }
+
+    /// <summary>Builds a captured level with its noise, in the same world and with the same background.</summary>
+    /// <exception cref="InvalidOperationException">The capture has no sections, or the world lacks a template.</exception>
+    public void CreateCopy(LevelCopyData.LevelData i_Captured)
+    {
+        if (i_Captured.Sections.Count == 0)
+        {
+            throw new InvalidOperationException($"The captured level '{i_Captured.LevelName}' has no sections.");
+        }
+
+        (NoiseConfig.AddNoise, NoiseConfig.NoiseSeed) = (i_Captured.AddNoise, i_Captured.NoiseSeed);
+        (NoiseConfig.NoiseAmplitude, NoiseConfig.NoiseFrequency) = (i_Captured.Amplitude, i_Captured.NoiseFrequency);
+        PreviewFragments(LevelUtils.GetSectionCopy(i_Captured.Sections));
     }
 
     public void Clear() => m_Sections.Clear();

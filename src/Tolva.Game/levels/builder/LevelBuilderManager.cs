@@ -3,9 +3,14 @@ namespace Tolva.Game.Levels;
 /// <summary>Owns the one <see cref="LevelBuilder"/>, and offers its operations to the designer.</summary>
 public sealed class LevelBuilderManager : Singleton<LevelBuilderManager>
 {
+    /// <summary>The one of <see cref="LevelCopyNames"/> that <see cref="BuildFromCopy"/> builds.</summary>
+    internal string? m_CopyLevel;
+
     private readonly LevelBuilder m_Builder = new();
 
     public LevelBuilder Builder => m_Builder;
+
+    public List<string> LevelCopyNames => GameConfig.Instance.GamePlay.Worlds.LevelCopyNames;
 
     [EditorAction]
     public void Rebuild() => m_Builder.Build();
@@ -15,6 +20,19 @@ public sealed class LevelBuilderManager : Singleton<LevelBuilderManager>
 
     [EditorAction]
     public void Clear() => m_Builder.Clear();
+
+    /// <inheritdoc cref="LevelBuilder.BuildFragments"/>
+    [EditorAction]
+    public void BuildFragments() => m_Builder.BuildFragments();
+
+    [EditorAction]
+    public void BuildFromCopy()
+    {
+        if (GameConfig.Instance.GamePlay.Worlds.LevelCopy.Levels.Find(level => level.LevelName == m_CopyLevel) is { } captured)
+        {
+            m_Builder.CreateCopy(captured);
+        }
+    }
 
     /// <inheritdoc cref="LevelBuilder.PreviewConfig"/>
     public void PreviewConfig(

@@ -56,6 +56,9 @@ public abstract class TSection
 
     public abstract Curve GetCurve();
 
+    /// <summary>A section that can be chained, and have items taken away, without touching this one.</summary>
+    public TSection Copy() => (TSection)MemberwiseClone();
+
     /// <summary>The arc length of the profile.</summary>
     public float GetLength() => measure(LevelUtils.LENGTHSAMPLEOFFSET).Last().Length;
 

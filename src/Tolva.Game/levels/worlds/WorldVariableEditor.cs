@@ -12,9 +12,14 @@ public sealed class WorldVariableEditor
     [Setting] internal RavineOffsetConfig[] m_RavineOffsets = [];
     [Setting, OwnFile] internal WorldData[] m_WorldData = [];
     [Setting] internal BGData[] m_BGs = [];
+    [Setting, OwnFile] internal LevelCopyData m_LevelCopy = new();
 
     /// <summary>Whether hills are bent without regard to the anchor offsets of their tile.</summary>
     public bool IgnoreUV2OnDeform => m_IgnoreUV2OnDeform;
+
+    public LevelCopyData LevelCopy => m_LevelCopy;
+
+    public List<string> LevelCopyNames => m_LevelCopy.Levels.ConvertAll(level => level.LevelName);
 
     public WorldData? GetWorldData(eWorldType i_World) => Array.Find(m_WorldData, world => world.Type == i_World);
 

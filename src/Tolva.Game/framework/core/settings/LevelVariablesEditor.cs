@@ -9,6 +9,9 @@ public abstract class LevelVariablesEditorBase;
 public sealed class LevelVariablesEditor : LevelVariablesEditorBase
 {
     [Setting] private LevelDataEditor m_LevelEditor = new();
+    [Setting, OwnFile] private SectionFragmentEditor m_Fragments = new();
 
     public LevelDataEditor LevelDataEditor => m_LevelEditor;
+
+    public SectionFragmentEditor Fragments => m_Fragments;
 }

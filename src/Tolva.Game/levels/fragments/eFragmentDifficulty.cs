@@ -1,0 +1,13 @@
+namespace Tolva.Game.Levels;
+
+public enum eFragmentDifficulty
+{
+    Easy,
+    Normal,
+    Medium,
+    Hard,
+    VeryHard,
+    Expert,
+    Master,
+    Extreme,
+}
