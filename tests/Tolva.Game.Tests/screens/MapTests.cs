@@ -38,6 +38,10 @@ public sealed class MapTests : IDisposable
         game.Click(card(1));
         Assert.Equal(["BEST", "---"], game.VisibleTexts("Details/Best"));
         Assert.DoesNotContain("TO UNLOCK", game.VisibleTexts());
+        game.Click("Screen_Map/Garage");
+        game.Seconds(1f);
+        game.Click("Screen_VehicleShop/Map");
+        game.Seconds(1f);
         game.Click(card(4));
         game.Click("Screen_Map/Play");
         game.Until(() => RaceManager.Instance.State == eRaceState.Ready && game.CanClick("Gas"));

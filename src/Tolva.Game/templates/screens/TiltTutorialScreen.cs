@@ -42,14 +42,14 @@ internal static class TiltTutorialScreen
         lesson(
             advice("alert", "NEVER LAND ON THE ROOF"),
             "flat",
-            Icon("crash", 130f).Anchored(Anchor.Center, 40f, -54f),
-            truck(-10f, 6f, 168f)),
+            Icon("crash", 110f).Anchored(Anchor.Center, 20f, -42f),
+            truck(-10f, 14f, 168f)),
         lesson(
             advice("fuel", "PICK UP FUEL ON THE WAY"),
             "flat",
             truck(-80f, -20f, 0f),
-            Icon("fuel", 64f).Anchored(Anchor.Center, 66f, -26f).Pulsing(),
-            Icon("flag", 84f).Anchored(Anchor.Center, 152f, -28f))));
+            Icon("fuel", 64f).Anchored(Anchor.Center, 56f, -32f).Pulsing(),
+            Icon("flag", 84f).Anchored(Anchor.Center, 142f, -32f))));
 
     private static SceneObject page(int i_Number, string i_Title, SceneObject i_Lessons) => Well($"Page {i_Number}").Stretched().Holding(
         Text("Heading", i_Title, TextStyle.Heading.Gold).Along(Anchor.Top, 60f),
