@@ -60,7 +60,7 @@ internal sealed class RaceOptions
         level.Unlock();
         levels.SelectLevel(level);
 
-        if (i_Vehicle is null && fairGhostOf(level) is { } fair)
+        if (i_Vehicle is null && FairGhostOf(level) is { } fair)
         {
             (i_Vehicle, i_Upgrade) = (fair.Vehicle, i_Upgrade ?? fair.Level);
         }
@@ -80,7 +80,7 @@ internal sealed class RaceOptions
     }
 
     /// <summary>The middle one by time of the level's completed runs.</summary>
-    private static ReplayData? fairGhostOf(LevelData i_Level)
+    public static ReplayData? FairGhostOf(LevelData i_Level)
     {
         ReplayData[] runs = ReplayManager.Instance.GetReplays(i_Level.LevelName) ?? [];
         ReplayData[] ranked = [.. runs.Where(run => run.IsCompleted).OrderBy(run => run.RaceTime)];

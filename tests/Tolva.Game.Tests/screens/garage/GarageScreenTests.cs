@@ -1,7 +1,7 @@
 using Tolva.Game.Levels;
 using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
-using static Tolva.Game.Tests.GarageVisit;
+using static Tolva.Testing.GarageVisit;
 
 namespace Tolva.Game.Tests;
 

@@ -1,6 +1,6 @@
 using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
-using static Tolva.Game.Tests.GarageVisit;
+using static Tolva.Testing.GarageVisit;
 
 namespace Tolva.Game.Tests;
 

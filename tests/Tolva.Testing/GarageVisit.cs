@@ -3,10 +3,10 @@ using Tolva.Game.Screens.ActionButtons;
 using Tolva.Game.Services;
 using Tolva.Game.Vehicles;
 
-namespace Tolva.Game.Tests;
+namespace Tolva.Testing;
 
 /// <summary>What a player does and sees in the garage.</summary>
-internal static class GarageVisit
+public static class GarageVisit
 {
     public const string ActionButton = "Screen_VehicleShop/Action";
     public const string UnlockNowButton = "Screen_VehicleShop/Unlock";
