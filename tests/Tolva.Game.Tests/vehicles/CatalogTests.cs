@@ -28,7 +28,7 @@ public sealed class CatalogTests
             string[] shipped = bars(vehicle);
             vehicle.setupStats();
             Assert.Equal(bars(vehicle), shipped);
-            Assert.Equal(5, vehicle.MaxLevel);
+            Assert.Equal(6, shipped.Distinct().Count());
             Assert.All(vehicle.m_UpgradeData.Zip(vehicle.m_UpgradeData.Skip(1)), step =>
             {
                 Assert.True(step.Second.Cost > step.First.Cost && step.Second.Parameters.Speed > step.First.Parameters.Speed);

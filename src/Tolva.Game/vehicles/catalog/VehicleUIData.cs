@@ -2,7 +2,7 @@ using Tolva.Game.Tools;
 
 namespace Tolva.Game.Vehicles;
 
-/// <summary>The filled segments of the garage's stat bars.</summary>
+/// <summary>The garage's stat bars, each as the index of its last lit segment.</summary>
 public sealed class VehicleUIData
 {
     private const int Segments = 10;
@@ -13,7 +13,7 @@ public sealed class VehicleUIData
 
     // What earns one segment, and what earns all of them.
     private static readonly Vector2 s_Speeds = new(2250f, 3800f);
-    private static readonly Vector2 s_Frictions = new(2.1f, 5.2f);
+    private static readonly Vector2 s_Frictions = new(2.21f, 5.2f);
     private static readonly Vector2 s_Stabilities = new(70f, 93f);
     private static readonly Vector2 s_Spins = new(265f, 460f);
 
@@ -40,5 +40,5 @@ public sealed class VehicleUIData
     }
 
     private static int bar(float i_Value, Vector2 i_Range) =>
-        (int)MathF.Round(Maths.Mix(1f, Segments, Maths.Fraction(i_Range.X, i_Range.Y, i_Value)));
+        (int)MathF.Round((Segments - 1) * Maths.Fraction(i_Range.X, i_Range.Y, i_Value));
 }
