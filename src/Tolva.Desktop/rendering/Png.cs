@@ -18,4 +18,19 @@ public static class Png
         using SKData data = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
         return data.ToArray();
     }
+
+    /// <summary>The picture in a file, stretched to a size and with premultiplied alpha; null if the bytes are not a picture.</summary>
+    public static Texture? Decode(byte[] i_File, int i_Width, int i_Height)
+    {
+        using SKImage? image = i_File.Length == 0 ? null : SKImage.FromEncodedData(i_File);
+        using var bitmap = new SKBitmap(i_Width, i_Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKPixmap target = bitmap.PeekPixels();
+        if (image?.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)) != true)
+        {
+            return null;
+        }
+
+        ByteColor[] topDown = MemoryMarshal.Cast<byte, ByteColor>(bitmap.GetPixelSpan()).ToArray();
+        return new Texture(i_Width, i_Height, [.. topDown.Chunk(i_Width).Reverse().SelectMany(row => row)]);
+    }
 }

@@ -10,6 +10,7 @@ public sealed class Animator : Component, IUpdate
     private readonly Dictionary<string, int> m_Integers = [];
     private readonly List<string> m_Triggers = [];
     private string m_State = "";
+    private float m_SecondsInState;
 
     /// <summary>Raised with the state's name whenever one is entered, even the same again.</summary>
     public event Action<string>? StateEntered;
@@ -19,6 +20,9 @@ public sealed class Animator : Component, IUpdate
 
     /// <summary>The first that can be taken is.</summary>
     public AnimatorTransition[] Transitions { get; init; } = [];
+
+    /// <summary>While it is in a state that has a clip here, it loops that clip on its own object.</summary>
+    public ClipSet? Clips { get; set; }
 
     public int GetInteger(string i_Name) => m_Integers.GetValueOrDefault(i_Name);
 
@@ -36,11 +40,21 @@ public sealed class Animator : Component, IUpdate
     /// <summary>Enters a state at once.</summary>
     public void Play(string i_State)
     {
-        m_State = i_State;
+        (m_State, m_SecondsInState) = (i_State, 0f);
         StateEntered?.Invoke(i_State);
     }
 
     void IUpdate.OnUpdate()
+    {
+        takeTransition();
+        if (Clips?.Find(m_State) is { } clip)
+        {
+            m_SecondsInState = Maths.Wrap(m_SecondsInState + Clock.DeltaTime, clip.Length);
+            clip.Sample(SceneObject, m_SecondsInState);
+        }
+    }
+
+    private void takeTransition()
     {
         foreach ((string state, string? trigger, string? parameter, int value) in Transitions)
         {

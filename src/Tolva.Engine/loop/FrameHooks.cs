@@ -11,11 +11,14 @@ internal sealed class FrameHooks
 
     public HookList<ILateUpdate> LateUpdate { get; } = new();
 
+    public HookList<IImmediateDraw> ImmediateDraw { get; } = new();
+
     public void Track(Component i_Component)
     {
         Start.Track(i_Component);
         FixedUpdate.Track(i_Component);
         Update.Track(i_Component);
         LateUpdate.Track(i_Component);
+        ImmediateDraw.Track(i_Component);
     }
 }

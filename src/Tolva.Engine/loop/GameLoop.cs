@@ -59,6 +59,8 @@ public sealed class GameLoop : IDisposable
         Tweens.Advance(TweenPhase.Update);
         Hooks.LateUpdate.Run(static hook => hook.OnLateUpdate());
         Tweens.Advance(TweenPhase.LateUpdate);
+        Hooks.ImmediateDraw.Run(static hook => hook.OnImmediateDraw());
+        ImmediateUi.EndFrame();
         Stage.Current.AdvanceParticles();
         Destruction.Flush();
         CanvasStack.Current.LayOut();

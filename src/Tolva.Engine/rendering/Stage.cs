@@ -22,6 +22,8 @@ public sealed class Stage
 
     internal DisplayGrid Displays { get; } = new();
 
+    internal List<SkinnedDisplay> Skins { get; } = [];
+
     internal List<Camera> Cameras { get; } = [];
 
     internal List<DirectionalLight> Lights { get; } = [];
@@ -38,6 +40,11 @@ public sealed class Stage
     public void Collect(in Frustum i_View, LayerMask i_Layers, List<MeshDraw> io_Draws)
     {
         Displays.Collect(i_View, i_Layers, io_Draws);
+        foreach (SkinnedDisplay skin in Skins)
+        {
+            skin.Collect(i_View, i_Layers, io_Draws);
+        }
+
         foreach ((MeshDraw draw, int layer) in m_OneFrameDraws)
         {
             if (i_Layers.Contains(layer) && i_View.Sees(draw.Bounds))

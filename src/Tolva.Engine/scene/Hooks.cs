@@ -41,6 +41,12 @@ public interface ILateUpdate
     void OnLateUpdate();
 }
 
+/// <summary>Each frame, after <see cref="ILateUpdate"/>: the place to ask <see cref="ImmediateUi"/> for buttons.</summary>
+public interface IImmediateDraw
+{
+    void OnImmediateDraw();
+}
+
 /// <summary>When a component that has started up is destroyed, after everything destroyed with it was deactivated.</summary>
 public interface IDispose
 {

@@ -25,6 +25,7 @@ internal static class TemplateCatalog
         WorldTemplates.Register();
         Pickups.Register();
         TrackTemplates.Register();
+        ToolTemplates.Register();
         foreach ((string name, Func<SceneObject> build) in s_Factories)
         {
             TemplateLibrary.Add(name, build);

@@ -11,6 +11,11 @@ public sealed class Player : TVehicle
     /// <summary>For input that bypasses the pedals, such as the debug keys.</summary>
     public static void NotifyInputDown() => OnInputDown?.Invoke();
 
+    /// <summary>Where the tuning tool offers an edited config. A race keeps the one that it began with.</summary>
+    public void DebugConfig(VehicleConfig i_Config)
+    {
+    }
+
     public override void OnStartUp()
     {
         ShortcutPlayer.Change(this);

@@ -78,6 +78,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         return picture;
     }
 
+    public byte[] EncodePng(Texture i_Picture) => Png.Encode(i_Picture);
+
     public void Dispose()
     {
         m_Smoothed?.Dispose();

@@ -9,8 +9,8 @@ namespace Tolva.Game.Templates;
 internal sealed class VehicleRig
 {
     private const float HalfDepth = 0.5f;
-    private const float WheelDepth = 1f;
-    private const float RunnerDepth = 0.9f;
+    private const float WheelDepth = CarBuildData.ColliderData.m_ZWheel;
+    private const float RunnerDepth = CarBuildData.ColliderData.m_ZRunner;
     private const float RunnerMass = 0.05f;
     private const float RunnerFrequency = 30f;
 

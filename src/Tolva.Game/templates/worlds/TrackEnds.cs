@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Tools;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -64,8 +65,7 @@ internal static class TrackEnds
     private static Mesh withTiles(Mesh i_Dressing, Mesh i_Tile, float i_From, float i_To)
     {
         (int first, int end) = ((int)MathF.Floor(i_From / Roadside.Length), (int)MathF.Ceiling(i_To / Roadside.Length));
-        return Mesh.Combine(Enumerable.Range(first, end - first)
-            .Select(i => (i_Tile, Matrix4x4.CreateTranslation(i * Roadside.Length, 0f, 0f)))
-            .Append((i_Dressing, Matrix4x4.Identity)));
+        return MeshCombiner.Bake(() => Node("Dressing").With(new MeshDisplay(i_Dressing)).Holding(
+            Enumerable.Range(first, end - first).Select(i => Node("Tile").At(i * Roadside.Length, 0f).With(new MeshDisplay(i_Tile)))));
     }
 }

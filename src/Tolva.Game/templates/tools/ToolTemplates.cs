@@ -1,0 +1,66 @@
+using Tolva.Game.Tools;
+using Tolva.Game.Vehicles;
+using static Tolva.Engine.Tree;
+
+namespace Tolva.Game.Templates;
+
+/// <summary>What previews are made with, a workbench with the aids that need setting up, and the demos. The game shows none.</summary>
+internal static class ToolTemplates
+{
+    private const string SampleVehicle = "Vehicles/Mule/0";
+
+    public static void Register()
+    {
+        TemplateLibrary.Add(PreviewGenerator.DefaultCamera, previewCamera);
+        TemplateLibrary.Add(PreviewGenerator.DummyController, () => Node("Controller").With(new Animator { Clips = new ClipSet() }));
+        TemplateLibrary.Add(PreviewGenerator.Combiner, () => Node("Combiner").With(new PictureCombiner()));
+        TemplateLibrary.Add("Workbench", workbench);
+        TemplateLibrary.Add("Demos/Crowd", CrowdDemo.Build);
+        TemplateLibrary.Add("Demos/Indicator", indicator);
+        TemplateLibrary.Add("Demos/Panels", panels);
+    }
+
+    /// <summary>It brings its own light, from over its shoulder, so that a model is well lit from any side.</summary>
+    private static SceneObject previewCamera() => Node("Camera").With(new Camera { IsEnabled = false, FieldOfView = 30f })
+        .Holding(Node("Light").Turned(22f, 28f, 0f).With(new DirectionalLight()));
+
+    private static SceneObject workbench() => Node("Workbench")
+        .Holding(
+            Template.Named(SampleVehicle).Create().As(out SceneObject vehicle),
+            Node("Slope").At(-10f, -5f).With(new EdgeCollider(), out EdgeCollider slope)
+                .With(new EdgeColliderCurveGenerator { m_Curve = Curve.Through((0f, 3f), (10f, 0f)) }, out EdgeColliderCurveGenerator curve),
+            Node("Arc").With(new EdgeCollider(), out EdgeCollider bend)
+                .With(new EdgeColliderGenerator(), out EdgeColliderGenerator arc).With(new EdgeColliderHelper()),
+            Node("Ramp").With(new EdgeColliderCombiner { m_Colliders = [slope, bend] }),
+            Node("Scratch").With(new Test(), new Test2()))
+        .With(
+            new CarCreator { m_Object = vehicle, m_ValidateOnChange = true },
+            new GetAllTags { m_Objects = [vehicle] },
+            new GhostCreator { m_Datas = [new GhostCreator.Data(vehicle, Template.Named($"{SampleVehicle}/Ghost/Tire"))] },
+            new GhostMatChanger { m_Objects = [vehicle] })
+        .drawn(curve, arc);
+
+    private static SceneObject drawn(this SceneObject i_Bench, EdgeColliderCurveGenerator i_Curve, EdgeColliderGenerator i_Arc)
+    {
+        i_Curve.generateCollider();
+        i_Arc.generate();
+        return i_Bench;
+    }
+
+    /// <summary>For the running game, whose camera it looks through.</summary>
+    private static SceneObject indicator() => Node("Indicator Demo").Holding(
+        Node("Target").As(out SceneObject target),
+        Node("Canvas").With(new Canvas { SortOrder = CanvasOrder.Debug }).Holding(
+            Node("Area").Stretched().As(out SceneObject area).Holding(
+                Kit.Icon("coin", 48f).Anchored(Anchor.BottomLeft).Pivoted(Anchor.Center).As(out SceneObject marker)
+                    .With(new ScreenCenterTest { m_Target = target.Transform, m_Parent = area.Rect(), m_Self = marker.Rect() }))));
+
+    /// <summary>A live preview of each vehicle, one at a time.</summary>
+    private static SceneObject panels() => Node("Panels Demo").With(new Canvas { Space = CanvasSpace.World }, new ObjectSelector())
+        .Holding(GameConfig.Instance.GamePlay.Vehicles.Vehicles.Select((vehicle, index) => index == 0 ? panel(vehicle) : panel(vehicle).Inactive()));
+
+    private static SceneObject panel(VehicleData i_Vehicle) => Node(i_Vehicle.Name).Sized(0f, 0f).With(
+        new Image(),
+        new PreviewGeneratorComponent { PreviewGenerator = new PreviewGenerator { ModelToRender = i_Vehicle.GetUpgradeData(0)!.Vehicle.Root } },
+        new SpriteRenderTexture());
+}
