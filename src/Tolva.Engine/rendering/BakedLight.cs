@@ -1,6 +1,6 @@
 namespace Tolva.Engine;
 
-/// <summary>A light's settings for baking it into light maps. The renderer does not read them: see <see cref="DirectionalLight"/>.</summary>
+/// <summary>A light's settings for baking light maps. The renderer does not read them: see <see cref="DirectionalLight"/>.</summary>
 public abstract class BakedLight : Component
 {
     public Color Color { get; set; } = Color.White;

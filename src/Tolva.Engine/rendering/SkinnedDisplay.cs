@@ -38,5 +38,5 @@ public sealed class SkinnedDisplay : Component, IActivation, ISetRefs
     }
 
     /// <summary>A piece, modelled in the space of its bone.</summary>
-    public sealed record Limb(Mesh Mesh, Transform Bone);
+    public readonly record struct Limb(Mesh Mesh, Transform Bone);
 }

@@ -20,6 +20,7 @@ internal static class CrowdDemo
         SceneObject mechanic = Scene.Assemble(figure);
         var baked = new AnimatedMeshAsset { AnimationFPS = BakedFps, Animations = [bake(mechanic, s_Run), bake(mechanic, s_Idle)] };
         mechanic.With(new MeshDisplay(mechanic.Require<SkinnedDisplay>().Mesh), new AnimatedMesh { AnimationSO = baked });
+        Mesh floor = new MeshBuilder().Cylinder(-Vector3.UnitY, default, 9f, 0x7CC45A, 24).Build();
         return Node("Crowd Demo")
             .With(new AnimatorController(), out AnimatorController skinned)
             .With(new AnimatedMeshController(), out AnimatedMeshController swapped)
@@ -27,7 +28,7 @@ internal static class CrowdDemo
             .Holding(
                 Node("Camera").At(0f, 5f, -10f).Turned(18f, 0f, 0f).With(new Camera()),
                 Node("Sun").Turned(46f, 36f, 0f).With(new DirectionalLight()),
-                Node("Floor").With(new MeshDisplay(new MeshBuilder().Cylinder(new(0f, -1f, 2f), new(0f, 0f, 2f), 9f, 0x7CC45A, 24).Build())))
+                Node("Floor").At(0f, 0f, 2f).With(new MeshDisplay(floor)))
             .Holding(Enumerable.Range(0, Rows * Columns).Select(place =>
                 mechanic.Copy().At((place % Columns - (Columns - 1) / 2f) * 1.5f, 0f, place / Columns * 2.4f)));
     }
@@ -55,7 +56,7 @@ internal static class CrowdDemo
     {
         Curve swing(float i_From) => Curve.Through((0f, i_From), (i_Seconds / 2f, -i_From), (i_Seconds, i_From));
         (Curve fore, Curve back) = (swing(i_Degrees), swing(-i_Degrees));
-        return new MotionClip(i_Name, i_Seconds, new("Left Arm", back), new("Right Arm", fore), new("Left Leg", fore), new("Right Leg", back));
+        return new(i_Name, i_Seconds, new("Left Arm", back), new("Right Arm", fore), new("Left Leg", fore), new("Right Leg", back));
     }
 
     private static AnimatedMeshAsset.Animation bake(SceneObject i_Figure, MotionClip i_Clip)

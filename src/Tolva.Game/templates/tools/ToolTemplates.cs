@@ -27,24 +27,25 @@ internal static class ToolTemplates
     private static SceneObject workbench() => Node("Workbench")
         .Holding(
             Template.Named(SampleVehicle).Create().As(out SceneObject vehicle),
-            Node("Slope").At(-10f, -5f).With(new EdgeCollider(), out EdgeCollider slope)
-                .With(new EdgeColliderCurveGenerator { m_Curve = Curve.Through((0f, 3f), (10f, 0f)) }, out EdgeColliderCurveGenerator curve),
-            Node("Arc").With(new EdgeCollider(), out EdgeCollider bend)
-                .With(new EdgeColliderGenerator(), out EdgeColliderGenerator arc).With(new EdgeColliderHelper()),
-            Node("Ramp").With(new EdgeColliderCombiner { m_Colliders = [slope, bend] }),
+            ramp(),
             Node("Scratch").With(new Test(), new Test2()))
         .With(
-            new CarCreator { m_Object = vehicle, m_ValidateOnChange = true },
+            new CarCreator { m_Object = vehicle, m_ValidateOnChange = true, m_Title = "Workbench" },
             new GetAllTags { m_Objects = [vehicle] },
             new GhostCreator { m_Datas = [new GhostCreator.Data(vehicle, Template.Named($"{SampleVehicle}/Ghost/Tire"))] },
-            new GhostMatChanger { m_Objects = [vehicle] })
-        .drawn(curve, arc);
+            new GhostMatChanger { m_Objects = [vehicle] });
 
-    private static SceneObject drawn(this SceneObject i_Bench, EdgeColliderCurveGenerator i_Curve, EdgeColliderGenerator i_Arc)
+    /// <summary>A slope that runs into an arc, both drawn and ready to be combined.</summary>
+    private static SceneObject ramp()
     {
-        i_Curve.generateCollider();
-        i_Arc.generate();
-        return i_Bench;
+        var curve = new EdgeColliderCurveGenerator { m_Curve = Curve.Through((0f, 3f), (10f, 0f)) };
+        var arc = new EdgeColliderGenerator();
+        SceneObject ramp = Node("Ramp").Holding(
+            Node("Slope").At(-10f, -5f).With(new EdgeCollider(), curve),
+            Node("Arc").With(new EdgeCollider(), arc, new EdgeColliderHelper()));
+        curve.generateCollider();
+        arc.generate();
+        return ramp.With(new EdgeColliderCombiner { m_Colliders = [.. ramp.GetAllBelow<EdgeCollider>()] });
     }
 
     /// <summary>For the running game, whose camera it looks through.</summary>
@@ -57,10 +58,13 @@ internal static class ToolTemplates
 
     /// <summary>A live preview of each vehicle, one at a time.</summary>
     private static SceneObject panels() => Node("Panels Demo").With(new Canvas { Space = CanvasSpace.World }, new ObjectSelector())
-        .Holding(GameConfig.Instance.GamePlay.Vehicles.Vehicles.Select((vehicle, index) => index == 0 ? panel(vehicle) : panel(vehicle).Inactive()));
+        .Holding(GameConfig.Instance.GamePlay.Vehicles.Vehicles.Select(panel));
 
-    private static SceneObject panel(VehicleData i_Vehicle) => Node(i_Vehicle.Name).Sized(0f, 0f).With(
-        new Image(),
-        new PreviewGeneratorComponent { PreviewGenerator = new PreviewGenerator { ModelToRender = i_Vehicle.GetUpgradeData(0)!.Vehicle.Root } },
-        new SpriteRenderTexture());
+    private static SceneObject panel(VehicleData i_Vehicle, int i_Index)
+    {
+        var generator = new PreviewGenerator { ModelToRender = i_Vehicle.GetUpgradeData(0)!.Vehicle.Root };
+        SceneObject panel = Node(i_Vehicle.Name).Sized(0f, 0f)
+            .With(new Image(), new PreviewGeneratorComponent { PreviewGenerator = generator }, new SpriteRenderTexture());
+        return i_Index == 0 ? panel : panel.Inactive();
+    }
 }

@@ -63,9 +63,11 @@ public static class ColorThemeUtils
     public static Color Parse(string i_Text) => Color.TryParse(i_Text, out Color color) ? color : Color.Clear;
 
     /// <summary>Moves the brightest channel, without clamping it, and keeps hue and saturation.</summary>
-    private static Color shiftValue(Color i_Color, float i_Step) => Math.Max(i_Color.R, Math.Max(i_Color.G, i_Color.B)) is > 0f and var value
-        ? i_Color.Shaded((value + i_Step) / value)
-        : new Color(i_Step, i_Step, i_Step);
+    private static Color shiftValue(Color i_Color, float i_Step)
+    {
+        float value = Math.Max(i_Color.R, Math.Max(i_Color.G, i_Color.B));
+        return value > 0f ? i_Color.Shaded((value + i_Step) / value) : new Color(i_Step, i_Step, i_Step);
+    }
 
     public sealed class Colors(string i_Light, string i_Dark)
     {

@@ -21,8 +21,9 @@ public abstract class TLightConfig<TLight>
     public virtual void Load(TLight io_Light)
     {
         (io_Light.Color, io_Light.Intensity, io_Light.Groups, io_Light.IndirectIntensity) = (Color, Intensity, BitMask, IndirectIntensity);
+        io_Light.Transform.LocalPosition = Position;
 
         // A record that was never saved has no rotation at all.
-        (io_Light.Transform.LocalPosition, io_Light.Transform.LocalRotation) = (Position, Rotation == default ? Quaternion.Identity : Rotation);
+        io_Light.Transform.LocalRotation = Rotation == default ? Quaternion.Identity : Rotation;
     }
 }

@@ -31,7 +31,8 @@ public sealed class SpriteRenderTexture : Component, IStart, IUpdate
 
     public void SetSprite(bool i_DoRender)
     {
-        if (_spriteRenderer is not null && _previewGeneratorComponent?.GetRenderTexture(i_DoRender) is { } texture && texture != _curTexture)
+        if (_spriteRenderer is not null && _previewGeneratorComponent?.GetRenderTexture(i_DoRender) is { } texture
+            && texture != _curTexture)
         {
             _curTexture = texture;
             _spriteRenderer.Sprite = Sprite.FromPixels("Preview", texture);
