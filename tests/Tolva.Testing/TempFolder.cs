@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Tolva.Testing;
 
 /// <summary>An empty folder that is deleted with all it holds.</summary>
@@ -23,6 +25,10 @@ public sealed class TempFolder : IDisposable
     public string Read(string i_File) => File.ReadAllText(PathOf(i_File));
 
     public void Write(string i_File, string i_Text) => File.WriteAllText(prepare(i_File), i_Text);
+
+    /// <summary>Every file with a hash of its bytes, to tell whether anything has changed.</summary>
+    public Dictionary<string, string> Fingerprint() => Directory.EnumerateFiles(Path, "*", SearchOption.AllDirectories).ToDictionary(
+        file => System.IO.Path.GetRelativePath(Path, file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 

@@ -3,7 +3,7 @@ using Tolva.Game;
 
 namespace Tolva.Tools;
 
-/// <summary>What editor actions are run on: the records of a content file, or the components of a template or of the running game.</summary>
+/// <summary>What editor actions are run on: the records of a content file, or the components of a template or the game.</summary>
 internal sealed class ActionTarget
 {
     /// <summary>The running game in its main menu, and at the start line of its first level.</summary>
@@ -75,7 +75,8 @@ internal sealed class ActionTarget
 
     private static bool hasActions(Type i_Type) => ActionCall.ActionsOf(i_Type).Any();
 
-    private static bool isNamed(Type? i_Type, string i_Name) => i_Type is not null && (i_Type.Name == i_Name || isNamed(i_Type.BaseType, i_Name));
+    private static bool isNamed(Type? i_Type, string i_Name) =>
+        i_Type is not null && (i_Type.Name == i_Name || isNamed(i_Type.BaseType, i_Name));
 
     private static ActionTarget ofScene(Scene i_Scene, SceneObject i_Root) =>
         new(i_Scene, i_Scene.Objects.SelectMany(holder => holder.Components.Select(part => (holder.Path, (object)part))), i_Root);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using Tolva.Game.Levels;
 
 namespace Tolva.Tools;
 
@@ -17,7 +18,7 @@ internal static class FieldNotes
     public static string Describe(object? i_Value) => i_Value switch
     {
         null => "none",
-        string or Template or AudioClip or Sprite => $"{i_Value}",
+        string or Template or AudioClip or Sprite or SectionFragments => $"{i_Value}",
         SceneObject holder => holder.Name,
         Component part => $"{part.GetType().Name} of {part.SceneObject.Name}",
         Mesh mesh => $"a mesh of {mesh.Vertices.Length} vertices",

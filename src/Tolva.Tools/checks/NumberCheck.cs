@@ -83,6 +83,10 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
                 positive(all.ReverseSpeedScaler);
                 within(all.ReductionRate, 0f);
                 break;
+            case VehicleShopParameters garage:
+                // The garage has a card for each vehicle, and these besides.
+                within(garage.EmptyCards, 0f);
+                break;
             case VehicleItemData offer:
                 within(offer.RequiredMoney, 0f);
                 within(offer.RequiredAdsToWatch, 0f);

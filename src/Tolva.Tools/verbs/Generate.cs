@@ -25,7 +25,8 @@ internal sealed class Generate : NewLevelVerb
         : base("generate", "Append a random level from the fragment store, and print its number.")
     {
         LevelName.Required = true;
-        Array.ForEach<Option>([m_Seed, m_Chunks, m_Difficulty, m_Features, m_FuelSpacing, m_Noise, m_NoiseSeed, m_Frequency, m_Amplitude], Add);
+        Array.ForEach<Option>(
+            [m_Seed, m_Chunks, m_Difficulty, m_Features, m_FuelSpacing, m_Noise, m_NoiseSeed, m_Frequency, m_Amplitude], Add);
     }
 
     protected override string Fill(LevelBuilderManager i_Builder, ToolRun i_Run)

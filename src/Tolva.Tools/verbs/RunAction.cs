@@ -49,17 +49,13 @@ internal sealed class RunAction : Verb
             return;
         }
 
-        if (i_Run.Get(m_Level) is { } level)
-        {
-            LevelList.Find(level).preview();
-        }
-
+        prepareBuilder(i_Run.Get(m_Level));
         var edit = new SettingsEdit();
         var calls = parts.SelectMany(part => ActionCall.Parse(part.Kind, i_Run.Get(m_Actions)).Select(call => (part, call))).ToList();
         foreach (((string place, _, object? holder), ActionCall call) in calls)
         {
             Console.WriteLine($"{place}: {call.Method.Name}");
-            perform(call, holder, target.Scene).ForEach(line => Console.WriteLine($"  {line}"));
+            loop.Perform(() => perform(call, holder, target.Scene).ForEach(line => Console.WriteLine($"  {line}")));
             i_Run.RefuseIfErrorLogged();
         }
 
@@ -72,6 +68,18 @@ internal sealed class RunAction : Verb
         IEnumerable<string> files = StoredValues.OfSettings().Select(entry => entry.At.File).Distinct();
         string[] names = [ActionTarget.Main, ActionTarget.Race, .. files, .. TemplateLibrary.All.Select(template => template.Name)];
         Array.ForEach(names, Console.WriteLine);
+    }
+
+    private static void prepareBuilder(string? i_Level)
+    {
+        if (i_Level is not null)
+        {
+            LevelList.Find(i_Level).preview();
+        }
+
+        // The builder shares the noise of the level that it built last, and a random or captured build would write into that.
+        LevelBuilder builder = LevelBuilderManager.Instance.Builder;
+        builder.NoiseConfig = NoiseConfig.Create(builder.NoiseConfig);
     }
 
     /// <returns>What the call logged, returned and changed.</returns>

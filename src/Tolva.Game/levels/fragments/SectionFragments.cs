@@ -18,7 +18,10 @@ public sealed class SectionFragments
 
     public List<TSection> GetSections() => m_Sections.ConvertAll(wrapper => wrapper.Section);
 
-    public void SetSections(IEnumerable<TSection> i_Sections) => m_Sections = [.. i_Sections.Select(section => new SectionWrapper(section))];
+    public void SetSections(IEnumerable<TSection> i_Sections) =>
+        m_Sections = [.. i_Sections.Select(section => new SectionWrapper(section))];
+
+    public override string ToString() => FragmentName;
 
     /// <summary>Takes over the sections that the level builder holds, if it holds any.</summary>
     [EditorAction]

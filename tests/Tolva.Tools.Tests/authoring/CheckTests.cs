@@ -1,0 +1,59 @@
+namespace Tolva.Tools.Tests;
+
+public sealed class CheckTests : IDisposable
+{
+    private const string Level = Workshop.LevelFile;
+    private const string Entry = "Replays/run.json";
+
+    private readonly Workshop m_Shop = new();
+
+    [Theory]
+    [InlineData(Level, "\"Canyon\"", "\"Mars\"", "line 1, at $.World")]
+    [InlineData(Level, "\"World\"", "\"Theme\": \"Mars\", \"World\"", "Theme: there is no theme 'Mars'")]
+    [InlineData(Level, "\"World\"", "\"RequiredLevel\": \"Moon\", \"World\"", "RequiredLevel: there is no level 'Moon'")]
+    [InlineData(Level, "Checkpoint", "Booster", "Sections: a level must close with a Checkpoint")]
+    [InlineData(Level, "60, 3", "60, 1", "Sections[0].Coins[0]: it is buried 1 m")]
+    [InlineData(Level, "60, 3", "60, 1e99", "Sections[0].Coins[0].Position: a number is not finite")]
+    [InlineData(Level, "112, 0.1", "60, 82", "Sections[0].Props[0]: it floats 80 m")]
+    [InlineData(Level, "120, 0", "1e9, 0", "Sections[0].HillCurve: a curve's keys must lie within")]
+    [InlineData("vehicles/mule.json", "\"WheelMass\": ", "\"WheelMass\": -", "UpgradeData[0].Parameters.WheelMass: -")]
+    [InlineData("vehicles/mule.json", "Vehicles/Mule/0\"", "Nothing\"", "There is no template 'Nothing'")]
+    [InlineData("settings/vehicle-shop.json", "\"Index\": 2", "\"Index\": 5", "Vehicles[2].Index: 5 is out of order")]
+    [InlineData("settings/ghosts.json", "Dash", "Pip", "Ghosts[1].Name: 'Pip' is also at")]
+    [InlineData("fragments/store.json", "\"IsStart\": true,", "", "run the action preloadContainers")]
+    public void AFaultIsNamedWithItsFileAndPlace(string i_File, string i_Pattern, string i_Text, string i_Problem)
+    {
+        m_Shop.Edit(i_File, i_Pattern, i_Text);
+        m_Shop.Run("check").AssertRefused(i_File, i_Problem);
+    }
+
+    [Fact]
+    public void ARecordedRunIsSoundUntilItOrItsLevelChanges()
+    {
+        m_Shop.Run("record", "--level", "1", "--key", "run", "--ghost", "Pip").AssertDone();
+        Assert.Contains("1 recorded runs", m_Shop.Run("check").AssertDone());
+
+        (string File, string Pattern, string Text, string Problem)[] changes =
+        [
+            (Level, "120, 0", "150, 0", "it finishes away from the finish line"),
+            (Level, @"\[60, 2\]", "[30, 5], [60, 2]", "it drives under the ground"),
+            (Level, "112, 0.1", "116, 0.1", "its Crate has been moved"),
+            (Entry, "Pip", "Nobody", "GhostName: there is no persona 'Nobody'"),
+            (Entry, "Mule", "Tank", "Vehicle: there is no vehicle 'Tank'"),
+        ];
+        foreach ((string file, string pattern, string text, string problem) in changes)
+        {
+            string sound = m_Shop.Files.Read(file);
+            m_Shop.Edit(file, pattern, text);
+            m_Shop.Run("check").AssertRefused(problem);
+            m_Shop.Files.Write(file, sound);
+        }
+
+        m_Shop.Files.Write("Replays/run_Replay.bytes", "scribble");
+        m_Shop.Run("check").AssertRefused("run_Replay.bytes: the record is damaged");
+        File.Delete(m_Shop.Files.PathOf("Replays/run_Replay.bytes"));
+        m_Shop.Run("check").AssertRefused("run_Replay.bytes: the file is missing");
+    }
+
+    public void Dispose() => m_Shop.Dispose();
+}
