@@ -43,6 +43,13 @@ public sealed class VehicleVerbTests : IDisposable
     }
 
     [Fact]
+    public void TheWorkbenchSavesASetupThatOtherVehiclesCanLoad()
+    {
+        run("action", "Workbench", "CarCreator", "save").AssertDone();
+        Assert.Equal(run("vehicle", "Mule").AssertDone(), run("vehicle", "Stomper", "--load", "Workbench").AssertDone());
+    }
+
+    [Fact]
     public void APreviewShowsTheVehicleOverAPictureAndAFailedWriteIsReported()
     {
         using var display = new VirtualDisplay();

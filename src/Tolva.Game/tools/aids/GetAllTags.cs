@@ -11,20 +11,17 @@ public sealed class GetAllTags : Component
     {
         foreach (SceneObject node in m_Objects.SelectMany(root => root.SelfAndDescendants()))
         {
-            if (m_Data.Find(entry => entry.Name == node.Tag) is not { } tag)
+            if (!m_Data.Exists(tag => tag.Name == node.Tag))
             {
-                m_Data.Add(tag = new TagData { Name = node.Tag });
+                m_Data.Add(new TagData(node.Tag, []));
             }
 
-            tag.Objects.Add(node);
+            m_Data.Find(tag => tag.Name == node.Tag).Objects.Add(node);
         }
     }
 
-    public sealed class TagData
+    public readonly record struct TagData(string Name, List<SceneObject> Objects)
     {
-        public string Name = "";
-        public List<SceneObject> Objects = [];
-
         public override string ToString() => $"{Name} ({Objects.Count})";
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class CarBuildData : TCarBuildData
         m_VisualData.Load(i_Config.Visual);
     }
 
-    protected override TCarBuildData.ColliderData newAxle(string i_Title) => new ColliderData(i_Title);
+    protected override TCarBuildData.ColliderData newAxle(string i_Title) => new ColliderData { Title = i_Title };
 
     protected override void read(SceneObject i_Vehicle)
     {
@@ -31,7 +31,7 @@ public sealed partial class CarBuildData : TCarBuildData
         m_VisualData.OnValueChanged();
     }
 
-    public new sealed class ColliderData(string i_Title) : TCarBuildData.ColliderData(i_Title)
+    public new sealed class ColliderData : TCarBuildData.ColliderData
     {
         /// <summary>How far from the vehicle's middle the wheels run.</summary>
         internal const float m_ZWheel = 1f;

@@ -1,8 +1,10 @@
 namespace Tolva.Game.Tools;
 
 /// <summary>Tunes a vehicle's template. "scripts/tools vehicle" works it.</summary>
-public sealed class CarCreator : TCarCreator<CarCreator, CarBuildData>
+public sealed class CarCreator : TCarCreator<CarCreator, CarBuildData>, ISetRefs
 {
+    void ISetRefs.SetRefs() => setRefs();
+
     [EditorAction]
     internal void setRefs()
     {

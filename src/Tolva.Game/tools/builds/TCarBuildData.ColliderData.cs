@@ -6,7 +6,7 @@ namespace Tolva.Game.Tools;
 public abstract partial class TCarBuildData
 {
     /// <summary>One axle, its right side first. One that lacks every wheel or every runner is neither read nor changed.</summary>
-    public class ColliderData(string i_Title)
+    public class ColliderData
     {
         internal List<Body> m_Wheels = [];
         internal List<Body> m_Runners = [];
@@ -22,7 +22,7 @@ public abstract partial class TCarBuildData
         internal Vector2 m_RunnerConnectedAnchor;
         internal float m_RunnerRadius = 0.7f;
 
-        public string Title { get; } = i_Title;
+        public string Title { get; init; } = "";
 
         private bool isWhole => m_WheelJoints.Count > 0 && m_WheelsColliders.Count > 0
             && m_RunnerJoints.Count > 0 && m_RunnerColliders.Count > 0;

@@ -37,5 +37,5 @@ public sealed class GhostCreator : Component
     }
 
     /// <param name="Tire">The ghost's tyre; without one it keeps the vehicle's.</param>
-    public sealed record Data(SceneObject Vehicle, Template? Tire);
+    public readonly record struct Data(SceneObject Vehicle, Template? Tire);
 }

@@ -39,11 +39,12 @@ public sealed class PreviewGenerator
     private SceneObject? _defaultCameraObject;
     private ClipSet? tempAnimationController;
     private Texture? _renderedPreview;
+    private string _lastPNGPathName = "default.png";
 
     /// <summary>The last picture, with premultiplied alpha. It goes when the model does.</summary>
     public Texture? PreviewTexture => _renderedPreview = ModelToRender is null ? null : _renderedPreview;
 
-    public string LastPNGPathName { get; private set; } = "default.png";
+    public string LastPNGPathName => _lastPNGPathName;
 
     private BackgroundColorOrTextureInfo background => BackgroundColorOrTextureInfo;
 
@@ -97,7 +98,7 @@ public sealed class PreviewGenerator
             return;
         }
 
-        LastPNGPathName = i_Path;
+        _lastPNGPathName = i_Path;
         if (PreviewTexture is not { } picture || Stage.Current.Photographer is not { } photographer)
         {
             Log.Error($"There is no picture to write to '{i_Path}'.");
