@@ -17,7 +17,6 @@ internal sealed class DeviceDriver
     private const float SaggingBridgeSpeed = 3f;
 
     // Places, in metres from the start of their section.
-    private const float UpperDeckEnd = 13.6f;
     private const float BelowUpperDeck = -3f;
     private const float BelowMiddleDeck = -13f;
     private const float LiftMiddle = 10f;
@@ -46,7 +45,9 @@ internal sealed class DeviceDriver
         LoopSection when i_At is { X: > 0f, Y: > 2f } => Pedal.Gas,
         SwitchBackSection when i_At is { X: > 0f, Y: < BelowUpperDeck and > BelowMiddleDeck } =>
             i_Speed > -SwitchBackSpeed / 2f ? Pedal.Brake : i_Speed < -SwitchBackSpeed ? Pedal.Gas : Pedal.None,
-        SwitchBackSection when i_At.X < 0f || i_At.Y > BelowUpperDeck => slowFor(UpperDeckEnd / 2f - i_At.X, SwitchBackSpeed, i_Speed),
+
+        // The upper deck falls away under the wheels, so the braking has to be done before it.
+        SwitchBackSection when i_At.X < 0f || i_At.Y > BelowUpperDeck => slowFor(-i_At.X, SwitchBackSpeed, i_Speed),
         RavineSection { BridgeType: eBridgeType.Slack or eBridgeType.Droopy } ravine when i_At.X < 0f =>
             slowFor(-i_At.X, SaggingBridgeSpeed * MathF.Sqrt(ravine.RavineWidth), i_Speed),
         PowerPulleySection when i_At.X < 0f || i_At.Y > LiftDown => stopAt(LiftMiddle - i_At.X, i_Speed),
