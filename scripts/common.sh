@@ -31,23 +31,25 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Where the project src/$1 is built to.
+# Where the project $1 is built to.
 output_of() {
     echo "$root/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")"
 }
 
-# Builds the project src/$1 if a source is newer than its last build. The compiler's output is shown only when it fails.
+# Builds the project $1, which is in the folder $2 or else in src, if a source is newer than its last build.
+# The compiler's output is shown only when it fails.
 build_if_stale() {
-    local folder output
+    local folder output home=${2:-src}
     folder=$(output_of "$1")
-    if [[ -e $folder/.built && -e $folder/$1.dll && -z $(find "$root/src" "$root"/*.props -newer "$folder/.built" -print -quit) ]]; then
+    if [[ -e $folder/.built && -e $folder/$1.dll &&
+        -z $(find "$root/src" "$root/$home" "$root"/*.props -newer "$folder/.built" -print -quit) ]]; then
         return 0
     fi
 
     # Stamped before the build, so that an edit made meanwhile is not missed.
     mkdir -p "$folder"
     touch "$folder/.building"
-    if ! output=$(cd "$root" && dotnet build "src/$1" --configuration "$configuration" --verbosity quiet 2>&1); then
+    if ! output=$(cd "$root" && dotnet build "$home/$1" --configuration "$configuration" --verbosity quiet 2>&1); then
         echo "$output" >&2
         return 1
     fi

@@ -41,8 +41,8 @@ internal sealed class ToolRun : IDisposable
     /// <summary>Starts the engine without a window and with an empty scene, in place of any that this run had.</summary>
     public GameLoop StartLoop() => start(() => new GameLoop(Options));
 
-    /// <summary>Starts the engine in a hidden window and with an empty scene, in place of any that this run had.</summary>
-    public WindowHost StartWindow() => start(() => new WindowHost(Options, i_IsHidden: true));
+    /// <summary>Starts the engine in a window and with an empty scene, in place of any that this run had.</summary>
+    public WindowHost StartWindow(bool i_IsHidden = true) => start(() => new WindowHost(Options, i_IsHidden));
 
     /// <summary>Call this before saving anything or reporting success.</summary>
     /// <exception cref="RefusalException">An error has been logged.</exception>

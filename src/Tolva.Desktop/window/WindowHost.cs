@@ -6,6 +6,9 @@ namespace Tolva.Desktop;
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
+    /// <summary>Logged once the window shows something, so that the log tells how long the start took.</summary>
+    public const string FirstFrameMessage = "The first frame is shown.";
+
     /// <summary>How often a minimised game looks whether it has been told to stop.</summary>
     private static readonly TimeSpan s_MinimisedNap = TimeSpan.FromMilliseconds(100);
 
@@ -68,6 +71,10 @@ public sealed class WindowHost : IDisposable
             Loop.RunFrame(i_Seconds);
             Draw();
             Window.Present();
+            if (Clock.FrameCount == 1)
+            {
+                Log.Message(FirstFrameMessage);
+            }
         }
     }
 

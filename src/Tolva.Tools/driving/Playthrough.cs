@@ -8,7 +8,7 @@ using Tolva.Game.Vehicles;
 namespace Tolva.Tools;
 
 /// <summary>Plays the running game on a fake clock, as fast as it goes.</summary>
-internal sealed partial class Playthrough(GameLoop i_Loop)
+internal sealed partial class Playthrough(Action<float> i_RunFrame)
 {
     public const float FrameTime = 1f / 60f;
 
@@ -20,22 +20,33 @@ internal sealed partial class Playthrough(GameLoop i_Loop)
 
     private Pedal m_Held;
 
+    public Playthrough(GameLoop i_Loop)
+        : this(i_Loop.RunFrame)
+    {
+    }
+
     private static RaceManager race => RaceManager.Instance;
 
     /// <summary>Starts the game for a player who has played before, and so is asked and taught nothing.</summary>
-    public static Playthrough Boot(GameLoop i_Loop)
+    public static Playthrough Boot(GameLoop i_Loop) => Boot(i_Loop.RunFrame);
+
+    /// <inheritdoc cref="Boot(GameLoop)"/>
+    public static Playthrough Boot(Action<float> i_RunFrame)
     {
         RavineRally.Start();
-        var game = new Playthrough(i_Loop);
+        var game = new Playthrough(i_RunFrame);
         game.Wait(FrameTime);
         return game;
     }
+
+    public static bool IsClosed<TScreen>()
+        where TScreen : TMenuScreen => !MenuManagerBase.Instance.GetMenuScreen<TScreen>()!.IsRunning;
 
     public void Wait(float i_Seconds)
     {
         for (float waited = 0f; waited < i_Seconds; waited += FrameTime)
         {
-            i_Loop.RunFrame(FrameTime);
+            i_RunFrame(FrameTime);
         }
     }
 
@@ -44,16 +55,16 @@ internal sealed partial class Playthrough(GameLoop i_Loop)
     {
         for (float waited = 0f; !i_Condition(); waited += FrameTime)
         {
-            i_Loop.RunFrame(waited < Patience ? FrameTime : throw new RefusalException($"The game never got to {i_What}."));
+            i_RunFrame(waited < Patience ? FrameTime : throw new RefusalException($"The game never got to {i_What}."));
         }
     }
 
     /// <summary>Goes from the menus to the start line of the selected level.</summary>
     public void EnterRace()
     {
-        WaitUntil(() => isClosed<Screen_Plavet>() && isClosed<Screen_Splash>() && isClosed<Screen_Transition>(), "the menu");
+        WaitUntil(() => IsClosed<Screen_Plavet>() && IsClosed<Screen_Splash>() && IsClosed<Screen_Transition>(), "the menu");
         Screen_Transition.Open(eTransitionType.Gameplay);
-        WaitUntil(() => race.State == eRaceState.Ready && isClosed<Screen_Transition>(), "the start line");
+        WaitUntil(() => race.State == eRaceState.Ready && IsClosed<Screen_Transition>(), "the start line");
 
         // No two starts fall alike between the physics steps, so the seed decides this one.
         Wait(Chance.Between(0, 6) * FrameTime);
@@ -67,7 +78,7 @@ internal sealed partial class Playthrough(GameLoop i_Loop)
         while (isStillOn(player) && stalled < Patience && i_Stop?.Invoke(player) != true)
         {
             Hold(i_Driver.Choose(player));
-            i_Loop.RunFrame(FrameTime);
+            i_RunFrame(FrameTime);
             stalled = player.GetDistanceCovered() > farthest ? 0f : stalled + FrameTime;
             farthest = player.GetDistanceCovered();
         }
@@ -112,9 +123,6 @@ internal sealed partial class Playthrough(GameLoop i_Loop)
         Pedal.Brake => Key.Left,
         _ => null,
     };
-
-    private static bool isClosed<TScreen>()
-        where TScreen : TMenuScreen => !MenuManagerBase.Instance.GetMenuScreen<TScreen>()!.IsRunning;
 
     private static bool isStillOn(Player i_Player) => race.State is eRaceState.Ready or eRaceState.Racing
         && (i_Player.IsFueled || i_Player.VehicleMotion.RightPhysics.Velocity.Length() > Crawl);

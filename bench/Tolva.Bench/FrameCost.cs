@@ -1,0 +1,5 @@
+namespace Tolva.Bench;
+
+/// <param name="SolverMs">The part of the time that was spent inside the physics library.</param>
+/// <param name="Bytes">What the frame allocated on the managed heap.</param>
+internal readonly record struct FrameCost(double Ms, double SolverMs, long Bytes);
