@@ -11,7 +11,9 @@ internal sealed class Workshop : IDisposable
     {
         Directory.Delete(Files.PathOf("Replays"), recursive: true);
         Directory.Delete(Files.PathOf("levels"), recursive: true);
-        Files.Write("settings/levels.json", $$"""{ "Fragments": "fragments/store.json", "LevelEditor": { "Levels": ["{{LevelFile}}"] } }""");
+        Files.Write("settings/levels.json", $$"""
+            { "Fragments": "fragments/store.json", "LevelEditor": { "Levels": ["{{LevelFile}}"] } }
+            """);
         Files.Write(LevelFile, """
             { "Name": "Yard", "World": "Canyon", "Sections": [
               { "Kind": "Hill", "HillCurve": [[0, 0], [60, 2], [120, 0]], "Coins": [{ "Position": [60, 3] }],
