@@ -22,9 +22,6 @@ internal static class Program
             Seed = Stopwatch.GetTimestamp().GetHashCode(),
             Locale = SystemLocale.Find() ?? "en",
             LinkOpener = new SystemLinkOpener(),
-#if DEBUG
-            IsDebugBuild = true,
-#endif
         }));
         return CommandLine.Run(command, i_Arguments);
     }

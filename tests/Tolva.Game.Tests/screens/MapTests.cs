@@ -26,7 +26,7 @@ public sealed class MapTests : IDisposable
     {
         using TestGame game = openMap(i_Selected: 2, new SaveData { Time = 9f, DistanceCovered = 250, Vehicle = "Mule" });
         Assert.Equal(["BEST", "250M"], game.VisibleTexts("Details/Best"));
-        Assert.Equal(["TO BEAT", "250m"], game.VisibleTexts("To Beat"));
+        Assert.Equal(["YOUR BEST", "250m"], game.VisibleTexts("To Beat"));
 
         game.Click(card(3));
         Assert.Equal(["COMPLETE LEVEL 2", "TO UNLOCK"], game.VisibleTexts("Details/Locked"));

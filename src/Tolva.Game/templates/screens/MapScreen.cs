@@ -127,7 +127,7 @@ internal static class MapScreen
                 Column(
                     "Words",
                     0f,
-                    Text("Caption", "TO BEAT", TextStyle.Caption),
+                    Text("Caption", "YOUR BEST", TextStyle.Caption),
                     Text("Time", "", TextStyle.Heading, out viewer.m_Time))
                     .Stretched(new Borders(100f, 0f, 0f, 0f))));
     }
