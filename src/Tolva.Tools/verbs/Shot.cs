@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tolva.Desktop;
+using Tolva.Game.Services;
 
 namespace Tolva.Tools;
 
@@ -29,6 +30,9 @@ internal sealed class Shot : Verb
         WindowHost window = i_Run.StartWindow();
         window.Renderer.Quality = RenderQuality.Fine;
         var game = Playthrough.Boot(window.Loop);
+
+        // An unattended run has no banner, but a picture shows what a player sees. The adverts start a few frames from now.
+        AdsManager.Instance.EnableBanner = true;
         if (i_Run.Get(m_Screen) is { } screen)
         {
             SampleProgress.Apply();

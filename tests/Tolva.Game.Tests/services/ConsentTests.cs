@@ -32,7 +32,7 @@ public sealed class ConsentTests
 
         // Read again from the settings, the window stores nothing.
         UserConsentManager.Instance.RemoveConsent();
-        game.Loop.Perform(() => _ = UserConsentManager.Instance.ShowGdprPopupUI(i_FromSettings: true));
+        game.Loop.Perform(() => _ = UserConsentManager.Instance.ShowGdprPopupUI(fromSettings: true));
         game.Until(() => game.CanClick(Accept));
         game.Click(Accept);
         Assert.False(game.CanClick(Accept) || Preferences.Has("cons"));
@@ -80,8 +80,8 @@ public sealed class ConsentTests
     [Theory]
     [InlineData("de-DE", "ZUSTIMMEN")]
     [InlineData("pt-BR", "ACEITAR")]
-    [InlineData("he-IL", "אישור")]
-    [InlineData("ar-EG", "موافق")]
+    [InlineData("he-IL", "\u05E8\u05D5\u05E9\u05D9\u05D0")]
+    [InlineData("ar-EG", "\uFED6\uFED3\uFE8D\uFEEE\uFEE3")]
     [InlineData("xx-YY", "ACCEPT")]
     public void TheWindowFollowsTheSystemsLanguage(string i_Locale, string i_Accept)
     {
@@ -101,9 +101,9 @@ public sealed class ConsentTests
         using var game = TestGame.Start();
         game.ReachMenu();
         UserConsentLocalization shipped = Content.Load<UserConsentLocalization>("settings/UserConsentLocalization.json");
-        foreach (UserConsentLanguage language in shipped.Localizations)
+        foreach (UserConsentLanguage language in shipped.localizations)
         {
-            game.Loop.Perform(() => _ = UserConsentManager.Instance.ShowGdprPopupUI(i_FromSettings: true, language.LanguageIso));
+            game.Loop.Perform(() => _ = UserConsentManager.Instance.ShowGdprPopupUI(fromSettings: true, language.languageIso));
             game.Frames();
             Label[] labels = game.VisibleLabels(Window);
             Assert.Equal(5, labels.Length);
@@ -123,8 +123,8 @@ public sealed class ConsentTests
         const string Settings = "settings/UserConsentSettings.json";
         content.Write(Settings, content.Read(Settings).Replace("Tolva", i_Company, StringComparison.Ordinal));
         content.Write("settings/UserConsentLocalization.json", """
-            { "Localizations": [{
-                "LanguageIso": "hi", "GDPRHeader": "स्वागत",
+            { "localizations": [{
+                "languageIso": "hi", "GDPRHeader": "स्वागत",
                 "GDPRTermsButton": "क क क क क क क क क", "GDPRPrivacyButton": "क क क क क क क क कल"
             }] }
             """);
@@ -144,6 +144,19 @@ public sealed class ConsentTests
     [InlineData("ग्राम, प्रेम।", "xzke] çseA")]
     public void DevanagariIsReorderedForTheLegacyFont(string i_Text, string i_Codes) =>
         Assert.Equal(i_Codes, UnicodeToKruti.Convert(i_Text));
+
+    [Theory]
+    [InlineData("\u05D0\u05D1 Big Co 12 (\u05D2).", ".(\u05D2) Big Co 12 \u05D1\u05D0")]
+    [InlineData("\u05D0\u05B8\u05D1\nTolva Ltd.", "\u05D1\u05D0\u05B8\nTolva Ltd.")]
+    public void HebrewIsTurnedRoundLineByLineButNotItsLatinWords(string i_Text, string i_LeftToRight) =>
+        Assert.Equal(i_LeftToRight, TextRtlConverter.SwitchRTL(i_Text));
+
+    [Theory]
+    [InlineData("سلام", "\uFEE1\uFEFC\uFEB3")]
+    [InlineData("لا", "\uFEFB")]
+    [InlineData("بَيت 12", "\u0661\u0662 \uFE96\uFEF4\uFE91\u064E")]
+    [InlineData("شيء", "\u0621\uFEF2\uFEB7")]
+    public void ArabicIsJoinedAndTurnedRound(string i_Text, string i_LeftToRight) => Assert.Equal(i_LeftToRight, ArabicFixer.Fix(i_Text));
 
     private sealed class BrokenPlatform(string? i_Error) : IConsentPlatform
     {

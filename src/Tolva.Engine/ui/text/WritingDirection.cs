@@ -4,7 +4,7 @@ namespace Tolva.Engine;
 /// The part of Unicode's bidirectional algorithm that plain sentences need. A character's level is odd where the writing runs from
 /// right to left, and 2 for left-to-right writing or a number inside that.
 /// </summary>
-internal static class WritingDirection
+public static class WritingDirection
 {
     private const byte Neutral = byte.MaxValue;
 

@@ -29,16 +29,15 @@ public sealed class RVButton : BasicButton
     {
         base.OnActivate();
 
-        // The two signals are not combined: the later one decides.
-        NetworkManager.OnNetworkStatusChanged += SetInteractivity;
-        RewardVideoHandler.OnRewardVideoAvailabilityChange += SetInteractivity;
+        NetworkManager.OnNetworkStatusChanged += onOnlineStatusChanged;
+        RewardVideoHandler.OnRewardVideoAvailabilityChange += onRewardVideoAvailabilityChange;
     }
 
     public override void OnDeactivate()
     {
         base.OnDeactivate();
-        NetworkManager.OnNetworkStatusChanged -= SetInteractivity;
-        RewardVideoHandler.OnRewardVideoAvailabilityChange -= SetInteractivity;
+        NetworkManager.OnNetworkStatusChanged -= onOnlineStatusChanged;
+        RewardVideoHandler.OnRewardVideoAvailabilityChange -= onRewardVideoAvailabilityChange;
     }
 
     /// <summary>Binds the button, and enables it if a video is ready. Further calls are ignored until it is reset.</summary>
@@ -72,6 +71,11 @@ public sealed class RVButton : BasicButton
             module.SetState(i_State);
         }
     }
+
+    // The two signals are not combined: the later one decides.
+    private void onOnlineStatusChanged(bool i_IsConnected) => SetInteractivity(i_IsConnected);
+
+    private void onRewardVideoAvailabilityChange(bool i_IsAvailable) => SetInteractivity(i_IsAvailable);
 
     private void requestVideo()
     {

@@ -1,12 +1,16 @@
 namespace Tolva.Game.Services;
 
 /// <summary>What the player has answered, which is stored, and what the flow has learnt in this run, which is not.</summary>
-public sealed class UserConsentContext(Version i_Version)
+public sealed class UserConsentContext(Version version)
 {
     public const string PrefsConsentKey = "cons";
     public const string PrefsAttKey = "consatt";
     public const string PrefsCmpKey = "conscmp";
     public const string PrefsParvelVersion = "consver";
+
+    private bool isAttShownThisTime;
+    private bool isGdprShownThisTime;
+    private bool isCmpShownThisTime;
 
     public List<ServiceConsent> CmpConsents { get; } = [];
 
@@ -17,11 +21,11 @@ public sealed class UserConsentContext(Version i_Version)
 
     public bool HasCmpServices => CmpReadyStatus is { Consents.Count: > 0 };
 
-    public bool IsAttShownThisTime { get; private set; }
+    public bool IsAttShownThisTime => isAttShownThisTime;
 
-    public bool IsGdprShownThisTime { get; private set; }
+    public bool IsGdprShownThisTime => isGdprShownThisTime;
 
-    public bool IsCmpShownThisTime { get; private set; }
+    public bool IsCmpShownThisTime => isCmpShownThisTime;
 
     public bool GdprEverAnswered => Preferences.Has(PrefsConsentKey);
 
@@ -46,11 +50,11 @@ public sealed class UserConsentContext(Version i_Version)
         }
     }
 
-    public void SetAttShownThisTime() => IsAttShownThisTime = true;
+    public void SetAttShownThisTime() => isAttShownThisTime = true;
 
-    public void SetGdprShownThisTime() => IsGdprShownThisTime = true;
+    public void SetGdprShownThisTime() => isGdprShownThisTime = true;
 
-    public void SetCmpShownThisTime() => IsCmpShownThisTime = true;
+    public void SetCmpShownThisTime() => isCmpShownThisTime = true;
 
     public void SetAttAnswered() => Preferences.SetInt(PrefsAttKey, 1);
 
@@ -60,7 +64,7 @@ public sealed class UserConsentContext(Version i_Version)
 
     public void SaveVersionOfParvelAsCurrent()
     {
-        Preferences.SetString(PrefsParvelVersion, i_Version.ToString());
-        UserConsentManager.Log($"Save current version of Parvel: {i_Version}!");
+        Preferences.SetString(PrefsParvelVersion, version.ToString());
+        UserConsentManager.Log($"Save current version of Parvel: {version}!");
     }
 }

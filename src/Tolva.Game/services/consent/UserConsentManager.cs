@@ -42,14 +42,14 @@ public sealed class UserConsentManager
     public bool CmpIsReadyButNotShown =>
         _userConsentContext is { HasCmpServices: true, CmpInitializationError: false, CmpEverShown: false };
 
-    public static void Log(string i_Message) => Engine.Log.Message(LogPrefix + i_Message);
+    public static void Log(string message) => Engine.Log.Message(LogPrefix + message);
 
-    public static void LogWarning(string i_Message) => Engine.Log.Warning(LogPrefix + i_Message);
+    public static void LogWarning(string message) => Engine.Log.Warning(LogPrefix + message);
 
-    public static void LogError(string i_Message) => Engine.Log.Error(LogPrefix + i_Message);
+    public static void LogError(string message) => Engine.Log.Error(LogPrefix + message);
 
     /// <summary>Returns at once. An exception in a step is logged by the loop, and the callback then never comes.</summary>
-    public async void StartFlow(Action i_OnFlowFinished)
+    public async void StartFlow(Action onFlowFinished)
     {
         await run(_userConsentSettings.InitParvelStep);
         foreach (BaseStep step in _userConsentSettings.Steps!)
@@ -65,24 +65,24 @@ public sealed class UserConsentManager
         }
 
         Log("Parvel flow finished!");
-        i_OnFlowFinished();
+        onFlowFinished();
     }
 
     /// <summary>Shows the consent window until the player accepts.</summary>
-    /// <param name="i_FromSettings">Whether it is only shown to be read again, and nothing is to be stored.</param>
-    /// <param name="i_LanguageCode">The language from now on, in place of the system's.</param>
-    public async Task ShowGdprPopupUI(bool i_FromSettings, string? i_LanguageCode = null)
+    /// <param name="fromSettings">Whether it is only shown to be read again, and nothing is to be stored.</param>
+    /// <param name="languageCode">The language from now on, in place of the system's.</param>
+    public async Task ShowGdprPopupUI(bool fromSettings, string? languageCode = null)
     {
-        if (!string.IsNullOrEmpty(i_LanguageCode))
+        if (!string.IsNullOrEmpty(languageCode))
         {
-            _userConsentLocalization.SetLanguage(i_LanguageCode);
+            _userConsentLocalization.SetLanguage(languageCode);
         }
 
         var accepted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         SceneObject window = _userConsentSettings.PopupTemplate.Create();
         window.Require<GDPRWindowController>().Initialize(_userConsentSettings, _userConsentLocalization, () =>
         {
-            if (accepted.TrySetResult() && !i_FromSettings)
+            if (accepted.TrySetResult() && !fromSettings)
             {
                 _userConsentContext.GdprConsent = true;
                 Log("GDPR consent received!");
@@ -90,7 +90,7 @@ public sealed class UserConsentManager
 
             window.Destroy();
         });
-        if (!i_FromSettings)
+        if (!fromSettings)
         {
             Log("GDPR window is shown! Wait for confirmation");
         }
@@ -117,9 +117,9 @@ public sealed class UserConsentManager
         OutsideServices.Current.ConsentPlatform.ForgetConsent();
     }
 
-    public void CheckATTStatus(Action<ATTManagerAuthorizationStatus> i_Callback) => i_Callback(ATTManagerAuthorizationStatus.Authorised);
+    public void CheckATTStatus(Action<ATTManagerAuthorizationStatus> callback) => callback(ATTManagerAuthorizationStatus.Authorised);
 
     public Task ShowAtt() => run(_userConsentSettings.PrewarmedAttParvelStep);
 
-    private Task run(BaseStep i_Step) => i_Step.DoStep(_userConsentSettings, _userConsentLocalization, _userConsentContext);
+    private Task run(BaseStep step) => step.DoStep(_userConsentSettings, _userConsentLocalization, _userConsentContext);
 }

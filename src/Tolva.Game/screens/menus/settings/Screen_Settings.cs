@@ -38,7 +38,7 @@ public sealed class Screen_Settings : TMenuScreen
         bind(3, "INVERT CONTROLS", storage.InvertedControls, storage.SetInvertedControl);
     }
 
-    private static async void showConsent() => await UserConsentManager.Instance.ShowGdprPopupUI(i_FromSettings: true);
+    private static async void showConsent() => await UserConsentManager.Instance.ShowGdprPopupUI(fromSettings: true);
 
     private static async void requestPrivacy()
     {

@@ -46,12 +46,28 @@ public sealed partial class AppMetricaModule : TModule
     }
 
     /// <summary>The options with which the analytics service starts.</summary>
-    public sealed record Module_Config(
-        bool CrashReporting = true,
-        int SessionTimeoutSec = 300,
-        bool StatisticsSending = true,
-        bool LocationTracking = false,
-        bool Logs = false,
-        bool HandleFirstActivationAsUpdate = false,
-        bool RevenueTrackingEnabled = false);
+    public sealed class Module_Config
+    {
+        internal bool m_CrashReporting = true;
+        internal int m_SessionTimeoutSec = 300;
+        internal bool m_StatisticsSending = true;
+        internal bool m_LocationTracking;
+        internal bool m_Logs;
+        internal bool m_HandleFirstActivationAsUpdate;
+        internal bool m_RevenueTrackingEnabled;
+
+        public bool CrashReporting => m_CrashReporting;
+
+        public int SessionTimeoutSec => m_SessionTimeoutSec;
+
+        public bool StatisticsSending => m_StatisticsSending;
+
+        public bool LocationTracking => m_LocationTracking;
+
+        public bool Logs => m_Logs;
+
+        public bool HandleFirstActivationAsUpdate => m_HandleFirstActivationAsUpdate;
+
+        public bool RevenueTrackingEnabled => m_RevenueTrackingEnabled;
+    }
 }

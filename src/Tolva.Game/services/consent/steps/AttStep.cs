@@ -3,9 +3,12 @@ namespace Tolva.Game.Services;
 /// <summary>The place of the system's app-tracking question in the flow. Only iOS has one.</summary>
 public class AttStep : BaseStep
 {
-    public override bool IsStepReadyToDo(UserConsentContext i_Context) => UserConsentManager.IsIosAttVersion;
+    /// <summary>Leaves the question out of the flow, until <see cref="UserConsentManager.ShowAtt"/> asks it.</summary>
+    public bool callAttOnlyOnDemand;
 
-    public override Task DoStep(UserConsentSettings i_Settings, UserConsentLocalization i_Localization, UserConsentContext i_Context)
+    public override bool IsStepReadyToDo(UserConsentContext context) => UserConsentManager.IsIosAttVersion && !callAttOnlyOnDemand;
+
+    public override Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         log($"ATT dialog is ignored on {Environment.OSVersion.Platform}");
         return Task.CompletedTask;

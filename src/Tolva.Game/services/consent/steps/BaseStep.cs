@@ -12,14 +12,14 @@ public abstract class BaseStep
 {
     protected static IConsentPlatform platform => OutsideServices.Current.ConsentPlatform;
 
-    public virtual bool IsStepReadyToDo(UserConsentContext i_Context) => true;
+    public virtual bool IsStepReadyToDo(UserConsentContext context) => true;
 
-    public abstract Task DoStep(UserConsentSettings i_Settings, UserConsentLocalization i_Localization, UserConsentContext i_Context);
+    public abstract Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context);
 
-    protected static void log(string i_Message) => UserConsentManager.Log(i_Message);
+    protected static void log(string message) => UserConsentManager.Log(message);
 
     /// <summary>Shows the consent platform's dialog, waits for as long as the player takes, and records the answer.</summary>
-    protected static async Task askPlatform(UserConsentContext i_Context)
+    protected static async Task askPlatform(UserConsentContext context)
     {
         var response = new TaskCompletionSource<IReadOnlyList<ServiceConsent>>(TaskCreationOptions.RunContinuationsAsynchronously);
         platform.ShowFirstLayer(consents => response.TrySetResult(consents));
@@ -27,7 +27,7 @@ public abstract class BaseStep
         IReadOnlyList<ServiceConsent> received = await response.Task;
         log("Waiting for CMP consent is done.");
         log($"CMP consents received {received.Count}");
-        i_Context.CmpConsents.AddRange(received);
-        i_Context.SetCmpAnswered();
+        context.CmpConsents.AddRange(received);
+        context.SetCmpAnswered();
     }
 }

@@ -9,42 +9,42 @@ public sealed class CmpStep : BaseStep
 
     private float _timeWaitingCmpStep;
 
-    public override async Task DoStep(UserConsentSettings i_Settings, UserConsentLocalization i_Localization, UserConsentContext i_Context)
+    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         log("CMP step started. Waiting for the platform's initialization.");
-        if (!await waitForPlatform(i_Context))
+        if (!await waitForPlatform(context))
         {
             log("CMP step skipped because of timeout. Probably poor internet connection.");
         }
-        else if (i_Context.CmpInitializationError)
+        else if (context.CmpInitializationError)
         {
             log("CMP step skipped because of the platform's initialization error.");
         }
-        else if (i_Context.CmpReadyStatus is not { } status)
+        else if (context.CmpReadyStatus is not { } status)
         {
             log("CMP ready status not gained!");
         }
         else
         {
-            await askIfNeeded(status, i_Context);
+            await askIfNeeded(status, context);
         }
     }
 
-    private static Task askIfNeeded(ConsentStatus i_Status, UserConsentContext i_Context)
+    private static Task askIfNeeded(ConsentStatus status, UserConsentContext context)
     {
-        log($"Waiting for init is complete. Should collect consent {i_Status.ShouldCollectConsent} geo is {i_Status.CountryCode}");
-        if (!i_Status.ShouldCollectConsent)
+        log($"Waiting for init is complete. Should collect consent {status.ShouldCollectConsent} geo is {status.CountryCode}");
+        if (!status.ShouldCollectConsent)
         {
-            log($"CMP step skipped because no consent is to be collected. Country: {i_Status.CountryCode}");
+            log($"CMP step skipped because no consent is to be collected. Country: {status.CountryCode}");
             return Task.CompletedTask;
         }
 
-        i_Context.SetCmpShownThisTime();
-        return askPlatform(i_Context);
+        context.SetCmpShownThisTime();
+        return askPlatform(context);
     }
 
     /// <returns>False if the time ran out.</returns>
-    private async Task<bool> waitForPlatform(UserConsentContext i_Context)
+    private async Task<bool> waitForPlatform(UserConsentContext context)
     {
         _timeWaitingCmpStep = 0f;
         if (!OutsideServices.Current.OnlineStatus.IsReachable)
@@ -53,7 +53,7 @@ public sealed class CmpStep : BaseStep
             _timeWaitingCmpStep = MaxTimeWaitingCmp - TimeWaitingOffline;
         }
 
-        while (_timeWaitingCmpStep <= MaxTimeWaitingCmp && !platform.IsInitialized && !i_Context.CmpInitializationError)
+        while (_timeWaitingCmpStep <= MaxTimeWaitingCmp && !platform.IsInitialized && !context.CmpInitializationError)
         {
             _timeWaitingCmpStep += Clock.UnscaledDeltaTime;
             await Task.Yield();

@@ -5,17 +5,17 @@ public sealed class InitStep : BaseStep
 {
     private const int TimeoutMilliseconds = 10_000;
 
-    public override async Task DoStep(UserConsentSettings i_Settings, UserConsentLocalization i_Localization, UserConsentContext i_Context)
+    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
-        if (i_Settings.CmpRulesetId.Length == 0)
+        if (settings.CmpRulesetId.Length == 0)
         {
             UserConsentManager.LogError("The ruleset id is missing from the consent settings.");
             return;
         }
 
-        i_Context.SaveVersionOfParvelAsCurrent();
+        context.SaveVersionOfParvelAsCurrent();
         platform.Configure(new ConsentPlatformOptions(
-            i_Settings.CmpRulesetId,
+            settings.CmpRulesetId,
             InitTimeout: TimeoutMilliseconds,
             RequestTimeout: TimeoutMilliseconds,
             IsDebug: GameLoop.Current.Options.IsDebugBuild,
@@ -23,26 +23,26 @@ public sealed class InitStep : BaseStep
             DisablesBackButton: true));
         platform.ConsentMediated += logMediation;
         await Task.Yield();
-        platform.Initialize(status => onReady(status, i_Context), error => onFailed(error, i_Context));
+        platform.Initialize(status => onReady(status, context), error => onFailed(error, context));
     }
 
-    private static void onReady(ConsentStatus i_Status, UserConsentContext i_Context)
+    private static void onReady(ConsentStatus status, UserConsentContext context)
     {
-        i_Context.CmpReadyStatus = i_Status;
-        log($"Status: should collect {i_Status.ShouldCollectConsent}; geo {i_Status.IsBannerRequired}; "
-            + $"consents {i_Status.Consents.Count} location {i_Status.CountryCode} region {i_Status.RegionCode}");
+        context.CmpReadyStatus = status;
+        log($"Status: should collect {status.ShouldCollectConsent}; geo {status.IsBannerRequired}; "
+            + $"consents {status.Consents.Count} location {status.CountryCode} region {status.RegionCode}");
     }
 
-    private static void onFailed(string i_Error, UserConsentContext i_Context)
+    private static void onFailed(string error, UserConsentContext context)
     {
-        UserConsentManager.LogWarning(i_Error);
-        i_Context.CmpInitializationError = true;
+        UserConsentManager.LogWarning(error);
+        context.CmpInitializationError = true;
     }
 
-    private static void logMediation(IReadOnlyList<ServiceConsent> i_Applied)
+    private static void logMediation(IReadOnlyList<ServiceConsent> applied)
     {
         log("Consent Mediation: here we go!");
-        foreach (ServiceConsent service in i_Applied)
+        foreach (ServiceConsent service in applied)
         {
             log($"Applied to: {service.Name} with id {service.TemplateId}. Mediated: {service.IsMediated}");
         }

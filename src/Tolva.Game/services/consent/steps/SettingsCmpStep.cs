@@ -3,21 +3,21 @@ namespace Tolva.Game.Services;
 /// <summary>Shows the consent platform's dialog again, for a player who wants to change the answer.</summary>
 public sealed class SettingsCmpStep : BaseStep
 {
-    private bool m_IsShowing;
+    private bool isShowing;
 
-    public override bool IsStepReadyToDo(UserConsentContext i_Context) => i_Context.HasCmpServices;
+    public override bool IsStepReadyToDo(UserConsentContext context) => context.HasCmpServices;
 
-    public override async Task DoStep(UserConsentSettings i_Settings, UserConsentLocalization i_Localization, UserConsentContext i_Context)
+    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
-        if (m_IsShowing)
+        if (isShowing)
         {
             log("Another instance of settings is showing, or preparing to show!");
             return;
         }
 
-        m_IsShowing = true;
+        isShowing = true;
         log("Show CMP not from start flow!");
-        await askPlatform(i_Context);
-        m_IsShowing = false;
+        await askPlatform(context);
+        isShowing = false;
     }
 }

@@ -25,45 +25,46 @@ public sealed class GDPRWindowController : Component
     internal Font? thaiFont;
     internal Font? hindiFontChankaya;
 
-    public void Initialize(UserConsentSettings i_Settings, UserConsentLocalization i_Texts, Action i_OnAccept)
+    public void Initialize(UserConsentSettings settings, UserConsentLocalization localization, Action onAccept)
     {
-        logoImage.Sprite = i_Settings.CompanyLogo;
-        vededImage.Sprite = i_Settings.VededLogo;
-        logoImage.SceneObject.SetActive(i_Settings.CompanyLogo is not null);
-        vededImage.SceneObject.SetActive(i_Settings.VededLogo is not null);
-        write(i_Texts, i_Settings.CompanyName);
+        logoImage.Sprite = settings.CompanyLogo;
+        vededImage.Sprite = settings.VededLogo;
+        logoImage.SceneObject.SetActive(settings.CompanyLogo is not null);
+        vededImage.SceneObject.SetActive(settings.VededLogo is not null);
+        write(localization, settings.CompanyName);
 
-        _acceptButton.Setup(i_OnAccept);
-        _termsButton.Setup(() => GameLoop.Current.Options.LinkOpener.Open(i_Settings.TermsLink));
-        _privacyButton.Setup(() => GameLoop.Current.Options.LinkOpener.Open(i_Settings.PrivacyLink));
+        _acceptButton.Setup(onAccept);
+        _termsButton.Setup(() => GameLoop.Current.Options.LinkOpener.Open(settings.TermsLink));
+        _privacyButton.Setup(() => GameLoop.Current.Options.LinkOpener.Open(settings.PrivacyLink));
     }
 
-    public void AddOnClickListener(Action i_OnConfirmed) => _acceptButton.OnClick += _ => i_OnConfirmed();
+    public void AddOnClickListener(Action onConfirmed) => _acceptButton.OnClick += _ => onConfirmed();
 
-    private void write(UserConsentLocalization i_Texts, string i_CompanyName)
+    private void write(UserConsentLocalization localization, string companyName)
     {
-        (bool isHindi, bool isThai) = (i_Texts.GetIsHindi(), i_Texts.GetIsThai());
+        (bool isHindi, bool isThai, bool goesOverflow) = (localization.GetIsHindi(), localization.GetIsThai(), localization.IsOverflowRequired());
         Font? font = isHindi ? hindiFontChankaya : isThai ? thaiFont : defaultFont;
-        set(_headerText, i_Texts.GetGDPRHeaderLocalized(), ThaiCaptionSize);
-        set(_gdprText, i_Texts.GetGDPRDescriptionLocalized(i_CompanyName), ThaiTextSize);
-        set(_termsText, i_Texts.GetGDPRTermsButtonTextLocalized(), ThaiCaptionSize);
-        set(_privacyText, i_Texts.GetGDPRPrivacyButtonTextLocalized(), ThaiCaptionSize);
-        set(_acceptText, i_Texts.GetAcceptText(), ThaiCaptionSize);
-        _gdprText.Wraps = !i_Texts.IsOverflowRequired();
+        set(_headerText, localization.GetGDPRHeaderLocalized(), ThaiCaptionSize);
+        set(_gdprText, localization.GetGDPRDescriptionLocalized(companyName), ThaiTextSize);
+        set(_termsText, localization.GetGDPRTermsButtonTextLocalized(), ThaiCaptionSize);
+        set(_privacyText, localization.GetGDPRPrivacyButtonTextLocalized(), ThaiCaptionSize);
+        set(_acceptText, localization.GetAcceptText(), ThaiCaptionSize);
+        _gdprText.Wraps = !goesOverflow;
 
         // The Hindi font has no Latin letters, so the company's name needs a label of its own.
         _gdprText.SceneObject.SetActive(!isHindi);
         hindiBlockController.SceneObject.SetActive(isHindi);
         if (isHindi)
         {
-            hindiBlockController.SetCompanyName(i_CompanyName);
+            hindiBlockController.SetCompanyName(companyName);
         }
 
-        void set(Label i_Label, string i_Text, float i_ThaiSize)
+        void set(Label label, string text, float thaiSize)
         {
-            i_Label.Font = font;
-            i_Label.Text = isHindi ? UnicodeToKruti.Convert(i_Text) : i_Text;
-            i_Label.Size = isThai ? i_ThaiSize * m_TypeScale : i_Label.Size;
+            label.Font = font;
+            label.IsInDisplayOrder = goesOverflow;
+            label.Text = isHindi ? UnicodeToKruti.Convert(text) : text;
+            label.Size = isThai ? thaiSize * m_TypeScale : label.Size;
         }
     }
 }

@@ -8,12 +8,12 @@ public sealed class HindiBlockController : Component
     internal Label shortCompanyNameTextView = null!;
     internal Label longCompanyNameTextView = null!;
 
-    public void SetCompanyName(string i_CompanyName)
+    public void SetCompanyName(string companyName)
     {
         Log.Message("TADAA!");
-        bool isLong = i_CompanyName.Length >= UserConsentLanguage.LongCompanyName;
+        bool isLong = companyName.Length >= UserConsentLanguage.LongCompanyName;
         shortCompanyNameBlock.SetActive(!isLong);
         longCompanyNameBlock.SetActive(isLong);
-        (isLong ? longCompanyNameTextView : shortCompanyNameTextView).Text = i_CompanyName;
+        (isLong ? longCompanyNameTextView : shortCompanyNameTextView).Text = companyName;
     }
 }

@@ -39,10 +39,10 @@ public static partial class UnicodeToKruti
     [GeneratedRegex($"({Cluster})\u093F")]
     private static partial Regex clusterBeforeShortI { get; }
 
-    public static string Convert(string i_Text)
+    public static string Convert(string words)
     {
         // The font draws in the order of the codes, so what is written before or after its cluster has to move there.
-        string text = syllableAfterRa.Replace(i_Text, $"$1{Reph}");
+        string text = syllableAfterRa.Replace(words, $"$1{Reph}");
         text = clusterBeforeShortI.Replace(text, "\u093F$1");
         return s_Spellings.Replace(text, spelling => s_Codes[spelling.Value]);
     }

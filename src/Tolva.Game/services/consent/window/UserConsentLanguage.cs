@@ -1,6 +1,6 @@
 namespace Tolva.Game.Services;
 
-/// <summary>The consent window's texts in one language. All are in reading order: the labels join and turn round what needs it.</summary>
+/// <summary>The consent window's texts in one language. They are written in reading order, and handed out in display order.</summary>
 public sealed class UserConsentLanguage
 {
     public const string PlaceholderCompany = "<companyname>";
@@ -21,46 +21,49 @@ public sealed class UserConsentLanguage
         מדיניות הפרטיות.
         """;
 
-    public string LanguageIso = "";
+    public string languageIso = "";
     public string GDPRHeader = "";
     public string GDPRDescription = "";
     public string GDPRTermsButton = "";
     public string GDPRPrivacyButton = "";
     public string GDPRAcceptButton = "";
 
-    public bool IsArabic => LanguageIso == ArabicIso;
+    public bool IsArabic => languageIso == ArabicIso;
 
-    public bool IsThai => LanguageIso == ThaiIso;
+    public bool IsThai => languageIso == ThaiIso;
 
-    public bool IsHebrew => LanguageIso == HebrewIso;
+    public bool IsHebrew => languageIso == HebrewIso;
 
-    public bool IsHindi => LanguageIso == HindiIso;
+    public bool IsHindi => languageIso == HindiIso;
 
-    /// <summary>Whether the description comes in lines, which are not to be wrapped again.</summary>
+    /// <summary>Whether the texts have been turned round line by line, so that a label must neither turn nor wrap them again.</summary>
     public bool GoesOverflow => IsArabic || IsHebrew;
 
-    public string Header() => GDPRHeader.Trim();
+    public string Header() => forDisplay(GDPRHeader);
 
-    public string Terms() => GDPRTermsButton.Trim();
+    public string Terms() => forDisplay(GDPRTermsButton);
 
-    public string Privacy() => GDPRPrivacyButton.Trim();
+    public string Privacy() => forDisplay(GDPRPrivacyButton);
 
-    public string Accept() => GDPRAcceptButton.Trim();
+    public string Accept() => forDisplay(GDPRAcceptButton);
 
-    public string Description(string i_CompanyName)
+    public string Description(string companyName)
     {
-        string text = IsHebrew ? HebrewDescription : IsArabic ? arabicLines(i_CompanyName.Length >= LongCompanyName) : GDPRDescription;
-        return text.Replace(PlaceholderCompany, i_CompanyName, StringComparison.Ordinal).Trim();
+        string text = IsHebrew ? HebrewDescription : IsArabic ? arabicLines(companyName.Length >= LongCompanyName) : GDPRDescription;
+        return forDisplay(text.Replace(PlaceholderCompany, companyName, StringComparison.Ordinal));
     }
 
     /// <summary>Whether a code names this language, in whatever region.</summary>
-    public bool FallbackIso(string i_Iso) => LanguageIso.Split('-')[0].Equals(i_Iso.Split('-')[0], StringComparison.OrdinalIgnoreCase);
+    public bool FallbackIso(string iso) => languageIso.Split('-')[0].Equals(iso.Split('-')[0], StringComparison.OrdinalIgnoreCase);
+
+    private string forDisplay(string text) =>
+        IsArabic ? ArabicFixer.Fix(text.Trim()) : IsHebrew ? TextRtlConverter.SwitchRTL(text.Trim()) : text.Trim();
 
     /// <summary>Breaks after the company's name, and after the last tah, which ends the word for "terms".</summary>
-    private string arabicLines(bool i_IsNameLong)
+    private string arabicLines(bool isNameLong)
     {
         string text = GDPRDescription.Insert(GDPRDescription.LastIndexOf(ArabicTah) + 1, "\n")
-            .Replace(PlaceholderCompany, $"{(i_IsNameLong ? "\n" : "")}{PlaceholderCompany}\n", StringComparison.Ordinal);
+            .Replace(PlaceholderCompany, $"{(isNameLong ? "\n" : "")}{PlaceholderCompany}\n", StringComparison.Ordinal);
         return string.Join('\n', text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
     }
 }

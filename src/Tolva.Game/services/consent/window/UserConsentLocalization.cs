@@ -10,12 +10,12 @@ public sealed class UserConsentLocalization : IJsonOnDeserialized
     /// <summary>From this many characters on, a link's caption takes two lines.</summary>
     private const int LongCaption = 18;
 
-    public List<UserConsentLanguage> Localizations = [];
+    public List<UserConsentLanguage> localizations = [];
 
-    public string CurrentLanguage { get; private set; } = "";
+    private string currentLanguage = "";
 
     /// <summary>Negative if not even English is listed.</summary>
-    public int CurrentLanguageIndex { get; private set; }
+    private int currentLanguageIndex;
 
     /// <summary>The system's language and region in lower case, such as "de-de".</summary>
     public static string GetLanguageIso()
@@ -29,23 +29,23 @@ public sealed class UserConsentLocalization : IJsonOnDeserialized
     }
 
     /// <summary>Selects the entry for the code, else one for its language in another region, else English.</summary>
-    public void SetLanguage(string i_LanguageIso)
+    public void SetLanguage(string languageIso)
     {
-        CurrentLanguage = i_LanguageIso.ToLowerInvariant();
-        CurrentLanguageIndex = indexOf(CurrentLanguage);
-        if (CurrentLanguageIndex < 0)
+        currentLanguage = languageIso.ToLowerInvariant();
+        currentLanguageIndex = indexOf(currentLanguage);
+        if (currentLanguageIndex < 0)
         {
-            UserConsentManager.LogError($"Can't find language with iso {CurrentLanguage}!");
-            CurrentLanguage = EnglishIso.ToLowerInvariant();
-            CurrentLanguageIndex = indexOf(CurrentLanguage);
+            UserConsentManager.LogError($"Can't find language with iso {currentLanguage}!");
+            currentLanguage = EnglishIso.ToLowerInvariant();
+            currentLanguageIndex = indexOf(currentLanguage);
         }
     }
 
-    public UserConsentLanguage GetLocalization() => Localizations[CurrentLanguageIndex];
+    public UserConsentLanguage GetLocalization() => localizations[currentLanguageIndex];
 
     public string GetGDPRHeaderLocalized() => GetLocalization().Header();
 
-    public string GetGDPRDescriptionLocalized(string i_CompanyName) => GetLocalization().Description(i_CompanyName);
+    public string GetGDPRDescriptionLocalized(string companyName) => GetLocalization().Description(companyName);
 
     public string GetGDPRTermsButtonTextLocalized() => brokenIfLong(GetLocalization().Terms());
 
@@ -61,13 +61,20 @@ public sealed class UserConsentLocalization : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized() => SetLanguage(GetLanguageIso());
 
-    private static string brokenIfLong(string i_Caption) =>
-        i_Caption.Length >= LongCaption && i_Caption.LastIndexOf(' ') is > 0 and int space
-            ? $"{i_Caption[..space]}\n{i_Caption[(space + 1)..]}"
-            : i_Caption;
+    private string brokenIfLong(string caption)
+    {
+        if (caption.Length < LongCaption || caption.LastIndexOf(' ') is not (> 0 and int space))
+        {
+            return caption;
+        }
 
-    private int indexOf(string i_Iso) =>
-        Localizations.FindIndex(entry => entry.LanguageIso.Equals(i_Iso, StringComparison.OrdinalIgnoreCase)) is >= 0 and int exact
+        // What has been turned round begins at its right end.
+        (string left, string right) = (caption[..space], caption[(space + 1)..]);
+        return IsOverflowRequired() ? $"{right}\n{left}" : $"{left}\n{right}";
+    }
+
+    private int indexOf(string iso) =>
+        localizations.FindIndex(entry => entry.languageIso.Equals(iso, StringComparison.OrdinalIgnoreCase)) is >= 0 and int exact
             ? exact
-            : Localizations.FindIndex(entry => entry.FallbackIso(i_Iso));
+            : localizations.FindIndex(entry => entry.FallbackIso(iso));
 }
