@@ -1,4 +1,5 @@
 using Tolva.Game.Screens;
+using Tolva.Game.Templates;
 using static Tolva.Testing.Track;
 using CoinFlights = TolvaSDK.Collectable.CollectableManager;
 
@@ -31,20 +32,58 @@ public sealed class CoinFlightTests
     [Theory]
     [InlineData("reset", 0.05f)]
     [InlineData("reset", 0.85f)]
+    [InlineData("restart", 0.05f)]
+    [InlineData("restart", 0.85f)]
     [InlineData("quit", 0.05f)]
     [InlineData("quit", 0.85f)]
     public void AnInterruptedFlightIsPaidExactlyOnce(string i_Interruption, float i_After)
     {
         using var game = TestGame.Start();
-        game.ReachMenu();
+        game.StartRace();
         send(95);
         game.Seconds(i_After);
         Assert.True(balance < 95);
 
-        (i_Interruption == "quit" ? (Action)game.Restart : GameManager.Instance.ResetGame)();
+        Action interrupt = i_Interruption switch
+        {
+            "quit" => game.Restart,
+            "restart" => GameManager.Instance.RestartLevel,
+            _ => GameManager.Instance.ResetGame,
+        };
+        interrupt();
         game.Seconds(3f);
 
-        Assert.Equal(95, balance);
+        Assert.Equal((95, 0), (balance, PoolManager.Instance.CollectibleUI.PoolActiveCount));
+    }
+
+    [Theory]
+    [InlineData(-15f, 270)]
+    [InlineData(40f, 180)]
+    [InlineData(80f, 90)]
+    public void AClaimPaysByWhereItsPointerStands(float i_Pointer, int i_Reward)
+    {
+        using var game = TestGame.Start();
+        game.ReachMenu();
+        game.AwaitVideo();
+        var claim = new ClaimMoney
+        {
+            m_Ranges = [new() { m_MinMax = new(0f, 20f), m_Multiplier = 3 }, new() { m_MinMax = new(0f, 50f), m_Multiplier = 2 }],
+        };
+        Scene.Main.Load(() => Tree.Node("Bonus").With(new Canvas { SortOrder = CanvasOrder.Dialogs }, claim).Holding(
+            Tree.Node("Pointer").With(new Mover(), out claim.m_PointerMover),
+            FlyingCoins.Sender("{0}", Templates.TextStyle.Body, out claim.m_CoinSender),
+            Kit.VideoButton("Bonus Video", "CLAIM", out claim.m_Button)));
+        int completions = 0;
+        claim.Initialize(null, null, () => completions++);
+        claim.m_PointerMover.PauseAnimation();
+        claim.m_PointerMover.Transform.LocalPosition = new Vector3(i_Pointer, 0f, 0f);
+        game.Frames();
+
+        game.Click("Bonus Video");
+        game.WatchVideo();
+        game.Seconds(2f);
+
+        Assert.Equal((i_Reward, 1), (balance, completions));
     }
 
     [Fact]

@@ -6,18 +6,19 @@ public class CollectableContainer : Component, ISetRefs
     internal AmountText m_CollectableText = new();
 
     private Scaler? m_IconScaler;
+    private UiRect m_MoveTarget = null!;
 
     /// <summary>What flying icons aim at.</summary>
-    public UiRect MoveTarget { get; private set; } = null!;
+    public UiRect MoveTarget => m_MoveTarget;
 
-    public void SetRefs()
+    public virtual void SetRefs()
     {
         m_CollectableText.m_Label = find("Collectable Text", "CoinText").Require<Label>();
         m_IconScaler = find("Collectable Icon", "CoinIcon").Get<Scaler>();
-        MoveTarget = find("Collectable Move Target", "CoinMoveTarget").Require<UiRect>();
+        m_MoveTarget = find("Collectable Move Target", "CoinMoveTarget").Require<UiRect>();
     }
 
-    public void SetCollectableValue(int i_Value, bool i_PopAnim)
+    public virtual void SetCollectableValue(int i_Value, bool i_PopAnim)
     {
         m_CollectableText.Show(i_Value);
         if (i_PopAnim)

@@ -9,11 +9,15 @@ public sealed class CollectableSender : Component, ISetRefs
     internal eCollectableType m_CollectableType;
     internal eCollectableSendAnimType m_AnimType;
 
-    /// <summary>In place of the type's counter on the HUD.</summary>
+    /// <summary>Whether the icons fly to <see cref="m_OverrideTarget"/>, and not to the type's counter on the HUD.</summary>
+    internal bool m_IsOverrideTarget;
+
     internal CollectableUpdater? m_OverrideTarget;
 
-    /// <summary>In place of the settings' entry.</summary>
-    internal AnimationData.SendAnimData? m_OverrideAnimData;
+    /// <summary>Whether they move by <see cref="m_OverrideAnimData"/>, and not by the settings' entry.</summary>
+    internal bool m_IsOverrideAnimData;
+
+    internal AnimationData.SendAnimData m_OverrideAnimData = new();
 
     /// <summary>Whether the text counts down as the icons leave.</summary>
     internal bool m_IsDecreaseSendAmount;
@@ -22,6 +26,8 @@ public sealed class CollectableSender : Component, ISetRefs
     private int m_CollectableAmount;
 
     public eCollectableType CollectableType => m_CollectableType;
+
+    public UiRect RectTransform => SceneObject.Rect();
 
     public void SetRefs()
     {
@@ -39,12 +45,12 @@ public sealed class CollectableSender : Component, ISetRefs
     public void Send(Action? i_CompleteCallback = null) => Send(m_CollectableIcon, i_CompleteCallback);
 
     /// <inheritdoc cref="Send(Action?)"/>
-    public void Send(UiRect i_Spawn, Action? i_CompleteCallback) => CoinFlights.Instance.Fly(
-        new Grant(m_CollectableType, m_CollectableAmount, i_CompleteCallback),
-        i_Spawn,
-        m_OverrideAnimData ?? AnimationData.Current.For(m_AnimType),
-        m_OverrideTarget,
-        m_IsDecreaseSendAmount ? updateCoinValueText : null);
+    public void Send(UiRect i_SpawnRectTransform, Action? i_CompleteCallback) => CoinFlights.Instance.Fly(
+        new CollectableFlight(
+            m_CollectableType, m_CollectableAmount, i_CompleteCallback, m_IsDecreaseSendAmount ? updateCoinValueText : null),
+        i_SpawnRectTransform,
+        m_IsOverrideAnimData ? m_OverrideAnimData : AnimationData.Current.For(m_AnimType),
+        m_IsOverrideTarget ? m_OverrideTarget : null);
 
     [EditorAction]
     internal void sendTest() => Send();

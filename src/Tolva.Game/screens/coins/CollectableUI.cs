@@ -5,6 +5,7 @@ public sealed class CollectableUI : Component, ISetRefs
 {
     private UiRect m_RectTransform = null!;
     private Image m_Image = null!;
+    private Action<CollectableUI>? m_MoveCompleteCallback;
     private Tween? m_AnimSequence;
 
     public eCollectableType CollectableType { get; private set; }
@@ -27,33 +28,36 @@ public sealed class CollectableUI : Component, ISetRefs
     }
 
     /// <summary>Starts afresh, covering another rectangle.</summary>
-    public void Initialize(UiRect i_Origin, eCollectableType i_Type)
+    public void Initialize(UiRect i_OriginalTransform, eCollectableType i_Type)
     {
         m_AnimSequence?.Kill();
         CollectableType = i_Type;
         m_Image.Sprite = GameConfig.Instance.HUD.ColletableData.GetValueOrDefault(i_Type)?.CollectableSprite;
         m_Image.Color = m_Image.Color.WithAlpha(1f);
-        m_RectTransform.Size = i_Origin.Size;
+        m_RectTransform.Size = i_OriginalTransform.Size;
         Transform.LocalPose = Pose.Identity;
-        Transform.Position = i_Origin.Transform.Position;
+        Transform.Position = i_OriginalTransform.Transform.Position;
     }
 
     /// <summary>Flies to where a rectangle is now.</summary>
-    public void Send(UiRect i_Target, AnimationData.SendAnimData.BaseAnimData i_AnimData, Action<CollectableUI> i_Arrived)
+    /// <param name="i_CompleteMoveCallback">Called on arrival, to pay the <see cref="Value"/>.</param>
+    public void Send(
+        UiRect i_TargetTransform, AnimationData.SendAnimData.BaseAnimData i_AnimData, Action<CollectableUI> i_CompleteMoveCallback)
     {
+        m_MoveCompleteCallback = i_CompleteMoveCallback;
         TweenData dart = i_AnimData.FinalAnimData;
         m_AnimSequence = i_AnimData.TakeOff(m_RectTransform)
-            .Next(Transform.MoveTo(i_Target.Transform.Position, dart.Duration).Eased(dart.Ease))
-            .Alongside(m_RectTransform.ResizeTo(i_Target.Size, dart.Duration).Eased(dart.Ease))
-            .Then(() => OnSendComplete(i_Arrived));
+            .Next(Transform.MoveTo(i_TargetTransform.Transform.Position, dart.Duration).Eased(dart.Ease))
+            .Alongside(m_RectTransform.ResizeTo(i_TargetTransform.Size, dart.Duration).Eased(dart.Ease))
+            .Then(OnSendComplete);
     }
 
     /// <summary>Bursts out of the place where it stands. That pays nothing.</summary>
     public void Receive(AnimationData.ReceiveAnimData.BurstAnimData i_AnimData)
     {
         float seconds = i_AnimData.MoveDuration;
-        TweenSequence burst = Tweens.Sequence()
-            .Next(m_RectTransform.SlideTo(i_AnimData.Scatter.Draw(), seconds).Relative().Eased(i_AnimData.MoveEase));
+        Vector2 shift = i_AnimData.BurstOffset + i_AnimData.Scatter.Draw();
+        TweenSequence burst = Tweens.Sequence().Next(m_RectTransform.SlideTo(shift, seconds).Relative().Eased(i_AnimData.MoveEase));
         if (i_AnimData.IsScale)
         {
             burst.Alongside(Transform.ScaleTo(i_AnimData.FinalScale, seconds).Eased(i_AnimData.MoveEase));
@@ -73,9 +77,9 @@ public sealed class CollectableUI : Component, ISetRefs
         m_AnimSequence = burst.Then(OnRecieveComplete);
     }
 
-    private void OnSendComplete(Action<CollectableUI> i_Arrived)
+    private void OnSendComplete()
     {
-        i_Arrived(this);
+        m_MoveCompleteCallback?.Invoke(this);
         PoolManager.Instance.CollectibleUI.Release(this);
     }
 

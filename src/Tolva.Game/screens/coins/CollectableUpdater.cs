@@ -6,10 +6,12 @@ public sealed class CollectableUpdater : CollectableContainer, IActivation
     internal eCollectableType m_CollectableType;
     internal eCollectableRecieveAnimType m_RecieveType;
 
-    /// <summary>For the bursts, in place of the settings' entry.</summary>
-    internal AnimationData.ReceiveAnimData? m_OverrideAnimData;
+    /// <summary>Whether the bursts go by <see cref="m_OverrideAnimData"/>, and not by the settings' entry.</summary>
+    internal bool m_IsOverrideAnimData;
 
-    private Routine? m_ReceiveRoutine;
+    internal AnimationData.ReceiveAnimData m_OverrideAnimData = new();
+
+    private Routine? m_ReceiveCoroutine;
 
     public eCollectableType CollectableType => m_CollectableType;
 
@@ -30,14 +32,14 @@ public sealed class CollectableUpdater : CollectableContainer, IActivation
 
         AnimationData.ReceiveAnimData settings = AnimationData.Current.For(m_RecieveType);
         SetCollectableValue(i_ResultAmount, settings.IsPunchIconScale);
-        m_ReceiveRoutine?.Stop();
-        m_ReceiveRoutine = StartRoutine(recieveRoutine(m_OverrideAnimData ?? settings, settings.Shown(i_EarnAmount)));
+        m_ReceiveCoroutine?.Stop();
+        m_ReceiveCoroutine = StartRoutine(recieveRoutine(m_IsOverrideAnimData ? m_OverrideAnimData : settings, settings.Shown(i_EarnAmount)));
     }
 
     private IEnumerator<Wait> recieveRoutine(AnimationData.ReceiveAnimData i_Settings, int i_Change)
     {
         AnimationData.ReceiveAnimData.BurstAnimData burst = i_Change > 0 ? i_Settings.IncreaseAnimMode : i_Settings.DecreaseAnimMode;
-        return burst.Launch(burst.IconsFor(Math.Abs(Math.Max(i_Change, -int.MaxValue))), _ =>
+        return burst.Launch(burst.IconsFor(int.CreateSaturating(Math.Abs((long)i_Change))), _ =>
         {
             CollectableUI? icon = CollectableUI.Take(MoveTarget);
             icon?.Initialize(MoveTarget, m_CollectableType);

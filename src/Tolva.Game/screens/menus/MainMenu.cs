@@ -24,16 +24,16 @@ public sealed class MainMenu : Component, IActivation
         show();
         GameManagerBase.OnGameReset += show;
         EventManager.OnTransitionHideComplete.Register(onTransitionHideComplete);
-        ShopEvents.Follow(previewVehicle);
-        VehicleShopManager.OnShopClose += previewSelected;
+        ShopEvents.Follow(updateVehicle);
+        VehicleShopManager.OnShopClose += onShopClose;
     }
 
     public void OnDeactivate()
     {
         GameManagerBase.OnGameReset -= show;
         EventManager.OnTransitionHideComplete.UnRegister(onTransitionHideComplete);
-        ShopEvents.Unfollow(previewVehicle);
-        VehicleShopManager.OnShopClose -= previewSelected;
+        ShopEvents.Unfollow(updateVehicle);
+        VehicleShopManager.OnShopClose -= onShopClose;
     }
 
     [EditorAction]
@@ -63,6 +63,11 @@ public sealed class MainMenu : Component, IActivation
             hide();
         }
     }
+
+    private void updateVehicle(VehicleItemData i_Item) => previewVehicle(i_Item);
+
+    // A vehicle that was only looked at gives way to the selected one.
+    private void onShopClose() => previewSelected();
 
     private void previewSelected() => previewVehicle(VehicleShopManager.Instance.SelectedVehicle);
 

@@ -11,6 +11,7 @@ public sealed class ClaimMoney : Component, IActivation, IUpdate
     internal int m_MoneyToReceive = 90;
     internal RangeData[] m_Ranges = [];
 
+    private int m_MoneyMuliplier;
     private Action? m_OnClaimSuccess;
     private Action? m_OnClaimFailed;
     private Action? m_OnClaimCompleted;
@@ -38,8 +39,21 @@ public sealed class ClaimMoney : Component, IActivation, IUpdate
     private void showReward()
     {
         float pointer = m_PointerMover.Transform.LocalPosition.X;
-        int multiplier = m_Ranges.FirstOrDefault(range => range.IsInRange(pointer)).Multiplier;
-        m_CoinSender.Set(Math.Max(multiplier, 1) * m_MoneyToReceive);
+        m_MoneyMuliplier = Math.Max(multiplierAt(pointer), 1);
+        m_CoinSender.Set(m_MoneyMuliplier * m_MoneyToReceive);
+    }
+
+    private int multiplierAt(float i_Position)
+    {
+        foreach (RangeData range in m_Ranges)
+        {
+            if (range.IsInRange(i_Position))
+            {
+                return range.m_Multiplier;
+            }
+        }
+
+        return 0;
     }
 
     private void onClaimSuccess()
@@ -65,9 +79,14 @@ public sealed class ClaimMoney : Component, IActivation, IUpdate
         m_OnClaimFailed?.Invoke();
     }
 
-    /// <param name="MinMax">The pointer's least and greatest distance from the middle.</param>
-    public readonly record struct RangeData(Vector2 MinMax, int Multiplier)
+    [Shared]
+    public sealed class RangeData
     {
-        public bool IsInRange(float i_Position) => MathF.Abs(i_Position) >= MinMax.X && MathF.Abs(i_Position) <= MinMax.Y;
+        /// <summary>The pointer's least and greatest distance from the middle.</summary>
+        internal Vector2 m_MinMax;
+
+        internal int m_Multiplier;
+
+        public bool IsInRange(float i_Position) => MathF.Abs(i_Position) >= m_MinMax.X && MathF.Abs(i_Position) <= m_MinMax.Y;
     }
 }

@@ -14,6 +14,7 @@ public sealed class Screen_LevelFailedWithRevive : TMenuScreen
     private BasicButton m_ReviveButton = null!;
     private FadeAnimButton m_NoThanks = null!;
     private Tween? m_CircleTween;
+    private float m_CurrReviveDuration;
 
     public override void SetRefs()
     {
@@ -33,19 +34,20 @@ public sealed class Screen_LevelFailedWithRevive : TMenuScreen
         var fadeIn = new TweenData(m_MenuVars.TimeToShowNoThanks, m_MenuVars.ShowNoThanksDuration, m_MenuVars.ShowNoThanksEase, 0);
         m_NoThanks.Setup(fadeIn, giveUp);
         m_Filler.FillAmount = 1f;
-        m_ReviveTime.Text = wholeSeconds(m_MenuVars.TimeToAllowRevive);
-        m_CircleTween = Tweens.Between(m_MenuVars.TimeToAllowRevive, 0f, m_MenuVars.TimeToAllowRevive, showTimeLeft)
-            .Eased(Ease.Linear).Then(giveUp);
+        m_CurrReviveDuration = m_MenuVars.TimeToAllowRevive;
+        m_ReviveTime.Text = wholeSecondsLeft();
+        m_CircleTween = Tweens.Between(m_CurrReviveDuration, 0f, m_CurrReviveDuration, showTimeLeft).Eased(Ease.Linear).Then(giveUp);
     }
 
     public override void OnDeactivate() => m_CircleTween?.Kill();
 
-    private static string wholeSeconds(float i_Seconds) => ((int)MathF.Ceiling(i_Seconds)).ToString(CultureInfo.InvariantCulture);
+    private string wholeSecondsLeft() => ((int)MathF.Ceiling(m_CurrReviveDuration)).ToString(CultureInfo.InvariantCulture);
 
     private void showTimeLeft(float i_Seconds)
     {
+        m_CurrReviveDuration = i_Seconds;
         m_Filler.FillAmount = i_Seconds / m_MenuVars.TimeToAllowRevive;
-        string text = wholeSeconds(i_Seconds);
+        string text = wholeSecondsLeft();
         if (text != m_ReviveTime.Text)
         {
             m_RevivalTimeScaler.StartAnimation();

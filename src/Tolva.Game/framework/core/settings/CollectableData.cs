@@ -12,4 +12,6 @@ public sealed class CollectableData
 
     /// <summary>The key under which the settings list this record.</summary>
     public eCollectableType Type { get; internal set; }
+
+    public int CurrentValue => CollectableManager.Instance.GetCollectable(Type);
 }

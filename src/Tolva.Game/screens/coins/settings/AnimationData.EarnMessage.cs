@@ -17,23 +17,38 @@ public sealed partial class AnimationData
             public bool IsShowText;
             public Color PanelColor;
 
-            /// <summary>How the message stands at first; it takes no time.</summary>
-            public Stage Start = new();
-            public Stage Appear = new();
-            public Stage Move = new();
-            public Stage Disappear = new();
+            public float StartScale;
+            public float StartFade;
+            public float StartOffset;
+
+            public float AppearDuration;
+            public float AppearScale;
+            public float AppearFade;
+            public float AppearOffset;
+            public Ease AppearEase;
+
+            public float MoveDuration;
+            public float MoveScale;
+            public float MoveFade;
+            public float MoveOffset;
+            public Ease MoveEase;
+
+            public float DisappearDuration;
+            public float DisappearScale;
+            public float DisappearFade;
+            public float DisappearOffset;
+            public Ease DisappearEase;
+
+            public Stage[] Stages =>
+            [
+                new(AppearDuration, AppearScale, AppearFade, AppearOffset, AppearEase),
+                new(MoveDuration, MoveScale, MoveFade, MoveOffset, MoveEase),
+                new(DisappearDuration, DisappearScale, DisappearFade, DisappearOffset, DisappearEase),
+            ];
         }
 
-        public sealed class Stage
-        {
-            public float Duration;
-            public float Scale;
-            public float Fade;
-
-            /// <summary>The rise during this stage.</summary>
-            public float Offset;
-            public Ease Ease;
-        }
+        /// <param name="Offset">The rise during this stage.</param>
+        public readonly record struct Stage(float Duration, float Scale, float Fade, float Offset, Ease Ease);
 
         /// <summary>Each pair is the least and the most.</summary>
         public sealed class ParticleData

@@ -31,6 +31,7 @@ public sealed partial class AnimationData
         public sealed class BurstAnimData : TIconStream
         {
             public Scatter Scatter = new();
+            public Vector2 BurstOffset;
             public float MoveDuration;
             public Ease MoveEase;
             public bool IsRotate;
@@ -40,6 +41,8 @@ public sealed partial class AnimationData
             public bool IsFade;
             public float FinalFadeValue;
             public Ease FinalEase;
+
+            public BurstAnimData() => MaxAmount = 15;
         }
     }
 }

@@ -52,6 +52,7 @@ public sealed partial class AnimationData
         public sealed class BurstAnimData : BaseAnimData
         {
             public Scatter Scatter = new();
+            public Vector2 BurstOffSet;
             public float BurstDuration;
             public float BurstSizeDeltaAmount;
             public Ease BurstMoveEase;
@@ -61,7 +62,7 @@ public sealed partial class AnimationData
             public float WaitSizeDeltaDuration;
 
             public override TweenSequence TakeOff(UiRect i_Icon) => Tweens.Sequence()
-                .Next(i_Icon.SlideTo(Scatter.Draw(), BurstDuration).Relative().Eased(BurstMoveEase))
+                .Next(i_Icon.SlideTo(BurstOffSet + Scatter.Draw(), BurstDuration).Relative().Eased(BurstMoveEase))
                 .Alongside(i_Icon.ResizeTo(new Vector2(BurstSizeDeltaAmount), BurstDuration).Eased(BurstSizeDeltaEase))
                 .Next(i_Icon.ResizeTo(new Vector2(WaitSizeDeltaAmount), WaitSizeDeltaDuration).Eased(WaitSizeDeltaEase));
         }

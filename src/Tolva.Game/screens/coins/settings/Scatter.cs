@@ -4,7 +4,6 @@ namespace Tolva.Game.Screens;
 public sealed class Scatter
 {
     public float BurstRadius;
-    public Vector2 BurstOffset;
 
     /// <summary>At 0 all icons land on the circle, and at 1 anywhere inside it.</summary>
     public float RadiusThickness;
@@ -15,6 +14,6 @@ public sealed class Scatter
     public Vector2 Draw()
     {
         float angle = IsLimitAngle ? Chance.Between(AngleLimitMin, AngleLimitMax) : Chance.Between(0f, 360f);
-        return BurstOffset + Maths.Direction(angle) * Chance.Between(BurstRadius * (1f - RadiusThickness), BurstRadius);
+        return Maths.Direction(angle) * Chance.Between(BurstRadius * (1f - RadiusThickness), BurstRadius);
     }
 }

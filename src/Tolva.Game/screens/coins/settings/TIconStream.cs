@@ -6,7 +6,7 @@ public abstract class TIconStream
 {
     /// <summary>The coins that one icon stands for.</summary>
     public int ItemCost;
-    public int MaxAmount = 15;
+    public int MaxAmount;
     public float DelayBetween;
 
     /// <summary>Multiplies the delay, from the first icon at 0 towards the last at 1.</summary>

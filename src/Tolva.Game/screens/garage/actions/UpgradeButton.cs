@@ -53,7 +53,7 @@ public sealed class UpgradeButton : TShopActionButton
         }
         else if (m_State == eState.RV)
         {
-            onRV(eRewardVideoPlacements.upgrade_car_rv, () => upgradeVehicle(m_ItemData));
+            onRV(eRewardVideoPlacements.upgrade_car_rv, onRVSuccess);
         }
     }
 
@@ -61,6 +61,8 @@ public sealed class UpgradeButton : TShopActionButton
 
     private void updateState(VehicleItemData i_Item) =>
         m_State = !i_Item.HasUpgradeLeft ? eState.None : i_Item.IsShortOfUpgrade ? eState.RV : eState.Cash;
+
+    private void onRVSuccess() => upgradeVehicle(m_ItemData!);
 
     private void onBuy(VehicleItemData i_Item)
     {

@@ -32,9 +32,15 @@ public sealed partial class SafeArea
 
     private static Vector2 IphoneX => new(1125f, 2436f);
 
+    private static Vector2 IphoneXLand => new(IphoneX.Y, IphoneX.X);
+
     private static Vector2 IphoneXsMax => new(1242f, 2688f);
 
+    private static Vector2 IphoneXsMaxLand => new(IphoneXsMax.Y, IphoneXsMax.X);
+
     private static Vector2 IphoneXR => new(828f, 1792f);
+
+    private static Vector2 IphoneXRLand => new(IphoneXR.Y, IphoneXR.X);
 
     private Rect[] NSA_IPhoneX => areasOf(IphoneX);
 
@@ -49,9 +55,9 @@ public sealed partial class SafeArea
 
     private static void onScreenChanged(int i_Width, int i_Height)
     {
-        var upright = new Vector2(Math.Min(i_Width, i_Height), Math.Max(i_Width, i_Height));
-        Sim = upright == IphoneX ? SimDevice.iPhoneX
-            : upright == IphoneXsMax || upright == IphoneXR ? SimDevice.iPhoneXsMax
+        var size = new Vector2(i_Width, i_Height);
+        Sim = size == IphoneX || size == IphoneXLand ? SimDevice.iPhoneX
+            : size == IphoneXsMax || size == IphoneXsMaxLand || size == IphoneXR || size == IphoneXRLand ? SimDevice.iPhoneXsMax
             : SimDevice.None;
     }
 

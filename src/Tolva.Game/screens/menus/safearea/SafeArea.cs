@@ -98,7 +98,9 @@ public sealed partial class SafeArea : Component, ISetRefs, IStartUp, IActivatio
 
     private bool respects(eSafeAreaType i_Edge) => ConformY && (m_SafeAreaType == i_Edge || m_SafeAreaType == eSafeAreaType.TopAndBottom);
 
-    private void onBannerVisibilityChanged()
+    private void onBannerVisibilityChanged() => adjustBannerArea();
+
+    private void adjustBannerArea()
     {
         if (!m_IsBannerOffset)
         {
