@@ -53,7 +53,9 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public List<string> LevelNames => [.. GetLevels().Select(level => level.LevelName)];
 
-    private static LevelDataEditor levelList => GameConfig.Instance.Levels.LevelDataEditor;
+    private static LevelVariablesEditor m_LevelParameters => GameConfig.Instance.Levels;
+
+    private static LevelDataEditor levelList => m_LevelParameters.LevelDataEditor;
 
     private static string vehicleName => VehicleShopManager.Instance.SelectedVehicle.Name;
 
@@ -61,13 +63,13 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         clear();
         createLevelItems();
-        GameManagerBase.OnGameReset += clear;
+        GameManagerBase.OnGameReset += onGameReset;
         EventManager.OnTransitionHideComplete.Register(onTransitionHide);
     }
 
     public override void OnDeactivate()
     {
-        GameManagerBase.OnGameReset -= clear;
+        GameManagerBase.OnGameReset -= onGameReset;
         EventManager.OnTransitionHideComplete.UnRegister(onTransitionHide);
     }
 
@@ -166,6 +168,8 @@ public sealed class LevelManager : Singleton<LevelManager>
             item.SceneObject.SiblingIndex = 0;
         }
     }
+
+    private void onGameReset() => clear();
 
     private void onTransitionHide(eTransitionType i_Type)
     {

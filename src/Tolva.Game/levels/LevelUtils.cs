@@ -50,13 +50,11 @@ public static partial class LevelUtils
         GameConfig.Instance.GamePlay.Worlds.GetWorldData(i_World) ?? throw new InvalidOperationException($"There is no world {i_World}.");
 
     /// <summary>Lays the sections end to start, the first at the origin.</summary>
-    public static void Chain(IEnumerable<TSection> i_Sections)
+    public static void Chain(IReadOnlyList<TSection> i_Sections)
     {
-        Vector3 end = Vector3.Zero;
-        foreach (TSection section in i_Sections)
+        for (int i = 0; i < i_Sections.Count; i++)
         {
-            section.PlaceAt(end);
-            end = section.EndPos;
+            i_Sections[i].PlaceAt(getSectionStartPos(i_Sections, i));
         }
     }
 
@@ -86,6 +84,21 @@ public static partial class LevelUtils
     public static SceneObject SpawnObjectLevelAsset(SceneObject i_Source, Vector3 i_Position, Quaternion i_Rotation, eTags i_Tag) =>
         i_Source.Copy(i_Position, i_Rotation).Tagged(i_Tag);
 
+    /// <summary>Destroys the objects at once, and empties the list.</summary>
+    public static void DestroyAll(List<SceneObject> io_Objects)
+    {
+        io_Objects.ForEach(doomed => doomed.DestroyNow());
+        io_Objects.Clear();
+    }
+
+    /// <summary>Destroys the objects that hold the components at once, and empties the list.</summary>
+    public static void DestroyAll<T>(List<T> io_Components)
+        where T : Component
+    {
+        io_Components.ForEach(doomed => doomed.SceneObject.DestroyNow());
+        io_Components.Clear();
+    }
+
     /// <summary>
     /// Gathers what the level builder has built into a template under a copy of the level root, and unloads the build.
     /// The hills' meshes stay out: <see cref="LevelTrackCreator"/> shows them.
@@ -104,7 +117,13 @@ public static partial class LevelUtils
         return new Template(i_Name, () => root);
     }
 
+    [EditorAction]
+    public static void CallEditorBuild() => LevelBuilderManager.Instance.EditorBuild();
+
     /// <summary>One mesh, in world coordinates, of all that the displays show.</summary>
     internal static Mesh bakeMesh(IEnumerable<MeshDisplay> i_Displays) => Mesh.Combine(
         i_Displays.Where(display => display.Mesh is not null).Select(display => (display.Mesh!, display.Transform.LocalToWorld)));
+
+    private static Vector3 getSectionStartPos(IReadOnlyList<TSection> i_Sections, int i_Index) =>
+        i_Index == 0 ? Vector3.Zero : i_Sections[i_Index - 1].EndPos;
 }

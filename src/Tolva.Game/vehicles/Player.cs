@@ -12,9 +12,7 @@ public sealed class Player : TVehicle
     public static void NotifyInputDown() => OnInputDown?.Invoke();
 
     /// <summary>Where the tuning tool offers an edited config. A race keeps the one that it began with.</summary>
-    public void DebugConfig(VehicleConfig i_Config)
-    {
-    }
+    public void DebugConfig(VehicleConfig i_Config) { }
 
     public override void OnStartUp()
     {

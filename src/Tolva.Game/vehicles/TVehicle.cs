@@ -138,9 +138,7 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
     /// <summary>Fills the tank. A subclass sets <see cref="Config"/> and makes the model first.</summary>
     protected virtual void load() => Fuel.Initialize(Config.MaxFuel);
 
-    protected virtual void killed(Vector3 i_Position, eReasonForDeath i_Reason)
-    {
-    }
+    protected virtual void killed(Vector3 i_Position, eReasonForDeath i_Reason) { }
 
     private void releasePedals() => ForwardInput = BackwardInput = false;
 }

@@ -80,7 +80,7 @@ internal static class RunCheck
 
     private static string? misfitOf(List<ReplayObjectData> i_Record, ReplayFrame[] i_Drive, ReplayData i_Entry, LevelData i_Level)
     {
-        Recordable[] placed = i_Level.Level.Root.GetAllBelow<Recordable>(i_IncludeInactive: true);
+        Recordable[] placed = i_Level.Level.Root.GetAllBelow<Recordable>();
         ReplayObjectData? stray = i_Record.Find(recorded => recorded.Type != eReplayType.Car && !placed.Any(real =>
             real.Type == recorded.Type && Vector3.Distance(real.Transform.LocalPosition, recorded.InitialPos) < ObjectSlack));
         float[] heights = [.. heightsOverHills(i_Drive, i_Level)];

@@ -47,6 +47,15 @@ public sealed class LevelBuilderTests : IDisposable
     public void ABridgeHasAsManyPiecesAsFitItsRavine(eBridgeType i_Kind, float i_Width, int i_Pieces) =>
         Assert.Equal(i_Pieces, build(Ravine(i_Kind, i_Width)).GetAllBelow<TSectionObject>().Length);
 
+    [Fact]
+    public void EachRopeBridgeHasARowOfThePoolAndLeavesItsSparePiecesInactive()
+    {
+        SceneObject pool = build(Ravine(eBridgeType.Taut, 10f), Ravine(eBridgeType.Slack, 30f)).FindChild("Bridge Section Parent")!;
+
+        Assert.Equal([12, 33], pool.Children.Chunk(45).Select(row => row.Count(piece => piece.IsActive)));
+        Assert.Equal(9.8f, pool.Children[45].Transform.Position.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(eBridgeType.Off, 20f, -40f, -40f, -50f)]
     [InlineData(eBridgeType.Off, 20f, 40f, -10f, 0f)]
@@ -81,6 +90,20 @@ public sealed class LevelBuilderTests : IDisposable
         LoopSectionObject loop = world.GetBelow<LoopSectionObject>()!;
         Assert.Equal((new Vector3(50f, -4f, 0f), 88f), (loop.StartPos, MathF.Round(loop.EndPos.X)));
         Assert.Null(world.GetBelow<Tile>());
+    }
+
+    [Fact]
+    public void LoopsOfMixedKindsEachLearnTheirOwnSection()
+    {
+        m_World.LoopStandard = bare("Standard", new StandardLoopSectionObject());
+        m_World.LoopDouble = bare("Double", new DoubleLoopSectionObject());
+        m_World.LoopSplit = bare("Split");
+
+        SceneObject world = build(
+            new LoopSection { LoopType = eLoopType.Double }, new LoopSection { LoopType = eLoopType.Split }, new LoopSection());
+
+        Assert.Equal(47.55f, world.FindChild("Split")!.Transform.Position.X);
+        Assert.Equal([106f, 48f], world.GetAllBelow<LoopSectionObject>().Select(loop => MathF.Round(loop.EndPos.X)));
     }
 
     [Theory]

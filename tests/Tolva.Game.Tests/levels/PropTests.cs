@@ -125,25 +125,26 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void ACatapultChargesOnOnePlateAndThrowsFromTheOther()
     {
-        var lane = new CatapultSectionObject.Lane();
-        SceneObject catapult = Scene.Main.Load(() =>
+        var catapult = new CatapultSectionObject();
+        var arm = new Body { GravityScale = 0f };
+        Scene.Main.Load(() =>
         {
-            (lane.ButtonCharge, lane.ButtonLaunch) = (Node("Charge").Transform, Node("Launch").Transform);
-            return Node("Catapult").With(new CatapultSectionObject { m_Player = lane }).Holding(
+            (catapult.m_ButtonChargePlayer, catapult.m_buttonLaunchPlayer) = (Node("Charge").Transform, Node("Launch").Transform);
+            return Node("Catapult").With(catapult).Holding(
                 Node("CatapultPlayer").At(25f, 0f).With(
-                    new Body { GravityScale = 0f },
+                    arm,
                     new BoxCollider(),
                     new HingeJoint(),
                     new SpringJoint { Anchor = new(-17.5f, 0f), Distance = 0f, Frequency = 3f, DampingRatio = 0.5f }));
         });
 
-        lane.ButtonCharge.LocalPosition = -Vector3.UnitY;
+        catapult.m_ButtonChargePlayer.LocalPosition = -Vector3.UnitY;
         m_Game.Seconds(0.5f);
-        Assert.Equal(0.5f, catapult.Require<CatapultSectionObject>().Charge, 0.02f);
-        Assert.Equal(0f, lane.Arm.Angle, 0.5f);
+        Assert.Equal(0.5f, catapult.Charge, 0.02f);
+        Assert.Equal(0f, arm.Angle, 0.5f);
 
-        lane.ButtonLaunch.LocalPosition = -Vector3.UnitY;
-        m_Game.Until(() => lane.Arm.Angle < -80f);
+        catapult.m_buttonLaunchPlayer.LocalPosition = -Vector3.UnitY;
+        m_Game.Until(() => arm.Angle < -80f);
     }
 
     private static Body wheel(Vector2 i_Position, Vector2 i_Velocity, eTags i_Tag = eTags.TruckCollider)

@@ -82,7 +82,7 @@ public sealed class TrackRaceTests : IDisposable
         m_World.LoopStandard = new Template("Loop", () => Node("Loop").Holding(Node("A").As(out var a), Node("B").As(out var b)).With(
             new EdgeCollider { Points = [new(0f, 0f), new(38f, 0f)] },
             new BoxCollider { IsTrigger = true, Offset = new(19f, 0.5f) },
-            new StandardLoopSectionObject { m_PlayerStateA = a, m_PlayerStateB = b, OffsetStateB = -2f, BlendStartEnd = 5f }));
+            new StandardLoopSectionObject { m_PlayerStateA = a, m_PlayerStateB = b, m_OffsetStateB = -2f, m_BlendStartEnd = 5f }));
         race(Flat(20f), new LoopSection(), Flat(30f));
         SceneObject passB = Scene.Main.Find<LoopSectionObject>()!.m_PlayerStateB;
 

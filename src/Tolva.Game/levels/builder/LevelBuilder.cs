@@ -5,29 +5,11 @@ namespace Tolva.Game.Levels;
 /// its sweep cannot touch a race; <see cref="LevelUtils.BuildLevel"/> makes a template of the result.
 /// </summary>
 [Shared]
-public sealed class LevelBuilder
+public sealed partial class LevelBuilder
 {
-    /// <summary>How far the things in a ravine reach below its lower edge.</summary>
-    private const float BridgedRavineDepth = 15f;
-    private const float OpenRavineDepth = 10f;
-
     internal FragmentBuilder m_FragmentBuilder = new();
 
     private readonly List<TSection> m_Sections = [];
-    private readonly List<CoinCollectable> m_Coins = [];
-    private readonly TSectionData[] m_SectionBuilders =
-    [
-        new HillSectionData(),
-        new FinishLineSectionData(),
-        new RavineSectionData(),
-        new LoopSectionData(),
-        new BoosterSectionData(),
-        new FlipFlapsSectionData(),
-        new SwitchBackSectionData(),
-        new SeeSawSectionData(),
-        new PowerPulleySectionData(),
-        new CatapultSectionData(),
-    ];
 
     /// <summary>Holds the objects of the last build.</summary>
     public Scene Scene { get; } = new();
@@ -41,14 +23,16 @@ public sealed class LevelBuilder
     public NoiseConfig NoiseConfig { get; set; } = new();
 
     /// <summary>What the coins of the last build are worth together.</summary>
-    public int TotalCoinValue => m_Coins.Sum(coin => coin.GetCoinValue());
+    internal int m_TotalCoinValue => m_Coins.Sum(coin => coin.GetCoinValue());
+
+    private WorldData world => LevelUtils.GetWorldData(WorldType);
 
     public List<TSection> GetSections() => [.. m_Sections];
 
     public float GetLevelDistance() => LevelUtils.GetLevelDistance(m_Sections);
 
     /// <summary>The lowest point of the track relative to its start: 0 or below.</summary>
-    public float GetLevelHeight() => m_Sections.SelectMany(lowPoints).Append(0f).Min();
+    public float GetLevelHeight() => getWorldHeightOffset();
 
     /// <summary>Builds a level. The sections and the noise settings are shared with the caller, not copied.</summary>
     public void PreviewConfig(
@@ -94,94 +78,23 @@ public sealed class LevelBuilder
     public void Build()
     {
         Unload();
-        WorldData world = LevelUtils.GetWorldData(WorldType);
         using Scene.Visit visit = Scene.Enter();
-        loadSections(world);
-        loadStartLine(world);
-        m_Sections.ForEach(section => loadCoins(section, world));
-        m_Sections.ForEach(section => loadFuels(section, world));
-        m_Sections.ForEach(section => loadProps(section, world));
-        spawn(world.Require(world.Background), BgPosition);
+        loadSections();
+        m_Sections.ForEach(loadCoins);
+        m_Sections.ForEach(loadFuels);
+        m_Sections.ForEach(loadProps);
+        loadBG();
     }
 
     /// <summary>Destroys the objects of the last build, and whatever else in its scene is tagged as a level asset.</summary>
     public void Unload()
     {
-        m_Coins.Clear();
-        Array.ForEach(m_SectionBuilders, builder => builder.Unload());
-        Array.ForEach(Scene.FindTagged(eTags.LevelAsset.ToTag()), asset => asset.DestroyNow());
+        unloadCollectables();
+        unloadProps();
+        unloadSections();
+        unloadBG();
     }
 
     private static SceneObject spawn(Template i_Template, Vector3 i_Position, float i_Degrees = 0f) =>
         LevelUtils.SpawnTemplateLevelAsset(i_Template, i_Position, Rotations.AboutZ(i_Degrees), eTags.LevelAsset);
-
-    private static IEnumerable<float> lowPoints(TSection i_Section)
-    {
-        if (i_Section is RavineSection ravine)
-        {
-            float depth = ravine.BridgeType == eBridgeType.Off ? OpenRavineDepth : BridgedRavineDepth;
-            yield return Math.Min(ravine.StartPos.Y, ravine.EndPos.Y) - depth;
-            yield break;
-        }
-
-        Curve curve = i_Section.GetCurve();
-        for (float time = curve.First.Time; time < curve.Last.Time - 1f; time++)
-        {
-            yield return i_Section.StartPos.Y + curve.Evaluate(time) - curve.First.Value;
-        }
-    }
-
-    private static void loadProps(TSection i_Section, WorldData i_World)
-    {
-        foreach (TPropData placement in i_Section.Props)
-        {
-            Template template = i_World.Require(i_World.GetProp(placement.Type), $"the prop {placement.Type}");
-            Vector3 position = i_Section.ToWorld(placement.Position - placement.GetHandleOffset()) + LevelUtils.PLAYEROFFSET;
-            TProp? prop = spawn(template, position, placement.Rotation).Get<TProp>();
-            placement.UpdateParameters(prop);
-            prop?.Layer = eLayer.PlayerOnly;
-        }
-    }
-
-    private void loadSections(WorldData i_World)
-    {
-        TSection[] sections = [.. m_Sections];
-        LevelUtils.Chain(sections);
-        Array.ForEach(sections, section => section.CalculateEqualizer());
-        foreach (TSectionData builder in m_SectionBuilders)
-        {
-            builder.Initialize();
-            for (int i = 0; i < sections.Length; i++)
-            {
-                builder.Enter(sections[i], i);
-            }
-
-            builder.Create(sections, i_World, NoiseConfig);
-        }
-    }
-
-    private void loadStartLine(WorldData i_World)
-    {
-        if (i_World.AlwaysUsedRaisedStart || Math.Min(GetLevelHeight(), i_World.GroundLevel) < 0f)
-        {
-            spawn(i_World.Require(i_World.StartLine), Vector3.Zero);
-        }
-    }
-
-    private void loadCoins(TSection i_Section, WorldData i_World)
-    {
-        foreach (TSection.CoinData coin in i_Section.Coins)
-        {
-            Template template = i_World.Require(i_World.GetCoin(coin.Type), $"the {coin.Type} coin");
-            m_Coins.Add(spawn(template, i_Section.PositionOf(coin, NoiseConfig)).Require<CoinCollectable>());
-        }
-    }
-
-    private void loadFuels(TSection i_Section, WorldData i_World)
-    {
-        foreach (TSection.FuelData fuel in i_Section.Fuels)
-        {
-            spawn(i_World.Require(i_World.Fuel), i_Section.PositionOf(fuel, NoiseConfig)).Require<FuelCollectable>();
-        }
-    }
 }

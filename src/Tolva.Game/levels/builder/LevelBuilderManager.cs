@@ -15,6 +15,18 @@ public sealed class LevelBuilderManager : Singleton<LevelBuilderManager>
     [EditorAction]
     public void Rebuild() => m_Builder.Build();
 
+    /// <summary>Builds the level that the player has selected.</summary>
+    [EditorAction]
+    public void EditorBuild() => LevelManager.Instance.SelectedLevel.preview();
+
+    /// <summary>Leaves the builder empty: without the objects of its last build, and without their sections.</summary>
+    [EditorAction]
+    public void EditorUnload()
+    {
+        Unload();
+        Clear();
+    }
+
     [EditorAction]
     public void Unload() => m_Builder.Unload();
 

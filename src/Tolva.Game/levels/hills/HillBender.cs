@@ -11,7 +11,6 @@ public sealed class HillBender
     /// <summary>Beyond this, a hill gets fewer and longer copies of the tile.</summary>
     public const int MaxVertices = 130_000;
 
-    private readonly Mesh m_Tile;
     private readonly HillSurface m_Surface;
     private readonly Curve m_Equalizer;
     private readonly bool m_IgnoreUV2;
@@ -20,13 +19,15 @@ public sealed class HillBender
 
     public HillBender(Mesh i_Tile, TSection i_Section, NoiseConfig i_Noise, bool i_IgnoreUV2)
     {
-        m_Tile = i_Tile;
+        TileSourceMesh = i_Tile;
         m_Surface = new HillSurface(i_Section, i_Noise);
         m_Equalizer = i_Section.EqualizerCurve;
         m_IgnoreUV2 = i_IgnoreUV2;
         m_TileLength = i_Tile.Bounds.Max.X;
         m_Copies = Math.Clamp(MaxVertices / i_Tile.VertexCount, 1, i_Section.GetTiles(m_TileLength));
     }
+
+    public Mesh TileSourceMesh { get; }
 
     /// <summary>The mesh of a hill made of a world's tile.</summary>
     public static Mesh Bend(TSection i_Section, WorldData i_World, NoiseConfig i_Noise)
@@ -39,8 +40,8 @@ public sealed class HillBender
     /// <summary>The hill's mesh, in world coordinates.</summary>
     public Mesh Bend() => deformMesh(prepareMesh());
 
-    private Mesh prepareMesh() =>
-        Mesh.Combine(Enumerable.Range(0, m_Copies).Select(copy => (m_Tile, Matrix4x4.CreateTranslation(copy * m_TileLength, 0f, 0f))));
+    private Mesh prepareMesh() => Mesh.Combine(
+        Enumerable.Range(0, m_Copies).Select(copy => (TileSourceMesh, Matrix4x4.CreateTranslation(copy * m_TileLength, 0f, 0f))));
 
     private Mesh deformMesh(Mesh i_Strip)
     {

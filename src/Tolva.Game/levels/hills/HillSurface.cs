@@ -15,7 +15,7 @@ public sealed class HillSurface(TSection i_Section, NoiseConfig i_Noise)
     {
         float x = i_Section.StartPos.X + i_Across;
         float rise = m_Curve.Evaluate(m_Curve.First.Time + i_Across) - m_Curve.First.Value;
-        return new Vector2(x, i_Section.StartPos.Y + rise + i_Section.GetNoise(i_Noise, x));
+        return new Vector2(x, i_Section.StartPos.Y + rise + i_Section.calculateNoise(i_Noise, x));
     }
 
     /// <summary>The direction of travel there. Beyond the hill's ends it is that of the nearer end.</summary>

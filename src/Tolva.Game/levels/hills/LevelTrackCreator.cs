@@ -3,29 +3,32 @@ namespace Tolva.Game.Levels;
 /// <summary>Shows the hills of the level being raced. Their colliders come with the level's template.</summary>
 public sealed class LevelTrackCreator
 {
-    private readonly List<SceneObject> m_SectionInstances = [];
-
-    /// <summary>The build to which the meshes belong. Only the last level's are kept: those are what a restart needs.</summary>
+    /// <summary>The build to which the meshes belong.</summary>
     private Template? m_MeshesOf;
-    private Mesh[] m_SectionMeshes = [];
+
+    public List<SceneObject> SectionInstances { get; } = [];
+
+    /// <summary>Those of the last level. They outlast <see cref="Clear"/>, so that a restart need not bend them again.</summary>
+    public Mesh[] SectionMeshes { get; private set; } = [];
 
     public void Create(LevelData i_Level)
     {
         WorldData world = LevelUtils.GetWorldData(i_Level.GetWorld());
         if (m_MeshesOf != i_Level.Level)
         {
-            NoiseConfig noise = i_Level.GetNoiseConfig();
-            Mesh[] meshes = [.. i_Level.GetSections().OfType<HillSection>().Select(hill => HillBender.Bend(hill, world, noise))];
-            Array.ForEach(m_SectionMeshes, mesh => mesh.Destroy());
-            (m_MeshesOf, m_SectionMeshes) = (i_Level.Level, meshes);
+            create(i_Level.GetSections(), world, i_Level.GetNoiseConfig());
+            m_MeshesOf = i_Level.Level;
         }
 
-        m_SectionInstances.AddRange(m_SectionMeshes.Select(mesh => Tile.Spawn(world, mesh)));
+        SectionInstances.AddRange(SectionMeshes.Select(mesh => Tile.Spawn(world, mesh)));
     }
 
-    public void Clear()
+    public void Clear() => LevelUtils.DestroyAll(SectionInstances);
+
+    private void create(TSection[] i_Sections, WorldData i_World, NoiseConfig i_Noise)
     {
-        m_SectionInstances.ForEach(hill => hill.DestroyNow());
-        m_SectionInstances.Clear();
+        Mesh[] meshes = [.. i_Sections.OfType<HillSection>().Select(hill => HillBender.Bend(hill, i_World, i_Noise))];
+        Array.ForEach(SectionMeshes, mesh => mesh.Destroy());
+        SectionMeshes = meshes;
     }
 }

@@ -10,6 +10,8 @@ public sealed class BoosterSectionObject : TSectionObject, IStartUp, IActivation
 
     private float m_BoostForce = 20f;
 
+    private static float m_BoostForceScale => GlobalVariableManager.Instance.BoosterScale.Value;
+
     public void OnStartUp() => updateForce();
 
     public void OnActivate() => BoostTriggerCaller.OnBoostTriggered += onBoostTriggered;
@@ -25,7 +27,7 @@ public sealed class BoosterSectionObject : TSectionObject, IStartUp, IActivation
     [EditorAction]
     internal void forceUpdateForce() => updateForce();
 
-    private void updateForce() => m_AreaEffector?.Force = m_BoostForce * GlobalVariableManager.Instance.BoosterScale.Value;
+    private void updateForce() => m_AreaEffector?.Force = m_BoostForce * m_BoostForceScale;
 
     private void onBoostTriggered() => m_OnBoost?.Play();
 }

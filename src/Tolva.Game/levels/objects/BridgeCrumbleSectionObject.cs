@@ -20,19 +20,22 @@ public sealed class BridgeCrumbleSectionObject : TSectionObject, ISetRefs, IStar
     private Body? m_rigidbody;
     private Collider? m_collider;
     private float m_CrumbleDelay = 2f;
-    private float m_CrumbleDelayScale = 1f;
+    private string? m_TruckType;
     private float m_StartY;
-    private eStage m_Stage;
 
-    /// <summary>The seconds left of the present stage.</summary>
+    // The stages that follow being intact: shaking, falling, and gone.
+    private bool m_Primed;
+    private bool m_Crumbled;
+    private bool m_Disabled;
+
+    /// <summary>The seconds left of shaking, and of falling.</summary>
     private float m_Time;
+    private float m_CrumbledTime;
 
-    private enum eStage
-    {
-        Intact,
-        Primed,
-        Crumbled,
-    }
+    public Transform MyTransform => Transform;
+
+    private float m_CrumbleDelayScale =>
+        m_TruckModifiers.FindLast(modifier => modifier.m_VehicleName == m_TruckType)?.m_crumbleDelayScale ?? 1f;
 
     public void SetRefs() => (m_rigidbody, m_collider) = (SceneObject.Get<Body>(), SceneObject.Get<Collider>());
 
@@ -47,34 +50,25 @@ public sealed class BridgeCrumbleSectionObject : TSectionObject, ISetRefs, IStar
 
     public void OnActivate() => ResetCrumbleBridge();
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 
     public void OnUpdate()
     {
-        if (m_Stage == eStage.Intact)
-        {
-            return;
-        }
-
-        if (m_Stage == eStage.Primed)
+        if (m_Primed)
         {
             shake();
         }
-        else if (m_Time <= 0f || m_StartY - Transform.Position.Y > m_DisableThreshold)
+        else if (m_Crumbled && !m_Disabled)
         {
-            SceneObject.SetActive(false);
+            fall();
         }
-
-        m_Time -= Clock.DeltaTime;
     }
 
     public void OnPhysicsEntered(Collision i_Collision)
     {
-        if (m_Stage == eStage.Intact && i_Collision.OtherCollider.HasTag(eTags.TruckCollider))
+        if (!m_Primed && !m_Crumbled && i_Collision.OtherCollider.HasTag(eTags.TruckCollider))
         {
-            (m_Stage, m_Time) = (eStage.Primed, m_CrumbleDelay * m_CrumbleDelayScale);
+            (m_Primed, m_Time) = (true, m_CrumbleDelay * m_CrumbleDelayScale);
         }
     }
 
@@ -83,8 +77,7 @@ public sealed class BridgeCrumbleSectionObject : TSectionObject, ISetRefs, IStar
     public void SetCrumbleDelay(float i_Delay) => m_CrumbleDelay = i_Delay;
 
     /// <summary>Scales the delay by the last modifier for a vehicle, or not at all if it has none.</summary>
-    public void UpdateTruckName(string i_TruckType) =>
-        m_CrumbleDelayScale = m_TruckModifiers.FindLast(modifier => modifier.m_VehicleName == i_TruckType)?.m_crumbleDelayScale ?? 1f;
+    public void UpdateTruckName(string i_TruckType) => m_TruckType = i_TruckType;
 
     /// <summary>Makes the piece whole and firm again, where it now is.</summary>
     public void ResetCrumbleBridge()
@@ -95,7 +88,8 @@ public sealed class BridgeCrumbleSectionObject : TSectionObject, ISetRefs, IStar
         }
 
         m_collider?.IsEnabled = true;
-        (m_Stage, m_StartY) = (eStage.Intact, Transform.Position.Y);
+        m_Primed = m_Crumbled = m_Disabled = false;
+        m_StartY = Transform.Position.Y;
         showCracked(false);
     }
 
@@ -107,14 +101,22 @@ public sealed class BridgeCrumbleSectionObject : TSectionObject, ISetRefs, IStar
             showCracked(true);
             float phase = Maths.Wrap((m_BrokenMesh.Transform.Position.X + Clock.Time) * m_JiggleFrequency, m_JiggleCurve.Last.Time);
             degrees = m_JiggleCurve.Evaluate(phase) * m_JiggleAmplitude;
+            m_Time -= Clock.DeltaTime;
         }
         else
         {
             m_rigidbody?.Kind = BodyKind.Dynamic;
-            (m_Stage, m_Time) = (eStage.Crumbled, m_CrumbledTimer);
+            (m_Primed, m_Crumbled, m_CrumbledTime) = (false, true, m_CrumbledTimer);
         }
 
         m_BrokenMesh.Transform.LocalRotation = Rotations.AboutZ(degrees);
+    }
+
+    private void fall()
+    {
+        m_CrumbledTime -= Clock.DeltaTime;
+        m_Disabled = m_CrumbledTime <= 0f || m_StartY - Transform.Position.Y > m_DisableThreshold;
+        SceneObject.SetActive(!m_Disabled);
     }
 
     private void showCracked(bool i_IsCracked)

@@ -11,35 +11,39 @@ public sealed class BridgeSectionSectionObject : TSectionObject, ISetRefs, IActi
     internal AudioSource? m_Creak;
     internal AudioSource? m_Snap;
 
+    private HingeJoint m_HingeJoint = null!;
+    private Body m_Body = null!;
+    private Collider m_Collider = null!;
+    private MeshDisplay? m_MeshRenderer;
     private bool m_IsBroken;
 
-    public HingeJoint HingeJoint { get; private set; } = null!;
+    public HingeJoint HingeJoint => m_HingeJoint;
 
-    public Body Body { get; private set; } = null!;
+    public Body Body => m_Body;
 
-    public Collider Collider { get; private set; } = null!;
+    public Collider Collider => m_Collider;
 
-    public MeshDisplay? MeshRenderer { get; private set; }
+    public Transform MyTransform => Transform;
 
     public bool IsBroken => m_IsBroken;
 
     public void SetRefs()
     {
-        (HingeJoint, Body, Collider) = (SceneObject.Require<HingeJoint>(), SceneObject.Require<Body>(), SceneObject.Require<Collider>());
-        MeshRenderer = SceneObject.GetBelow<MeshDisplay>();
+        m_HingeJoint = SceneObject.Require<HingeJoint>();
+        m_Body = SceneObject.Require<Body>();
+        m_Collider = SceneObject.Require<Collider>();
+        m_MeshRenderer = SceneObject.GetBelow<MeshDisplay>();
     }
 
     public void OnActivate() => m_IsBroken = false;
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 
     public void OnFixedUpdate()
     {
-        if (HingeJoint.IsEnabled && HingeJoint.ReactionForce.LengthSquared() > m_BreakForce * m_BreakForce)
+        if (m_HingeJoint.IsEnabled && m_HingeJoint.ReactionForce.LengthSquared() > m_BreakForce * m_BreakForce)
         {
-            HingeJoint.IsEnabled = false;
+            m_HingeJoint.IsEnabled = false;
             m_IsBroken = true;
             m_Snap?.Play();
         }
@@ -56,8 +60,8 @@ public sealed class BridgeSectionSectionObject : TSectionObject, ISetRefs, IActi
     /// <summary>Turns the plank into the unseen, fixed end of its bridge.</summary>
     public void BecomeAnchor()
     {
-        Body.Kind = BodyKind.Kinematic;
-        Collider.IsEnabled = false;
-        MeshRenderer?.IsEnabled = false;
+        m_Body.Kind = BodyKind.Kinematic;
+        m_Collider.IsEnabled = false;
+        m_MeshRenderer?.IsEnabled = false;
     }
 }

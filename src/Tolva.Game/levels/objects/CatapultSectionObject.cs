@@ -16,8 +16,12 @@ public sealed class CatapultSectionObject : TSectionObject, ISetRefs, IStartUp, 
     private const float RestAnchorX = 7.5f;
 
     internal Transform? m_Needle;
-    internal Lane m_Player = new();
-    internal Lane? m_Bot;
+    internal Transform m_ButtonChargePlayer = null!;
+    internal Transform m_buttonLaunchPlayer = null!;
+    internal Transform? m_ButtonChargeBot = null;
+    internal Transform? m_ButtonLaunchBot = null;
+    internal AudioSource? m_ChargeSound;
+    internal AudioSource? m_LaunchSound;
 
     /// <summary>Full charges a second.</summary>
     internal float m_ChargeRate = 1f;
@@ -26,41 +30,52 @@ public sealed class CatapultSectionObject : TSectionObject, ISetRefs, IStartUp, 
     internal float m_LaunchForceMin = 1f;
     internal float m_LaunchForceMax = 3f;
 
+    private SpringJoint? m_CatapultSpringPlayer;
+    private SpringJoint? m_CatapultSpringBot;
+    private Body? m_CatapultRigidbodyPlayer;
+    private Body? m_CatapultRigidbodyBot;
+    private float m_ChargePlayer;
+    private float m_ChargeBot;
+    private float m_TargetAnglePlayer;
+    private float m_TargetAngleBot;
     private float m_CatapultLength = 17.5f;
-    private RestPoses m_RestPoses = new();
+    private RestPoses m_Bodies = new();
 
     /// <summary>Of the player's lane, from 0 to 1.</summary>
-    public float Charge => m_Player.Charge;
+    public float Charge => m_ChargePlayer;
 
     public void SetRefs()
     {
-        m_RestPoses = RestPoses.Of(SceneObject.GetAllBelow<Body>());
-        findArm(m_Player, "CatapultPlayer");
-        findArm(m_Bot, "CatapultBot");
+        m_Bodies = RestPoses.Of(SceneObject.GetAllBelow<Body>());
+        (m_CatapultSpringPlayer, m_CatapultRigidbodyPlayer) = findArm("CatapultPlayer");
+        (m_CatapultSpringBot, m_CatapultRigidbodyBot) = findArm("CatapultBot");
     }
 
-    public void OnStartUp() => m_CatapultLength = MathF.Abs(m_Player.Spring.Anchor.X);
+    public void OnStartUp() => m_CatapultLength = MathF.Abs(m_CatapultSpringPlayer?.Anchor.X ?? m_CatapultLength);
 
     public void OnActivate()
     {
-        m_RestPoses.Restore();
-        m_Player.Reset();
-        m_Bot?.Reset();
+        m_Bodies.Restore();
+        relax(m_CatapultSpringPlayer);
+        relax(m_CatapultSpringBot);
+        m_ChargePlayer = m_ChargeBot = m_TargetAnglePlayer = m_TargetAngleBot = 0f;
     }
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 
     public void OnFixedUpdate()
     {
-        step(m_Player);
-        if (m_Bot is not null)
+        m_ChargeSound?.KeepPlaying(isPressed(m_ButtonChargePlayer) && m_ChargePlayer < 1f);
+        if (isPressed(m_buttonLaunchPlayer) && m_TargetAnglePlayer != LaunchAngle)
         {
-            step(m_Bot);
+            m_LaunchSound?.Play();
         }
 
-        m_Needle?.LocalRotation = Rotations.AboutZ(NeedleEmptyAngle - NeedleSweep * m_Player.Charge);
+        readPlates(m_ButtonChargePlayer, m_buttonLaunchPlayer, ref m_ChargePlayer, ref m_TargetAnglePlayer);
+        readPlates(m_ButtonChargeBot, m_ButtonLaunchBot, ref m_ChargeBot, ref m_TargetAngleBot);
+        pull(m_CatapultSpringPlayer, m_CatapultRigidbodyPlayer, m_TargetAnglePlayer, m_ChargePlayer);
+        pull(m_CatapultSpringBot, m_CatapultRigidbodyBot, m_TargetAngleBot, m_ChargeBot);
+        m_Needle?.LocalRotation = Rotations.AboutZ(NeedleEmptyAngle - NeedleSweep * m_ChargePlayer);
     }
 
     /// <summary>Where the end of the arm would be a little further on its way; the fuller the charge, the further.</summary>
@@ -71,50 +86,35 @@ public sealed class CatapultSectionObject : TSectionObject, ISetRefs, IStartUp, 
         return new Vector2(RestAnchorX + i_Length - arm.X, MathF.Abs(arm.Y));
     }
 
-    private void findArm(Lane? i_Lane, string i_Name)
+    private static bool isPressed(Transform? i_Plate) => i_Plate?.LocalPosition.Y < PressedHeight;
+
+    private static void relax(SpringJoint? i_Spring)
     {
-        if (i_Lane is not null)
+        i_Spring?.ConnectedAnchor = new Vector2(RestAnchorX, 0f);
+        i_Spring?.IsEnabled = true;
+    }
+
+    private (SpringJoint? Spring, Body? Body) findArm(string i_Name) =>
+        SceneObject.FindDeepChild(i_Name) is { } arm ? (arm.Require<SpringJoint>(), arm.Require<Body>()) : default;
+
+    private void readPlates(Transform? i_ChargePlate, Transform? i_LaunchPlate, ref float io_Charge, ref float io_TargetAngle)
+    {
+        if (isPressed(i_ChargePlate))
         {
-            SceneObject arm = SceneObject.SelfAndDescendants().First(part => part.Name == i_Name);
-            (i_Lane.Spring, i_Lane.Arm) = (arm.Require<SpringJoint>(), arm.Require<Body>());
+            io_Charge = Maths.Clamp01(io_Charge + Clock.FixedDeltaTime * m_ChargeRate);
+        }
+
+        if (isPressed(i_LaunchPlate))
+        {
+            io_TargetAngle = LaunchAngle;
         }
     }
 
-    private void step(Lane i_Lane)
+    private void pull(SpringJoint? i_Spring, Body? i_Arm, float i_TargetAngle, float i_Charge)
     {
-        bool isCharging = i_Lane.ButtonCharge.LocalPosition.Y < PressedHeight && i_Lane.Charge < 1f;
-        i_Lane.ChargeSound?.KeepPlaying(isCharging);
-        if (isCharging)
+        if (i_Arm is not null)
         {
-            i_Lane.Charge = Maths.Clamp01(i_Lane.Charge + Clock.FixedDeltaTime * m_ChargeRate);
-        }
-
-        if (i_Lane.ButtonLaunch.LocalPosition.Y < PressedHeight && i_Lane.TargetAngle != LaunchAngle)
-        {
-            i_Lane.TargetAngle = LaunchAngle;
-            i_Lane.LaunchSound?.Play();
-        }
-
-        i_Lane.Spring.ConnectedAnchor = getSpringJointAnchor(i_Lane.Arm.Angle, i_Lane.TargetAngle, i_Lane.Charge, m_CatapultLength);
-    }
-
-    /// <summary>One arm with its two plates. A template gives the plates and the sounds.</summary>
-    internal sealed class Lane
-    {
-        public Transform ButtonCharge = null!;
-        public Transform ButtonLaunch = null!;
-        public AudioSource? ChargeSound;
-        public AudioSource? LaunchSound;
-        public SpringJoint Spring = null!;
-        public Body Arm = null!;
-        public float Charge;
-        public float TargetAngle;
-
-        public void Reset()
-        {
-            Spring.ConnectedAnchor = new Vector2(RestAnchorX, 0f);
-            Spring.IsEnabled = true;
-            (Charge, TargetAngle) = (0f, 0f);
+            i_Spring?.ConnectedAnchor = getSpringJointAnchor(i_Arm.Angle, i_TargetAngle, i_Charge, m_CatapultLength);
         }
     }
 }

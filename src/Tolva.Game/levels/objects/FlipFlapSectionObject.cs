@@ -26,9 +26,7 @@ public sealed class FlipFlapSectionObject : TSectionObject, ISetRefs, IActivatio
         m_CanPlayAudio = new bool[m_FlipFlaps.Length];
     }
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 
     public void OnFixedUpdate()
     {

@@ -15,6 +15,22 @@ public class LoopSectionObject : TSectionObject, IStartUp, IUpdate, ITriggerHook
     /// <summary>The seconds after a swap in which the other wheels may pass the trigger without swapping back.</summary>
     internal float m_ResetTime = 1.5f;
 
+    internal State m_StartState = State.A;
+    internal State m_EndState;
+
+    /// <summary>The vehicle's z on pass A, on pass B and at the top.</summary>
+    internal float m_OffsetStateA = 1.95f;
+    internal float m_OffsetStateB = 1.95f;
+    internal float m_OffsetTop = 0f;
+
+    /// <summary>The metres at either end over which the vehicle moves to and from the pass's z.</summary>
+    internal float m_BlendStartEnd = 15f;
+
+    /// <summary>The metres of height over which it moves to the z of the top.</summary>
+    internal float m_BlendTop = 15f;
+
+    private Vector3 m_StartPos;
+    private Vector3 m_EndPos = new(40f, 0f, 0f);
     private State m_PlayerState;
     private float m_PlayerTimer = -1f;
 
@@ -24,28 +40,23 @@ public class LoopSectionObject : TSectionObject, IStartUp, IUpdate, ITriggerHook
         B,
     }
 
-    public State StartState { get; init; }
+    public State StartState => m_StartState;
 
-    public State EndState { get; init; }
+    public State EndState => m_EndState;
 
-    /// <summary>The vehicle's z on pass A.</summary>
-    public float OffsetStateA { get; init; } = 1.95f;
+    public float OffsetStateA => m_OffsetStateA;
 
-    /// <summary>The vehicle's z on pass B.</summary>
-    public float OffsetStateB { get; init; } = 1.95f;
+    public float OffsetStateB => m_OffsetStateB;
 
-    /// <summary>The vehicle's z at the top.</summary>
-    public float OffsetTop { get; init; }
+    public float OffsetTop => m_OffsetTop;
 
-    /// <summary>The metres at either end over which the vehicle moves to and from the pass's z.</summary>
-    public float BlendStartEnd { get; init; } = 15f;
+    public float BlendStartEnd => m_BlendStartEnd;
 
-    /// <summary>The metres of height over which it moves to the z of the top.</summary>
-    public float BlendTop { get; init; } = 15f;
+    public float BlendTop => m_BlendTop;
 
-    public Vector3 StartPos { get; set; }
+    public Vector3 StartPos { get => m_StartPos; set => m_StartPos = value; }
 
-    public Vector3 EndPos { get; set; } = new(40f, 0f, 0f);
+    public Vector3 EndPos { get => m_EndPos; set => m_EndPos = value; }
 
     public void OnStartUp() => SetState(StartState);
 

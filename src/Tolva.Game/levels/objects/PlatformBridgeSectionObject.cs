@@ -14,13 +14,13 @@ public sealed class PlatformBridgeSectionObject : TSectionObject
     /// <summary>The length of an end piece.</summary>
     internal float m_Offset = 0.15f;
 
-    public float Length { get; private set; } = 10f;
+    private float m_Length = 10f;
 
     public void SetLength(float i_Length)
     {
-        Length = i_Length;
-        m_End?.At(i_Length, 0f);
-        m_Middle?.At(m_Offset, 0f).Scaled(i_Length - 2f * m_Offset, 1f, 1f);
-        m_Collider?.Points = [new(0f, -WallDepth), new(0f, 0f), new(i_Length, 0f), new(i_Length, -WallDepth)];
+        m_Length = i_Length;
+        m_End?.At(m_Length, 0f);
+        m_Middle?.At(m_Offset, 0f).Scaled(m_Length - 2f * m_Offset, 1f, 1f);
+        m_Collider?.Points = [new(0f, -WallDepth), new(0f, 0f), new(m_Length, 0f), new(m_Length, -WallDepth)];
     }
 }

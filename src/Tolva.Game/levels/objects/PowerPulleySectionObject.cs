@@ -18,7 +18,5 @@ public sealed class PowerPulleySectionObject : TSectionObject, ISetRefs, IActiva
         Array.ForEach(m_Bodies, static body => (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0f));
     }
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 }

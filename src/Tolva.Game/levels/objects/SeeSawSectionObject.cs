@@ -11,17 +11,15 @@ public sealed class SeeSawSectionObject : TSectionObject, ISetRefs, IActivation,
     internal Body m_Body = null!;
     internal AudioSource m_Source = null!;
 
-    private RestPoses m_RestPoses = new();
+    private RestPoses m_SeeSaws = new();
     private float m_NextImpact;
     private float m_LastVelocity;
 
-    public void SetRefs() => m_RestPoses = RestPoses.Of(SceneObject.GetAllBelow<HingeJoint>());
+    public void SetRefs() => m_SeeSaws = RestPoses.Of(SceneObject.GetAllBelow<HingeJoint>());
 
-    public void OnActivate() => m_RestPoses.Restore();
+    public void OnActivate() => m_SeeSaws.Restore();
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 
     public void OnFixedUpdate()
     {

@@ -10,7 +10,6 @@ public sealed class CoinCollectable : TCollectable
 
     internal eCoinType m_Type;
 
-    /// <summary>A coin is pulled only once, to where the vehicle was at that moment.</summary>
     [NotCopied]
     private Tween? m_Tween;
 
@@ -18,6 +17,9 @@ public sealed class CoinCollectable : TCollectable
     public static event Action<eCoinType, int>? OnCoinCollected;
 
     public eCoinType Type => m_Type;
+
+    /// <summary>A coin is pulled only once, to where the vehicle was at that moment.</summary>
+    private bool m_IsMoving => m_Tween is not null;
 
     public int GetCoinValue() => ProjectUtils.GetCoinValue(m_Type);
 
@@ -34,9 +36,9 @@ public sealed class CoinCollectable : TCollectable
         {
             collect();
         }
-        else if (ShortcutPlayer.Player is { } player)
+        else if (!m_IsMoving && ShortcutPlayer.Player is { } player)
         {
-            m_Tween ??= Transform.MoveTo(player.VehicleMotion.RightPhysics.Transform.Position, PullSeconds);
+            m_Tween = Transform.MoveTo(player.VehicleMotion.RightPhysics.Transform.Position, PullSeconds);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class LoopProcessor : TProcessor
     {
         if (i_State is eRaceState.Loading or eRaceState.Racing)
         {
-            m_Vehicle = ShortcutPlayer.Player;
+            m_Vehicle = m_Player;
         }
     }
 
@@ -47,7 +47,7 @@ public sealed class LoopProcessor : TProcessor
             {
                 loop.SetState(i_Vehicle.IsPlayer, loop.EndState);
             }
-            else
+            else if (x > loop.StartPos.X && x < loop.EndPos.X)
             {
                 depth = loop.DepthAt(x, i_Vehicle.GetHeight());
             }

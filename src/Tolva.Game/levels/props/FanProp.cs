@@ -14,10 +14,15 @@ public sealed class FanProp : TProp, IStart
     internal float m_Scale = 1f;
     internal float m_AntennaForceScale = 0.25f;
 
-    public float Force { get; set; } = 1.6f;
+    private float m_Force = 1.6f;
+    private float m_Distance = 20f;
+    private AreaEffector? m_VehicleEffector;
+    private AreaEffector? m_AntennaEffector;
+
+    public float Force { get => m_Force; set => m_Force = value; }
 
     /// <summary>How many metres the air stream reaches.</summary>
-    public float Distance { get; set; } = 20f;
+    public float Distance { get => m_Distance; set => m_Distance = value; }
 
     public void ArtVisibility(bool i_Hide) => m_Art.SetActive(!i_Hide);
 
@@ -32,12 +37,13 @@ public sealed class FanProp : TProp, IStart
         m_Collider.Offset = m_Collider.Offset with { X = -Distance / 2f };
 
         SceneObject area = m_DefaultEffector.SceneObject;
-        (SceneObject forVehicle, SceneObject forAntenna) = (area.Copy(area.Parent), area.Copy(area.Parent));
-        forVehicle.SetParent(area);
-        forAntenna.SetParent(area);
+        m_VehicleEffector = area.Copy(area.Parent).Require<AreaEffector>();
+        m_AntennaEffector = area.Copy(area.Parent).Require<AreaEffector>();
+        m_VehicleEffector.SceneObject.SetParent(area);
+        m_AntennaEffector.SceneObject.SetParent(area);
         blow(m_DefaultEffector, Force, eLayer.PlayerOnly.ToMask());
-        blow(forVehicle.Require<AreaEffector>(), m_Scale * Force, LayerMask.Of((int)eLayer.PlayerLeft, (int)eLayer.PlayerRight));
-        blow(forAntenna.Require<AreaEffector>(), m_AntennaForceScale * m_Scale * Force, eLayer.AntennaPlayer.ToMask());
+        blow(m_VehicleEffector, m_Scale * Force, LayerMask.Of((int)eLayer.PlayerLeft, (int)eLayer.PlayerRight));
+        blow(m_AntennaEffector, m_AntennaForceScale * m_Scale * Force, eLayer.AntennaPlayer.ToMask());
 
         m_VFX.StartSpeed = Force * StreamSpeed;
         m_VFX.StartLifetime = Distance / (Force * StreamSpeed);

@@ -19,23 +19,13 @@ public abstract class TVisualProp : Component, IStartUp, IActivation
         onDeactivate();
     }
 
-    protected virtual void onStartUp()
-    {
-    }
+    protected virtual void onStartUp() { }
 
-    protected virtual void onActivate()
-    {
-    }
+    protected virtual void onActivate() { }
 
-    protected virtual void onDeactivate()
-    {
-    }
+    protected virtual void onDeactivate() { }
 
-    protected virtual void onRaceStarted()
-    {
-    }
+    protected virtual void onRaceStarted() { }
 
-    protected virtual void onRaceFinished()
-    {
-    }
+    protected virtual void onRaceFinished() { }
 }

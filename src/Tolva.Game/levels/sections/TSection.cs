@@ -110,11 +110,11 @@ public abstract class TSection
     public Vector3 PositionOf(TPickupData i_Pickup, NoiseConfig i_Noise)
     {
         Vector3 position = ToWorld(i_Pickup.Position) + LevelUtils.PLAYEROFFSET;
-        return i_Pickup.LockToNoise ? position + Vector3.UnitY * GetNoise(i_Noise, position.X) : position;
+        return i_Pickup.LockToNoise ? position + Vector3.UnitY * calculateNoise(i_Noise, position.X) : position;
     }
 
     /// <summary>The height that the track noise adds at a world x within the section.</summary>
-    public float GetNoise(NoiseConfig i_Noise, float i_X) =>
+    internal float calculateNoise(NoiseConfig i_Noise, float i_X) =>
         LevelUtils.CalculateNoise(i_Noise, i_X, StartPos.X, EndPos.X, m_NoiseOverride ? m_NoiseAmplitude : i_Noise.NoiseAmplitude);
 
     protected void SetItems(IEnumerable<CoinData> i_Coins, IEnumerable<FuelData> i_Fuels, IEnumerable<TPropData> i_Props) =>

@@ -43,13 +43,10 @@ internal sealed class Catapult(TWorldStyle i_World) : TTrackPiece(i_World)
             .With(new CatapultSectionObject
             {
                 m_Needle = pointer.Transform,
-                m_Player = new()
-                {
-                    ButtonCharge = charge.Transform,
-                    ButtonLaunch = launch.Transform,
-                    ChargeSound = ratchet,
-                    LaunchSound = twang,
-                },
+                m_ButtonChargePlayer = charge.Transform,
+                m_buttonLaunchPlayer = launch.Transform,
+                m_ChargeSound = ratchet,
+                m_LaunchSound = twang,
                 m_ChargeRate = 0.8f,
                 m_LaunchForceMin = 1.8f,
                 m_LaunchForceMax = 5f,

@@ -37,11 +37,11 @@ internal sealed class Loops(TWorldStyle i_World) : TTrackPiece(i_World)
             {
                 m_PlayerStateA = passA,
                 m_PlayerStateB = passB,
-                EndState = LoopSectionObject.State.B,
-                OffsetStateA = LaneDepth,
-                OffsetStateB = -LaneDepth,
-                BlendStartEnd = 11f,
-                BlendTop = ShiftHeight,
+                m_EndState = LoopSectionObject.State.B,
+                m_OffsetStateA = LaneDepth,
+                m_OffsetStateB = -LaneDepth,
+                m_BlendStartEnd = 11f,
+                m_BlendTop = ShiftHeight,
             });
     }
 
@@ -59,10 +59,10 @@ internal sealed class Loops(TWorldStyle i_World) : TTrackPiece(i_World)
                 m_PlayerStateA = passA,
                 m_PlayerStateB = passB,
                 m_ResetTime = 1f,
-                OffsetStateA = LaneDepth,
-                OffsetStateB = -LaneDepth,
-                BlendStartEnd = 8f,
-                BlendTop = ShiftHeight,
+                m_OffsetStateA = LaneDepth,
+                m_OffsetStateB = -LaneDepth,
+                m_BlendStartEnd = 8f,
+                m_BlendTop = ShiftHeight,
             });
     }
 

@@ -1,9 +1,19 @@
 namespace Tolva.Game.Levels;
 
-public sealed class BoosterSectionData : TSingleObjectSectionData<BoosterSection>
+public sealed class BoosterSectionData : TSectionData
 {
-    protected override Template TemplateFor(BoosterSection i_Section, WorldData i_World) => i_World.Require(i_World.Booster);
+    public List<SceneObject> BoosterInstances { get; private set; } = [];
 
-    protected override void SetUp(SceneObject i_Object, BoosterSection i_Section) =>
-        i_Object.Require<BoosterSectionObject>().SetBoostForce(i_Section.BoosterForce);
+    public IEnumerable<BoosterSectionObject> BoosterObjects => BoosterInstances.Select(booster => booster.Require<BoosterSectionObject>());
+
+    public void Create(TSection[] i_Sections, eWorldType i_World)
+    {
+        BoosterInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.Booster));
+        foreach ((BoosterSectionObject booster, BoosterSection section) in BoosterObjects.Zip(pick<BoosterSection>(i_Sections, Sections)))
+        {
+            booster.SetBoostForce(section.BoosterForce);
+        }
+    }
+
+    public override void Unload() => LevelUtils.DestroyAll(BoosterInstances);
 }

@@ -1,6 +1,11 @@
 namespace Tolva.Game.Levels;
 
-public sealed class CatapultSectionData : TSingleObjectSectionData<CatapultSection>
+public sealed class CatapultSectionData : TSectionData
 {
-    protected override Template TemplateFor(CatapultSection i_Section, WorldData i_World) => i_World.Require(i_World.Catapult);
+    public List<SceneObject> CatapultInstances { get; private set; } = [];
+
+    public void Create(TSection[] i_Sections, eWorldType i_World) =>
+        CatapultInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.Catapult));
+
+    public override void Unload() => LevelUtils.DestroyAll(CatapultInstances);
 }

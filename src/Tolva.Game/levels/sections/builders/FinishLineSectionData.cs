@@ -1,6 +1,11 @@
 namespace Tolva.Game.Levels;
 
-public sealed class FinishLineSectionData : TSingleObjectSectionData<CheckpointSection>
+public sealed class FinishLineSectionData : TSectionData
 {
-    protected override Template TemplateFor(CheckpointSection i_Section, WorldData i_World) => i_World.Require(i_World.FinishLine);
+    public List<SceneObject> CheckpointInstances { get; private set; } = [];
+
+    public void Create(TSection[] i_Sections, eWorldType i_World) =>
+        CheckpointInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.FinishLine));
+
+    public override void Unload() => LevelUtils.DestroyAll(CheckpointInstances);
 }

@@ -1,6 +1,11 @@
 namespace Tolva.Game.Levels;
 
-public sealed class FlipFlapsSectionData : TSingleObjectSectionData<FlipFlapsSection>
+public sealed class FlipFlapsSectionData : TSectionData
 {
-    protected override Template TemplateFor(FlipFlapsSection i_Section, WorldData i_World) => i_World.Require(i_World.FlipFlaps);
+    public List<SceneObject> FlipFlapsInstances { get; private set; } = [];
+
+    public void Create(TSection[] i_Sections, eWorldType i_World) =>
+        FlipFlapsInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.FlipFlaps));
+
+    public override void Unload() => LevelUtils.DestroyAll(FlipFlapsInstances);
 }

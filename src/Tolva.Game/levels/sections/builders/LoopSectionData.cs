@@ -1,21 +1,49 @@
 namespace Tolva.Game.Levels;
 
-public sealed class LoopSectionData : TSingleObjectSectionData<LoopSection>
+/// <summary>Builds the three kinds of loop. <see cref="TSectionData.Sections"/> lists only the standard ones.</summary>
+public sealed class LoopSectionData : TSectionData
 {
-    protected override Template TemplateFor(LoopSection i_Section, WorldData i_World) => i_Section.LoopType switch
-    {
-        eLoopType.Double => i_World.Require(i_World.LoopDouble),
-        eLoopType.Split => i_World.Require(i_World.LoopSplit),
-        _ => i_World.Require(i_World.LoopStandard),
-    };
+    public List<int> SplitSections { get; } = [];
 
-    protected override void SetUp(SceneObject i_Object, LoopSection i_Section)
+    public List<int> DoubleSections { get; } = [];
+
+    public List<SceneObject> StandardLoopInstances { get; private set; } = [];
+
+    public List<SceneObject> SplitLoopInstances { get; private set; } = [];
+
+    public List<SceneObject> DoubleLoopInstances { get; private set; } = [];
+
+    public IEnumerable<StandardLoopSectionObject> StandardLoopObjects =>
+        StandardLoopInstances.Select(loop => loop.Require<StandardLoopSectionObject>());
+
+    public IEnumerable<DoubleLoopSectionObject> DoubleLoopObjects =>
+        DoubleLoopInstances.Select(loop => loop.Require<DoubleLoopSectionObject>());
+
+    /// <summary>A split loop has none: it never crosses itself, so it has no passes to switch between.</summary>
+    public List<LoopSectionObject> AllLoopObjects => [.. StandardLoopObjects, .. DoubleLoopObjects];
+
+    public override void Initialize()
     {
-        // A split loop never crosses itself, so it has no passes to switch between.
-        if (i_Section.LoopType != eLoopType.Split)
+        base.Initialize();
+        SplitSections.Clear();
+        DoubleSections.Clear();
+    }
+
+    public void Create(TSection[] i_Sections, eWorldType i_World)
+    {
+        StandardLoopInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.LoopStandard));
+        SplitLoopInstances = spawnAtStarts(i_Sections, SplitSections, i_World, world => world.Require(world.LoopSplit));
+        DoubleLoopInstances = spawnAtStarts(i_Sections, DoubleSections, i_World, world => world.Require(world.LoopDouble));
+        foreach ((LoopSectionObject loop, int index) in AllLoopObjects.Zip(Sections.Concat(DoubleSections)))
         {
-            var loop = i_Object.Require<LoopSectionObject>();
-            (loop.StartPos, loop.EndPos) = (i_Section.StartPos, i_Section.EndPos);
+            (loop.StartPos, loop.EndPos) = (i_Sections[index].StartPos, i_Sections[index].EndPos);
         }
+    }
+
+    public override void Unload()
+    {
+        LevelUtils.DestroyAll(StandardLoopInstances);
+        LevelUtils.DestroyAll(SplitLoopInstances);
+        LevelUtils.DestroyAll(DoubleLoopInstances);
     }
 }

@@ -1,6 +1,11 @@
 namespace Tolva.Game.Levels;
 
-public sealed class PowerPulleySectionData : TSingleObjectSectionData<PowerPulleySection>
+public sealed class PowerPulleySectionData : TSectionData
 {
-    protected override Template TemplateFor(PowerPulleySection i_Section, WorldData i_World) => i_World.Require(i_World.PowerPulley);
+    public List<SceneObject> PowerPulleyInstances { get; private set; } = [];
+
+    public void Create(TSection[] i_Sections, eWorldType i_World) =>
+        PowerPulleyInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.PowerPulley));
+
+    public override void Unload() => LevelUtils.DestroyAll(PowerPulleyInstances);
 }

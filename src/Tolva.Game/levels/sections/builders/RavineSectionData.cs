@@ -3,7 +3,7 @@ using Tolva.Game.Vehicles;
 namespace Tolva.Game.Levels;
 
 /// <summary>Gives each ravine its two edges, the trigger that kills a vehicle that falls in, and its bridge.</summary>
-public sealed class RavineSectionData : TSectionData
+public sealed partial class RavineSectionData : TSectionData
 {
     private const float TriggerDepth = 10f;
 
@@ -11,44 +11,54 @@ public sealed class RavineSectionData : TSectionData
     private const float WideDroopyWidth = 30f;
     private const float WideDroopyTriggerDepth = 20f;
 
-    public override void Create(TSection[] i_Sections, WorldData i_World, NoiseConfig i_Noise)
+    /// <summary>Those of the <see cref="TSectionData.Sections"/> that have a rope bridge.</summary>
+    public List<int> BridgeLevelSections { get; } = [];
+
+    public List<int> BridgeCrumbleLevelSections { get; } = [];
+
+    public List<int> BridgePlatformLevelSections { get; } = [];
+
+    /// <summary>The near and the far edge of each ravine.</summary>
+    public List<SceneObject> RavineInstances { get; } = [];
+
+    public List<SceneObject> PlatformInstances { get; private set; } = [];
+
+    /// <summary>The parent of the <see cref="RavineTriggers"/>.</summary>
+    public SceneObject? RavineTriggerObject { get; private set; }
+
+    public EdgeCollider[] RavineTriggers => RavineTriggerObject?.GetAllBelow<EdgeCollider>() ?? [];
+
+    public override void Initialize()
     {
-        RavineSection[] ravines = Own<RavineSection>(i_Sections);
-        foreach (RavineSection ravine in ravines)
-        {
-            SpawnTemplate(i_World.Require(i_World.Ravine), ravine.StartPos);
-            SpawnTemplate(i_World.Require(i_World.Ravine), ravine.EndPos).Scaled(-1f, 1f, 1f);
-        }
-
-        gather("Ravine Trigger Parent", ravines, createDeathTrigger);
-        gather(
-            "Bridge Section Parent",
-            [.. ravines.Where(ravine => ravine.HasRopeBridge)],
-            (ravine, parent) => BridgeLayout.LayRope(ravine, getOffset(eBridgeType.Taut), i_World.Require(i_World.BridgeSection), parent));
-        gather(
-            "Bridge Crumble Parent",
-            [.. ravines.Where(ravine => ravine.BridgeType == eBridgeType.Crumble)],
-            (ravine, parent) =>
-                BridgeLayout.LayCrumbling(ravine, getOffset(eBridgeType.Crumble), i_World.Require(i_World.BridgeCrumble), parent));
-
-        foreach (RavineSection ravine in ravines.Where(ravine => ravine.BridgeType == eBridgeType.Platform))
-        {
-            float inset = getOffset(eBridgeType.Platform);
-            SpawnTemplate(i_World.Require(i_World.BridgePlatform), ravine.StartPos + new Vector3(inset, ravine.PlatformOffset, 0f))
-                .Get<PlatformBridgeSectionObject>()?.SetLength(ravine.RavineWidth - 2f * inset);
-        }
+        base.Initialize();
+        BridgeLevelSections.Clear();
+        BridgeCrumbleLevelSections.Clear();
+        BridgePlatformLevelSections.Clear();
     }
 
-    protected override bool Handles(TSection i_Section) => i_Section is RavineSection;
+    public void Create(TSection[] i_Sections, eWorldType i_World)
+    {
+        WorldData world = getWorldData(i_World);
+        List<RavineSection> ravines = pick<RavineSection>(i_Sections, Sections);
+        ravines.ForEach(ravine => createEdges(ravine, world));
+        createDeathTriggers(ravines);
+        createRopeBridges(pick<RavineSection>(i_Sections, BridgeLevelSections), world);
+        createCrumbleBridges(pick<RavineSection>(i_Sections, BridgeCrumbleLevelSections), world);
+        createPlatforms(pick<RavineSection>(i_Sections, BridgePlatformLevelSections), world);
+    }
 
-    private static float getOffset(eBridgeType i_Bridge) => GameConfig.Instance.GamePlay.Worlds.GetRavineOffset(i_Bridge);
+    /// <summary>The emptied parents of the bridges' pieces are left to the level builder's sweep.</summary>
+    public override void Unload()
+    {
+        LevelUtils.DestroyAll(RavineInstances);
+        LevelUtils.DestroyAll(PlatformInstances);
+        LevelUtils.DestroyAll(BridgeSectionObjectsPlayer);
+        LevelUtils.DestroyAll(BridgeCrumbleObjectsPlayer);
+        RavineTriggerObject?.DestroyNow();
+        RavineTriggerObject = null;
+    }
 
-    private static void createDeathTrigger(RavineSection i_Ravine, SceneObject i_Parent) =>
-        new SceneObject("Ravine Death Trigger", i_Parent).With(
-            new VehicleDeathTrigger(),
-            new EdgeCollider { IsTrigger = true, Points = triggerLine(i_Ravine), IsEnabled = i_Ravine.BridgeType != eBridgeType.Platform });
-
-    private static Vector2[] triggerLine(RavineSection i_Ravine)
+    private static void generateCollision(EdgeCollider i_Trigger, RavineSection i_Ravine)
     {
         bool hangsDeep = i_Ravine is { BridgeType: eBridgeType.Droopy, RavineWidth: > WideDroopyWidth };
         var down = new Vector2(0f, hangsDeep ? -WideDroopyTriggerDepth : -TriggerDepth);
@@ -61,16 +71,24 @@ public sealed class RavineSectionData : TSectionData
             far.Y = Math.Min(far.Y, near.Y + steepest);
         }
 
-        return [near, far];
+        i_Trigger.Points = [near, far];
+        i_Trigger.IsEnabled = i_Ravine.BridgeType != eBridgeType.Platform;
     }
 
-    /// <summary>Builds something for each of the ravines under one parent, which is only made if there are any.</summary>
-    private void gather(string i_ParentName, RavineSection[] i_Ravines, Action<RavineSection, SceneObject> i_Build)
+    private void createEdges(RavineSection i_Ravine, WorldData i_World)
     {
-        if (i_Ravines.Length > 0)
+        SceneObject near = spawnTemplate(i_World.Require(i_World.Ravine), i_Ravine.StartPos);
+        RavineInstances.AddRange(near, spawnObject(near, i_Ravine.EndPos).Scaled(-1f, 1f, 1f));
+    }
+
+    private void createDeathTriggers(List<RavineSection> i_Ravines)
+    {
+        foreach (RavineSection ravine in i_Ravines)
         {
-            SceneObject parent = CreateObject(i_ParentName);
-            Array.ForEach(i_Ravines, ravine => i_Build(ravine, parent));
+            RavineTriggerObject ??= LevelUtils.CreateObject("Ravine Trigger Parent", eTags.LevelAsset);
+            new SceneObject("Ravine Death Trigger", RavineTriggerObject)
+                .With(new VehicleDeathTrigger(), new EdgeCollider { IsTrigger = true });
+            generateCollision(RavineTriggers[^1], ravine);
         }
     }
 }

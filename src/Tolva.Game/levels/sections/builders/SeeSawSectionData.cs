@@ -1,6 +1,11 @@
 namespace Tolva.Game.Levels;
 
-public sealed class SeeSawSectionData : TSingleObjectSectionData<SeeSawSection>
+public sealed class SeeSawSectionData : TSectionData
 {
-    protected override Template TemplateFor(SeeSawSection i_Section, WorldData i_World) => i_World.Require(i_World.SeeSaw);
+    public List<SceneObject> SeeSawInstances { get; private set; } = [];
+
+    public void Create(TSection[] i_Sections, eWorldType i_World) =>
+        SeeSawInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.SeeSaw));
+
+    public override void Unload() => LevelUtils.DestroyAll(SeeSawInstances);
 }

@@ -1,6 +1,11 @@
 namespace Tolva.Game.Levels;
 
-public sealed class SwitchBackSectionData : TSingleObjectSectionData<SwitchBackSection>
+public sealed class SwitchBackSectionData : TSectionData
 {
-    protected override Template TemplateFor(SwitchBackSection i_Section, WorldData i_World) => i_World.Require(i_World.SwitchBack);
+    public List<SceneObject> SwitchBackInstances { get; private set; } = [];
+
+    public void Create(TSection[] i_Sections, eWorldType i_World) =>
+        SwitchBackInstances = spawnAtStarts(i_Sections, Sections, i_World, world => world.Require(world.SwitchBack));
+
+    public override void Unload() => LevelUtils.DestroyAll(SwitchBackInstances);
 }

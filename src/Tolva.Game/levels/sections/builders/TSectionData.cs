@@ -1,50 +1,32 @@
 namespace Tolva.Game.Levels;
 
 /// <summary>
-/// Builds the objects of all of a level's sections of one kind, in the current scene: <see cref="Initialize"/>, then
-/// <see cref="Enter"/> for each section, then <see cref="Create"/>.
+/// Builds the objects of all of a level's sections of one kind, in the current scene. The <see cref="LevelBuilder"/> calls
+/// <see cref="Initialize"/>, enters the sections, and then calls the builder's <c>Create</c>.
 /// </summary>
 public abstract class TSectionData
 {
-    /// <summary>The objects of the last build that stand at the top of the scene.</summary>
-    private readonly List<SceneObject> m_Instances = [];
-
     /// <summary>The places of this builder's sections among those of the level.</summary>
     public List<int> Sections { get; } = [];
 
-    public void Initialize() => Sections.Clear();
+    public virtual void Initialize() => Sections.Clear();
 
-    /// <summary>Takes note of a section of the level, if it is of this builder's kind.</summary>
-    public void Enter(TSection i_Section, int i_Index)
-    {
-        if (Handles(i_Section))
-        {
-            Sections.Add(i_Index);
-        }
-    }
+    /// <summary>Destroys the objects of the last build.</summary>
+    public abstract void Unload();
 
-    public abstract void Create(TSection[] i_Sections, WorldData i_World, NoiseConfig i_Noise);
+    protected static WorldData getWorldData(eWorldType i_World) => LevelUtils.GetWorldData(i_World);
 
-    public void Unload()
-    {
-        m_Instances.ForEach(instance => instance.DestroyNow());
-        m_Instances.Clear();
-    }
+    protected static SceneObject spawnTemplate(Template i_Template, Vector3 i_Position) =>
+        LevelUtils.SpawnTemplateLevelAsset(i_Template, i_Position, Quaternion.Identity, eTags.LevelAsset);
 
-    protected abstract bool Handles(TSection i_Section);
+    protected static SceneObject spawnObject(SceneObject i_Source, Vector3 i_Position) =>
+        LevelUtils.SpawnObjectLevelAsset(i_Source, i_Position, Quaternion.Identity, eTags.LevelAsset);
 
-    protected T[] Own<T>(TSection[] i_Sections)
-        where T : TSection => [.. Sections.Select(index => (T)i_Sections[index])];
+    /// <summary>Stands a copy of one of the world's templates at the start of each listed section.</summary>
+    protected static List<SceneObject> spawnAtStarts(
+        TSection[] i_Sections, List<int> i_Listed, eWorldType i_World, Func<WorldData, Template> i_Template) =>
+        i_Listed.ConvertAll(index => spawnTemplate(i_Template(getWorldData(i_World)), i_Sections[index].StartPos));
 
-    protected SceneObject SpawnTemplate(Template i_Template, Vector3 i_Position) =>
-        Keep(LevelUtils.SpawnTemplateLevelAsset(i_Template, i_Position, Quaternion.Identity, eTags.LevelAsset));
-
-    protected SceneObject CreateObject(string i_Name) => Keep(LevelUtils.CreateObject(i_Name, eTags.LevelAsset));
-
-    /// <summary>Counts an object among those that <see cref="Unload"/> destroys.</summary>
-    protected SceneObject Keep(SceneObject i_Object)
-    {
-        m_Instances.Add(i_Object);
-        return i_Object;
-    }
+    protected static List<T> pick<T>(TSection[] i_Sections, List<int> i_Listed)
+        where T : TSection => i_Listed.ConvertAll(index => (T)i_Sections[index]);
 }

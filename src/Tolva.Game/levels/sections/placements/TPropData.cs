@@ -28,7 +28,5 @@ public abstract class TPropData
     public virtual Vector3 GetHandleOffset() => Vector3.Zero;
 
     /// <summary>Copies the kind's own settings into the placed prop. A prop of another kind is left alone.</summary>
-    public virtual void UpdateParameters(TProp? i_Prop)
-    {
-    }
+    public virtual void UpdateParameters(TProp? i_Prop) { }
 }
