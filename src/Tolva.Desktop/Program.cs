@@ -51,6 +51,7 @@ internal static class Program
         // No collection that stops the game for a whole sweep of the heap, unless memory runs short.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var host = new WindowHost(i_Options);
+        host.Window.SetIcon(Sprite.Named("brand/icon"));
         Log.Message($"{GameWindow.Title} started at {Display.Width}x{Display.Height}.");
         RavineRally.Start();
         host.Run(i_Stop);

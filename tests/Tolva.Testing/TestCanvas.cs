@@ -17,7 +17,7 @@ public static class TestCanvas
     }
 
     /// <summary>Whether there is such an object that the pointer would reach.</summary>
-    public static bool CanClick(this TestLoop _, string i_Path) => activeObjects(i_Path).Any(isReachable);
+    public static bool CanClick(this TestLoop _, string i_Path) => activeObjects(i_Path).Any(IsReachable);
 
     /// <summary>Presses and releases over two frames. Fails if the object is covered.</summary>
     public static void Click(this TestLoop i_Loop, string i_Path) => i_Loop.Click(reachable(i_Loop, i_Path));
@@ -86,6 +86,10 @@ public static class TestCanvas
     public static string[] VisibleTexts(this TestLoop i_Loop, string? i_Within = null) =>
         [.. i_Loop.VisibleLabels(i_Within).Select(label => label.Layout.PlainText)];
 
+    public static Vector2 CenterOf(SceneObject i_Object) => Canvas.ToScreen(i_Object, UiRect.BoundsOf(i_Object).Center);
+
+    public static bool IsReachable(SceneObject i_Object) => hitAt(i_Object)?.IsWithin(i_Object) == true;
+
     private static void send(TestLoop i_Loop, InputEvent i_Event)
     {
         Input.Send(i_Event);
@@ -108,17 +112,13 @@ public static class TestCanvas
 
     // Screens that lie on one another often share a name, such as "Close"; the player means the one on top.
     private static SceneObject reachable(TestLoop i_Loop, string i_Path) =>
-        activeObjects(i_Path).Where(isReachable).ToArray() is [SceneObject only] ? only : i_Loop.FindOnCanvas(i_Path);
+        activeObjects(i_Path).Where(IsReachable).ToArray() is [SceneObject only] ? only : i_Loop.FindOnCanvas(i_Path);
 
-    private static Vector2 centerOf(SceneObject i_Object) => Canvas.ToScreen(i_Object, UiRect.BoundsOf(i_Object).Center);
-
-    private static SceneObject? hitAt(SceneObject i_Object) => CanvasStack.Current.HitTest(centerOf(i_Object))?.Source.SceneObject;
-
-    private static bool isReachable(SceneObject i_Object) => hitAt(i_Object)?.IsWithin(i_Object) == true;
+    private static SceneObject? hitAt(SceneObject i_Object) => CanvasStack.Current.HitTest(CenterOf(i_Object))?.Source.SceneObject;
 
     private static Vector2 pointOn(SceneObject i_Object)
     {
-        Assert.True(isReachable(i_Object), $"The pointer on '{i_Object}' hits '{hitAt(i_Object)?.Path ?? "nothing"}'.");
-        return centerOf(i_Object);
+        Assert.True(IsReachable(i_Object), $"The pointer on '{i_Object}' hits '{hitAt(i_Object)?.Path ?? "nothing"}'.");
+        return CenterOf(i_Object);
     }
 }

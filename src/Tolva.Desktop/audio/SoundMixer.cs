@@ -19,6 +19,18 @@ internal sealed class SoundMixer : IAudioDevice
     /// <summary>Fades the mix out and holds every voice where it is, for while the game runs no frames.</summary>
     public bool IsPaused { get; set; }
 
+    /// <summary>The voices that have yet to end.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            lock (m_Lock)
+            {
+                return m_Voices.Count(static voice => !voice.HasEnded);
+            }
+        }
+    }
+
     public void Start(int i_Voice, Wave i_Wave, double i_Offset, VoiceSettings i_Settings)
     {
         lock (m_Lock)

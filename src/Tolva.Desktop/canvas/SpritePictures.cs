@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
-using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tolva.Desktop;
 
@@ -14,7 +12,7 @@ internal sealed class SpritePictures(PictureCache i_Cache) : IDisposable
     private static readonly PictureKey s_WhiteKey = new(nameof(White), 0, 0);
     private static readonly PictureKey s_DiscKey = new(nameof(Disc), 0, 0);
 
-    private readonly Dictionary<Sprite, SKSvg> m_Drawings = [];
+    private readonly Dictionary<Sprite, VectorDrawing> m_Drawings = [];
 
     /// <summary>For plain colours. It lies in the atlas, so they do not break a batch.</summary>
     public Picture White => (i_Cache.TryGet(s_WhiteKey, out Picture picture)
@@ -38,12 +36,12 @@ internal sealed class SpritePictures(PictureCache i_Cache) : IDisposable
         var area = SKRectI.Create(key.First, key.Second);
         return i_Sprite.Pixels is { } pixels
             ? i_Cache.Add(key, area, pixels, drawPixels)
-            : i_Cache.Add(key, area, drawingOf(i_Sprite), drawVectors);
+            : i_Cache.Add(key, area, drawingOf(i_Sprite), static (canvas, drawing) => drawing.Fill(canvas));
     }
 
     public void Dispose()
     {
-        foreach (SKSvg drawing in m_Drawings.Values)
+        foreach (VectorDrawing drawing in m_Drawings.Values)
         {
             drawing.Dispose();
         }
@@ -53,13 +51,6 @@ internal sealed class SpritePictures(PictureCache i_Cache) : IDisposable
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         i_Canvas.DrawCircle(i_Radius, i_Radius, i_Radius, paint);
-    }
-
-    private static void drawVectors(SKCanvas i_Canvas, SKPicture i_Drawing)
-    {
-        SKSizeI size = i_Canvas.DeviceClipBounds.Size;
-        i_Canvas.Scale(size.Width / i_Drawing.CullRect.Width, size.Height / i_Drawing.CullRect.Height);
-        i_Canvas.DrawPicture(i_Drawing);
     }
 
     private static void drawPixels(SKCanvas i_Canvas, Texture i_Pixels)
@@ -73,21 +64,6 @@ internal sealed class SpritePictures(PictureCache i_Cache) : IDisposable
         i_Canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
-    private SKPicture drawingOf(Sprite i_Sprite)
-    {
-        try
-        {
-            if (!m_Drawings.TryGetValue(i_Sprite, out SKSvg? drawing))
-            {
-                m_Drawings[i_Sprite] = drawing = new SKSvg();
-                drawing.Load(new MemoryStream(Content.ReadBytes(i_Sprite.File)));
-            }
-
-            return drawing.Picture ?? throw new ContentException(Content.PathOf(i_Sprite.File), "not an SVG drawing");
-        }
-        catch (XmlException malformed)
-        {
-            throw new ContentException(Content.PathOf(i_Sprite.File), malformed.Message, malformed);
-        }
-    }
+    private VectorDrawing drawingOf(Sprite i_Sprite) =>
+        m_Drawings.GetValueOrDefault(i_Sprite) ?? (m_Drawings[i_Sprite] = new VectorDrawing(i_Sprite));
 }

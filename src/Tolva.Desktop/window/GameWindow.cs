@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tolva.Desktop;
@@ -11,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>What a desktop takes a screen to have at a scale of 100%.</summary>
     private const float UnscaledDpi = 96f;
+
+    private const int IconSize = 128;
 
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
@@ -74,6 +77,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Whether <see cref="Present"/> waits for the screen's refresh, where the driver lets it.</summary>
     public void SetVerticalSync(bool i_IsOn) => SDL_GL_SetSwapInterval(i_IsOn ? 1 : 0);
+
+    /// <summary>What stands for the window in its title bar and in the task bar, on systems that let it choose.</summary>
+    public void SetIcon(Sprite i_Icon)
+    {
+        using var drawing = new VectorDrawing(i_Icon);
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        drawing.Fill(canvas);
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(m_Window, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Present() => SDL_GL_SwapWindow(m_Window);
 

@@ -15,7 +15,6 @@ public sealed class WindowHost : IDisposable
     // Disposed last to first: the scene goes before the painters and devices, and those before the window.
     private readonly Stack<IDisposable> m_Owned = new();
     private readonly EventPump m_Events;
-    private readonly SoundMixer? m_Sound;
 
     /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public WindowHost(LoopOptions i_Options, bool i_IsHidden = false)
@@ -25,8 +24,8 @@ public sealed class WindowHost : IDisposable
             Window = own(new GameWindow(i_Options.Size, i_IsHidden));
             Renderer = own(new SceneRenderer(Window.Gl));
             Canvases = own(new CanvasPainter(Window.Gl));
-            m_Sound = i_IsHidden ? null : own(new Speakers()).Mixer;
-            Loop = own(new GameLoop(i_Options with { AudioDevice = m_Sound }));
+            Sound = i_IsHidden ? null : own(new Speakers()).Mixer;
+            Loop = own(new GameLoop(i_Options with { AudioDevice = Sound }));
             Stage.Current.Photographer = Renderer;
             m_Events = new EventPump(Window, Loop);
             m_Events.UpdateDisplay();
@@ -45,6 +44,8 @@ public sealed class WindowHost : IDisposable
     public GameLoop Loop { get; }
 
     internal CanvasPainter Canvases { get; }
+
+    internal SoundMixer? Sound { get; }
 
     /// <summary>Runs frames at <see cref="Clock.TargetFrameRate"/> until the window is closed or the game is told to stop.</summary>
     public void Run(CancellationToken i_Stop = default)
@@ -65,7 +66,7 @@ public sealed class WindowHost : IDisposable
     public void Step(float i_Seconds)
     {
         m_Events.Drain();
-        m_Sound?.IsPaused = Loop.IsPaused;
+        Sound?.IsPaused = Loop.IsPaused;
         if (!Loop.IsPaused)
         {
             Loop.RunFrame(i_Seconds);

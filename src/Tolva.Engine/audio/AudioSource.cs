@@ -28,6 +28,9 @@ public sealed class AudioSource : Component, IActivation
 
     public bool Loops { get; set; }
 
+    /// <summary>For the noise of something that moves by scaled time, and so stands still while the time scale is 0.</summary>
+    public bool IsSilentInPause { get; set; }
+
     public bool PlaysOnActivation { get; set; }
 
     /// <summary>0 sounds the same everywhere; 1 is heard only near the <see cref="AudioListener"/>.</summary>
@@ -127,7 +130,8 @@ public sealed class AudioSource : Component, IActivation
             side = Math.Clamp(offset.X / FarDistance, -WidestPan, WidestPan);
         }
 
-        float gain = Volume * (Group ?? AudioGroup.Default).Volume * Maths.Mix(1f, nearness * nearness, SpatialBlend);
+        float volume = IsSilentInPause && Clock.TimeScale == 0f ? 0f : Volume;
+        float gain = volume * (Group ?? AudioGroup.Default).Volume * Maths.Mix(1f, nearness * nearness, SpatialBlend);
         return new VoiceSettings(gain, Pitch, Maths.Mix(0f, side, SpatialBlend), Loops && i_Playback == m_Playback);
     }
 

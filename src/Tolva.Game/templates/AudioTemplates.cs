@@ -4,7 +4,7 @@ using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
 
-/// <summary>The sound sources that have no place on the track.</summary>
+/// <summary>The game's sound sources.</summary>
 internal static class AudioTemplates
 {
     public static SceneObject Emitter() => Node("Audio Emitter").With(new AudioSource(), new AudioEmitter());
@@ -38,6 +38,10 @@ internal static class AudioTemplates
             m_ImpactSource = impacts,
             m_Exhaust = new AudioComponent.ExhaustAudio { m_ExhaustLoop = flames, m_ExhaustOneShot = burst },
         });
+
+    /// <summary>The sound of a prop or a piece of track, which is heard only near it.</summary>
+    public static AudioSource OnTrack(string i_Clip, bool i_Loops = false) =>
+        new() { Clip = AudioClip.Named(i_Clip), Loops = i_Loops, SpatialBlend = 1f, IsSilentInPause = true };
 
     private static SceneObject loop(string i_Clip, out AudioSource o_Source) =>
         Node(i_Clip).With(new AudioSource { Clip = AudioClip.Named(i_Clip), Loops = true }, out o_Source);

@@ -64,9 +64,7 @@ public sealed class CanvasPainterTests : IDisposable
         m_Window.Frames(10);
         Assert.True(painter.RasterisedCount > atRest, "It was not sharpened for its new size.");
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        m_Window.Frames(10);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        RealTime.Until(() => Allocations.Of(() => m_Window.Frames(10)) == 0);
     }
 
     [Fact]

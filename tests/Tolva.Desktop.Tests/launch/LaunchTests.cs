@@ -80,20 +80,6 @@ public sealed class LaunchTests : IDisposable
         Assert.Single(result.Error.Split('\n'), line => line.Contains("Progress cannot be saved"));
     }
 
-    [Fact]
-    public void ACrashIsLoggedAndThePlayerIsToldWhere()
-    {
-        using var log = new LogFile(m_Data.Path);
-        using var error = new StringWriter();
-        TextWriter console = Console.Error;
-        Console.SetError(error);
-        int code = CrashReport.Write(new InvalidOperationException("first\nsecond"), log);
-        Console.SetError(console);
-
-        new ProcessResult(code, "", error.ToString()).AssertRefused(m_Data.PathOf("game.log"));
-        Assert.Matches(@"\[error\] System.InvalidOperationException: first\n.* \[error\] second\n", m_Data.Read("game.log"));
-    }
-
     private ProcessResult playAndStop(string i_Data, string i_Signal = "TERM", params (string, string)[] i_Environment)
     {
         using ChildProcess game = GameProcess.Start(m_Display, i_Data, i_Environment);

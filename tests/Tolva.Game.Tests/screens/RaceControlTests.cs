@@ -72,13 +72,25 @@ public sealed class RaceControlTests : IDisposable
         Assert.Equal((false, true), inputs);
     }
 
-    [Fact]
-    public void LosingTheFocusLiftsThePedal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LosingTheFocusLiftsThePedalAndTheOneThatWaits(bool i_ByKey)
     {
-        m_Game.HoldOn("Gas");
+        if (i_ByKey)
+        {
+            m_Game.Hold(Key.Right).Frames();
+        }
+        else
+        {
+            m_Game.HoldOn("Gas");
+        }
+
+        m_Game.Hold(Key.Left).Frames();
+        Assert.NotEqual((false, false), inputs);
 
         m_Game.Loop.SetFocus(false);
-        m_Game.Frames();
+        m_Game.Frames(2);
 
         Assert.Equal((false, false), inputs);
     }

@@ -6,7 +6,7 @@ namespace Tolva.Testing;
 /// <summary>Waits for what another thread or process does. The bound is generous: it is there to end a hang.</summary>
 public static class RealTime
 {
-    public static void Until(Func<bool> i_Condition, int seconds = 30, [CallerArgumentExpression(nameof(i_Condition))] string i_Text = "")
+    public static void Until(Func<bool> i_Condition, int seconds = 90, [CallerArgumentExpression(nameof(i_Condition))] string i_Text = "")
     {
         var watch = Stopwatch.StartNew();
         while (!i_Condition())

@@ -10,7 +10,10 @@ public static partial class ProjectUtils
     {
         try
         {
-            return (string.IsNullOrEmpty(i_Self) ? null : JsonSerializer.Deserialize<SaveData>(i_Self)) ?? new SaveData();
+            SaveData? stored = string.IsNullOrEmpty(i_Self) ? null : JsonSerializer.Deserialize<SaveData>(i_Self);
+
+            // A win in less than no time could never be bettered.
+            return stored is null or { IsCompleted: true, Time: < 0f } ? new SaveData() : stored;
         }
         catch (JsonException damaged)
         {

@@ -31,19 +31,6 @@ public sealed class Screen_VehicleShop : TMenuScreen
 
     public override void OnDeactivate() => ShopEvents.Unfollow(updateTitle);
 
-    protected override void OpenAnim()
-    {
-        m_CanvasGroup.IsInteractable = true;
-        base.OpenAnim();
-    }
-
-    /// <summary>A garage that is fading away sells nothing, and cannot be left a second time.</summary>
-    protected override void CloseAnim()
-    {
-        m_CanvasGroup.IsInteractable = false;
-        base.CloseAnim();
-    }
-
     private static void onCloseClick() => shop.CloseShop();
 
     private void initialize()

@@ -1,6 +1,5 @@
 using Tolva.Game.Levels;
 using static Tolva.Engine.Tree;
-using static Tolva.Game.Templates.PropParts;
 
 namespace Tolva.Game.Templates;
 
@@ -30,7 +29,7 @@ internal static class BlastProps
         var rotor = new MeshBuilder().Cone(new(0f, 0f, 0.2f), new(0f, 0f, -0.6f), 0.4f, 0xFFD21F);
         rotor.Around(5).Turned(25f, 0f, 0f)
             .Extrude([new(0.2f, -0.15f), new(1.55f, -0.45f), new(1.55f, 0.35f), new(0.2f, 0.15f)], 0.06f, Steel);
-        AudioSource hum = Sound("fan-loop", i_Loops: true);
+        AudioSource hum = AudioTemplates.OnTrack("fan-loop", i_Loops: true);
         hum.PlaysOnActivation = true;
 
         // It stands beside the road, turned towards the camera enough to show its blades.
@@ -82,7 +81,7 @@ internal static class BlastProps
 
     private static SceneObject mine(LandMineProp i_Prop, MeshBuilder i_Shell, string i_Blast, Color i_Glow)
     {
-        SceneObject mine = Node("Mine").With(i_Prop).With(Sound("mine-blast"), out AudioSource bang).Holding(
+        SceneObject mine = Node("Mine").With(i_Prop).With(AudioTemplates.OnTrack("mine-blast"), out AudioSource bang).Holding(
             Node("Shell").As(out SceneObject shell).With(
                 new MeshDisplay(i_Shell.Build("Mine")),
                 new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 0.8f) },

@@ -23,7 +23,7 @@ internal static class BreakableProps
         crate.Around(4).Box(new(0f, Side / 2f - 0.1f, 0f), new(Side, 0.2f, Side), Batten);
         crate.Turned(0f, 0f, 45f).Box(default, new(Side * 1.2f, 0.2f, Side - 0.04f), Batten);
         Mesh board = new MeshBuilder().Box(default, new(1.2f, 0.3f, 0.12f), Plank).Build("Board");
-        var prop = new CrateProp { m_BreakForce = 7f, m_Source = Sound("crate-break") };
+        var prop = new CrateProp { m_BreakForce = 7f, m_Source = AudioTemplates.OnTrack("crate-break") };
         return breakable(prop, new Vector2(Side), Node("Art").With(new MeshDisplay(crate.Build("Crate"))), board, i_ReleasedFrom: 12f);
     }
 
@@ -31,7 +31,7 @@ internal static class BreakableProps
     public static SceneObject GlassWall()
     {
         var size = new Vector2(0.3f, 4f);
-        var prop = new GlassProp { m_BreakForce = 6f, m_Source = Sound("glass-break") };
+        var prop = new GlassProp { m_BreakForce = 6f, m_Source = AudioTemplates.OnTrack("glass-break") };
         return breakable(prop, size, pane(size.Y, 5f).Turned(0f, 28f, 90f), shard(), i_ReleasedFrom: 2.5f);
     }
 
@@ -39,7 +39,7 @@ internal static class BreakableProps
     public static SceneObject PlainGlass()
     {
         var size = new Vector2(8f, 0.2f);
-        var prop = new PropPlanGlass { m_BreakForce = 10f, m_Source = Sound("glass-break") };
+        var prop = new PropPlanGlass { m_BreakForce = 10f, m_Source = AudioTemplates.OnTrack("glass-break") };
         SceneObject floor = breakable(prop, size, pane(size.X, 6f), shard(), i_ReleasedFrom: null);
 
         // Unlike the other props it has its origin on top, so that it can be laid flush with the road.

@@ -11,7 +11,4 @@ internal static class PropParts
     /// <summary>A tall tripwire so many metres before a prop, which lets it go when the vehicle passes.</summary>
     public static SceneObject Release(float i_Before) => Node("Release").At(-i_Before, 0f)
         .With(new BoxCollider { IsTrigger = true, Size = new Vector2(2f, 40f) }, new TriggerEventBroadcaster());
-
-    public static AudioSource Sound(string i_Clip, bool i_Loops = false) =>
-        new() { Clip = AudioClip.Named(i_Clip), Loops = i_Loops, PlaysOnActivation = false, SpatialBlend = 1f };
 }

@@ -22,9 +22,9 @@ internal static class RollingProps
         body.SceneObject.With(new BoulderAudio
         {
             m_Body = body,
-            m_VehicleImpactSource = body.SceneObject.Add(Sound("boulder-hit-vehicle")),
-            m_GroundImpactSource = body.SceneObject.Add(Sound("boulder-hit-ground")),
-            m_RollingLoopSource = body.SceneObject.Add(Sound("boulder-roll", i_Loops: true)),
+            m_VehicleImpactSource = body.SceneObject.Add(AudioTemplates.OnTrack("boulder-hit-vehicle")),
+            m_GroundImpactSource = body.SceneObject.Add(AudioTemplates.OnTrack("boulder-hit-ground")),
+            m_RollingLoopSource = body.SceneObject.Add(AudioTemplates.OnTrack("boulder-roll", i_Loops: true)),
             m_ImpactDelta = 1f,
             m_LoopFadeRate = 2f,
         });

@@ -49,5 +49,5 @@ internal sealed class FlipFlaps(TWorldStyle i_World) : TTrackPiece(i_World)
         new PolygonCollider { Points = [new(-Length + 0.1f, 0f), new(0f, 0f), new(0f, -Thickness), new(-Length + 0.2f, -Thickness)] },
         new HingeJoint { Limits = new JointLimits(0f, DeepestDip), Motor = s_Return, IsMotorOn = true },
         new MeshDisplay(i_Model),
-        Sound("flip-flap"));
+        AudioTemplates.OnTrack("flip-flap"));
 }

@@ -25,9 +25,6 @@ internal abstract class TTrackPiece(TWorldStyle i_World)
 
     protected static MeshDisplay Model(MeshBuilder i_Model) => new(i_Model.Build());
 
-    protected static AudioSource Sound(string i_Clip, bool i_Loops = false) =>
-        new() { Clip = AudioClip.Named(i_Clip), SpatialBlend = 1f, Loops = i_Loops };
-
     protected static Vector3[] AtDepth(IEnumerable<Vector2> i_Path, float i_Z = 0f) => [.. i_Path.Select(point => point.AtDepth(i_Z))];
 
     /// <summary>The world's own ground along a path from left to right, to see and to drive on.</summary>

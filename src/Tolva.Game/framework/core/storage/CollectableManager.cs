@@ -33,6 +33,16 @@ public class CollectableManager : Singleton<CollectableManager>
 
     private static HUDVariablesEditor settings => GameConfig.Instance.HUD;
 
+    /// <summary>Nothing in the game runs up a debt, so a stored one is damage, and would swallow all that is earned.</summary>
+    public override void OnAwakeEvent()
+    {
+        foreach (string key in Enum.GetNames<eCollectableType>().Append(CoinsKey).Where(key => Preferences.GetInt(key) < 0))
+        {
+            Log.Warning($"The stored balance \"{key}\" was negative, and has been set to 0.");
+            Preferences.SetInt(key, 0);
+        }
+    }
+
     /// <summary>Until something is stored: the type's initial value, or -1 when the settings do not list the type.</summary>
     public int GetCollectable(eCollectableType i_CollectableType) =>
         Preferences.GetInt(keyOf(i_CollectableType), settings.ColletableData.GetValueOrDefault(i_CollectableType)?.InitialValue ?? -1);

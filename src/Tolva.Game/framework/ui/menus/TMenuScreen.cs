@@ -3,7 +3,8 @@ namespace TolvaSDK;
 /// <summary>
 /// A screen: a child of <see cref="MenuScreenRefs"/> with a descendant "Canvas Group" to fade. Opening activates it and the end of
 /// closing deactivates it, so bind its buttons in <see cref="OnActivate"/>. A fade ends in a later tween pass even when it takes
-/// no time, and one that is interrupted by the opposite fade never ends.
+/// no time, and one that is interrupted by the opposite fade never ends. A screen that is closing takes no input:
+/// the player has chosen a way out of it, and a second one would be taken as well.
 /// </summary>
 public abstract class TMenuScreen : Component, ISetRefs, IStartUp, IActivation, IStart
 {
@@ -38,6 +39,7 @@ public abstract class TMenuScreen : Component, ISetRefs, IStartUp, IActivation, 
     {
         SceneObject.SetActive(!m_HideOnReset);
         m_CanvasGroup.Alpha = m_HideOnReset ? 0f : 1f;
+        m_CanvasGroup.IsInteractable = true;
     }
 
     public virtual void Open() => Open(DefaultAnimateOnOpen);
@@ -77,6 +79,7 @@ public abstract class TMenuScreen : Component, ISetRefs, IStartUp, IActivation, 
     protected void OnScreenOpenStart()
     {
         MenuManagerBase.Instance.OnMenu_ScreenOpenStart(this);
+        m_CanvasGroup.IsInteractable = true;
         OpenAnim();
     }
 
@@ -92,6 +95,7 @@ public abstract class TMenuScreen : Component, ISetRefs, IStartUp, IActivation, 
     protected void OnScreenCloseStart()
     {
         MenuManagerBase.Instance.OnMenu_ScreenCloseStart(this);
+        m_CanvasGroup.IsInteractable = false;
         CloseAnim();
     }
 

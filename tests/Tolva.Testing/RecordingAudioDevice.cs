@@ -1,7 +1,7 @@
-namespace Tolva.Engine.Tests;
+namespace Tolva.Testing;
 
 /// <summary>A sound device that only notes what it is told.</summary>
-internal sealed class RecordingAudioDevice : IAudioDevice
+public sealed class RecordingAudioDevice : IAudioDevice
 {
     /// <summary>Where in its wave each voice began, in seconds.</summary>
     public List<double> Offsets { get; } = [];
