@@ -44,10 +44,11 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
         EventManager.OnPlayerKilled.Register(onPlayerKilled);
         EventManager.OnTransitionHideComplete.Register(onHideComplete);
         Fuel.OnFuelEmpty += onFuelEmpty;
-        Fuel.OnRefueled += closeNoFuelScreen;
+        Fuel.OnRefueled += onRefueled;
         GasButton.OnInputDown += onGasPressed;
         BrakeButton.OnInputDown += onGasPressed;
         Player.OnInputDown += onGasPressed;
+        setupModules();
         m_Modules.ForEach(static module => module.OnActivate());
     }
 
@@ -60,7 +61,7 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
         EventManager.OnPlayerKilled.UnRegister(onPlayerKilled);
         EventManager.OnTransitionHideComplete.UnRegister(onHideComplete);
         Fuel.OnFuelEmpty -= onFuelEmpty;
-        Fuel.OnRefueled -= closeNoFuelScreen;
+        Fuel.OnRefueled -= onRefueled;
         GasButton.OnInputDown -= onGasPressed;
         BrakeButton.OnInputDown -= onGasPressed;
         Player.OnInputDown -= onGasPressed;
@@ -98,11 +99,13 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
 
     public override void OnAwakeEvent()
     {
-        m_Modules.Find(SceneObject);
+        setupModules();
         m_Modules.ForEach(static module => module.OnStartUp());
     }
 
     private static void onFuelEmpty() => MenuManagerBase.Instance.OpenMenuScreen(NoFuelScreen);
+
+    private static void onRefueled() => closeNoFuelScreen();
 
     private static void closeNoFuelScreen() => MenuManagerBase.Instance.CloseMenuScreen(NoFuelScreen);
 
@@ -117,6 +120,8 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
         closeNoFuelScreen();
         GameManager.Instance.GameOver(i_ForceNoContinue: true);
     }
+
+    private void setupModules() => m_Modules.Find(SceneObject);
 
     private void setState(eRaceState i_State)
     {

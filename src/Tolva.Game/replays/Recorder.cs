@@ -9,7 +9,8 @@ namespace Tolva.Game.Replays;
 /// </summary>
 public sealed class Recorder : TPlayback
 {
-    private const float CaptureInterval = 1f / 15f;
+    /// <summary>The least seconds between two frames.</summary>
+    private readonly float m_CaptureInterval = 1f / 15f;
 
     private Recordable[] m_Recordables = [];
     private List<ReplayObjectData> m_ReplayObjects = [];
@@ -22,7 +23,7 @@ public sealed class Recorder : TPlayback
     {
         m_ReplayObjects =
             [.. m_Recordables.Select(real => new ReplayObjectData(real.Type, real.Transform.LocalPosition, real.Transform.LocalRotation))];
-        (m_RecordTimer, m_TimeSinceLastCapture) = (0f, CaptureInterval);
+        (m_RecordTimer, m_TimeSinceLastCapture) = (0f, m_CaptureInterval);
         IsActive = true;
     }
 
@@ -41,7 +42,7 @@ public sealed class Recorder : TPlayback
     {
         m_RecordTimer += Clock.DeltaTime;
         m_TimeSinceLastCapture += Clock.DeltaTime;
-        if (m_TimeSinceLastCapture < CaptureInterval)
+        if (m_TimeSinceLastCapture < m_CaptureInterval)
         {
             return;
         }

@@ -12,18 +12,21 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
     internal SceneObject m_Root = null!;
 
     private readonly PartList<IComponent> m_Components = new();
+    private readonly Fuel m_Fuel = new();
+    private VehicleMotion? m_VehicleMotion;
+    private VehicleRecordable? m_Recordable;
 
     public virtual bool IsPlayer => false;
 
     public Transform MyTransform => Transform;
 
-    public Fuel Fuel { get; } = new();
+    public Fuel Fuel => m_Fuel;
 
     public VehicleConfig Config { get; set; } = new();
 
     public VehicleItemData VehicleItemData { get; private set; } = null!;
 
-    public VehicleMotion VehicleMotion => field ??= RequestComponent<VehicleMotion>()!;
+    public VehicleMotion VehicleMotion => m_VehicleMotion ??= RequestComponent<VehicleMotion>()!;
 
     public bool ForwardInput { get; set; }
 
@@ -42,13 +45,13 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
     {
         // The model is made first, so that the parts inside it are found too.
         load();
-        m_Components.Find(SceneObject);
+        setupComponents();
         m_Components.ForEach(part => part.OnStartUp(this));
     }
 
     public void OnActivate()
     {
-        Fuel.OnLocalFuelEmpty += releasePedals;
+        Fuel.OnLocalFuelEmpty += onFuelEmptyCallback;
         m_Components.ForEach(part => part.OnActivate(this));
     }
 
@@ -56,7 +59,7 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
 
     public void OnDeactivate()
     {
-        Fuel.OnLocalFuelEmpty -= releasePedals;
+        Fuel.OnLocalFuelEmpty -= onFuelEmptyCallback;
         m_Components.ForEach(static part => part.OnDeactivate());
     }
 
@@ -85,6 +88,7 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
     {
         VehicleItemData = i_Item;
         m_Components.ForEach(static part => part.OnLoad());
+        m_Recordable = SceneObject.GetBelow<VehicleRecordable>();
     }
 
     public void Refuel()
@@ -116,7 +120,7 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
         IsDead = true;
         releasePedals();
         m_Components.ForEach(part => part.OnDestroyed(i_Position, i_Reason));
-        m_Root.GetBelow<VehicleRecordable>()?.Kill(i_Reason);
+        m_Recordable?.Kill(i_Reason);
         killed(i_Position, i_Reason);
         if (i_Reason == eReasonForDeath.Explosion)
         {
@@ -139,6 +143,10 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
     protected virtual void load() => Fuel.Initialize(Config.MaxFuel);
 
     protected virtual void killed(Vector3 i_Position, eReasonForDeath i_Reason) { }
+
+    private void setupComponents() => m_Components.Find(SceneObject);
+
+    private void onFuelEmptyCallback() => releasePedals();
 
     private void releasePedals() => ForwardInput = BackwardInput = false;
 }

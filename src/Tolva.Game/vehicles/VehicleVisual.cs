@@ -12,12 +12,14 @@ public sealed class VehicleVisual : Component, ISetRefs
     internal float m_LeftRotation;
     internal float m_RightRotation;
 
+    private SceneObject m_Physics = null!;
+    private SceneObject m_Body = null!;
     private MeshVisualizer[] m_FrontVisualizers = [];
     private MeshVisualizer[] m_RearVisualizers = [];
 
-    public SceneObject Physics { get; private set; } = null!;
+    public SceneObject Physics => m_Physics;
 
-    public SceneObject Body { get; private set; } = null!;
+    public SceneObject Body => m_Body;
 
     public IEnumerable<SceneObject> Tires => visualizers.Select(tire => tire.SceneObject);
 
@@ -25,8 +27,8 @@ public sealed class VehicleVisual : Component, ISetRefs
 
     public void SetRefs()
     {
-        Physics = SceneObject.FindDeepChild<SceneObject>(VehiclePartNames.Physics)!;
-        Body = SceneObject.FindDeepChild<SceneObject>(VehiclePartNames.Body)!;
+        m_Physics = SceneObject.FindDeepChild<SceneObject>(VehiclePartNames.Physics)!;
+        m_Body = SceneObject.FindDeepChild<SceneObject>(VehiclePartNames.Body)!;
         m_FrontVisualizers = SceneObject.FindDeepChild(VehiclePartNames.FrontTires)?.GetAllBelow<MeshVisualizer>() ?? [];
         m_RearVisualizers = SceneObject.FindDeepChild(VehiclePartNames.RearTires)?.GetAllBelow<MeshVisualizer>() ?? [];
     }

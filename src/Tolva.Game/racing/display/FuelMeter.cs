@@ -11,11 +11,11 @@ public sealed class FuelMeter : Component, IActivation, IUpdate
 
     private Tween? m_Tween;
 
-    public void OnActivate() => Fuel.OnRefueled += punchMeter;
+    public void OnActivate() => Fuel.OnRefueled += onRefueled;
 
     public void OnDeactivate()
     {
-        Fuel.OnRefueled -= punchMeter;
+        Fuel.OnRefueled -= onRefueled;
         m_Tween?.Kill();
     }
 
@@ -26,6 +26,8 @@ public sealed class FuelMeter : Component, IActivation, IUpdate
             m_Filler.FillAmount = player.Fuel.Percent;
         }
     }
+
+    private void onRefueled() => punchMeter();
 
     private void punchMeter()
     {

@@ -10,17 +10,19 @@ public sealed class StuntDisplay : Component, ISetRefs, IActivation
     public void OnActivate()
     {
         hideAll();
-        StuntTrackerModule.OnStuntStart += showItem;
+        StuntTrackerModule.OnStuntStart += onStuntStart;
         EventManager.OnRaceFinished.Register(hideAll);
         EventManager.OnRaceRestart.Register(hideAll);
     }
 
     public void OnDeactivate()
     {
-        StuntTrackerModule.OnStuntStart -= showItem;
+        StuntTrackerModule.OnStuntStart -= onStuntStart;
         EventManager.OnRaceFinished.UnRegister(hideAll);
         EventManager.OnRaceRestart.UnRegister(hideAll);
     }
+
+    private void onStuntStart(eStuntType i_Type) => showItem(i_Type);
 
     private void showItem(eStuntType i_Type) => Array.Find(m_Items, item => item.Type == i_Type)?.Show();
 

@@ -24,10 +24,12 @@ public sealed class TopCoin : Component, IActivation
         MenuManagerBase menus = MenuManagerBase.Instance;
         if (!RaceManager.Instance.IsDecided && GameManager.Instance.GameState == eGameState.Idle && !menus.IsScrenOpened(OfferScreen))
         {
-            m_Root.PunchOnSelect();
+            playSelectAnim();
             menus.OpenMenuScreen(OfferScreen);
         }
     }
 
-    private void onCoinCollectd(eCoinType i_Type, int i_Value) => m_Root.PunchOnSelect();
+    private void onCoinCollectd(eCoinType i_Type, int i_Value) => playSelectAnim();
+
+    private void playSelectAnim() => m_Root.PunchOnSelect();
 }

@@ -3,15 +3,18 @@ namespace Tolva.Game.Replays;
 /// <summary>The root of a recorded object or of its ghost. The two list their targets in the same order.</summary>
 public abstract class TRecord : Component, IReplayable
 {
+    private eReplayType m_Type;
+    private TargetData[] m_Targets = [];
+
     public enum eSpace
     {
         World,
         Self,
     }
 
-    public eReplayType Type { get; set; }
+    public eReplayType Type { get => m_Type; set => m_Type = value; }
 
-    public TargetData[] Targets { get; set; } = [];
+    public TargetData[] Targets { get => m_Targets; set => m_Targets = value; }
 
     public int TargetCount => Targets.Length;
 

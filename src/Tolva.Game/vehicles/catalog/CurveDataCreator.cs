@@ -6,6 +6,3 @@ public class CurveDataCreator : Component
     [EditorAction]
     internal CurveData create() => new();
 }
-
-/// <inheritdoc/>
-public sealed class TruckDataCreator : CurveDataCreator;

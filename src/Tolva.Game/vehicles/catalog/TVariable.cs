@@ -16,7 +16,3 @@ public abstract class TVariable<T>
 
     public void Reset() => Value = m_Default;
 }
-
-public sealed class FloatVariable : TVariable<float>;
-
-public sealed class IntVariable : TVariable<int>;

@@ -63,7 +63,7 @@ public sealed class VehicleData
         TruckData table = GameConfig.Instance.GamePlay.Vehicles.TruckData;
         if (m_Setup is null || table.GetConfig(m_Setup.Name) is not { } config)
         {
-            Log.Error($"The set-up of '{Name}' must name one of: {string.Join(", ", table.DataNames)}");
+            Log.Error($"The set-up of '{Name}' must name one of: {string.Join(", ", SetupData.m_DataNames)}");
             return;
         }
 
@@ -115,5 +115,8 @@ public sealed class VehicleData
         public Vector2 MinMaxGrip;
         public Vector2 MinMaxStability;
         public Vector2 MinMaxTilt;
+
+        /// <summary>What a designer may choose for <see cref="Name"/>.</summary>
+        internal static IEnumerable<string> m_DataNames => GameConfig.Instance.GamePlay.Vehicles.TruckData.DataNames;
     }
 }

@@ -31,7 +31,7 @@ public sealed class VehicleShopManager : Singleton<VehicleShopManager>
 
     public static event ShopEvent? OnShopClose;
 
-    public VehicleShop ShopData => GameConfig.Instance.Shops.Vehicle;
+    public VehicleShop ShopData => m_ShopData;
 
     public bool IsShopOpen => MenuManagerBase.Instance.IsScrenOpened(ShopScreen);
 
@@ -39,6 +39,8 @@ public sealed class VehicleShopManager : Singleton<VehicleShopManager>
 
     /// <summary>The vehicle that the garage shows, which may be a locked one; none before the garage is first used.</summary>
     public VehicleItemData? PreviewedVehicle { get; private set; }
+
+    private static VehicleShop m_ShopData => GameConfig.Instance.Shops.Vehicle;
 
     public override void OnActivate()
     {

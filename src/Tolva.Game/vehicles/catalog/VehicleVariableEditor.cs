@@ -27,5 +27,18 @@ public sealed class VehicleVariableEditor
 
     public IReadOnlyList<VehicleData> Vehicles => m_Vehicles;
 
-    public VehicleData? GetData(string? i_Name) => Array.FindLast(m_Vehicles, vehicle => vehicle.Name == i_Name);
+    private VehicleDictionary byName => field ??= VehicleDictionary.Of(m_Vehicles);
+
+    public VehicleData? GetData(string? i_Name) => i_Name is null ? null : byName.GetValueOrDefault(i_Name);
+
+    private sealed class VehicleDictionary : SerializedDictionary<string, VehicleData>
+    {
+        /// <summary>Of two vehicles with one name, the later counts.</summary>
+        public static VehicleDictionary Of(VehicleData[] i_Vehicles)
+        {
+            var table = new VehicleDictionary();
+            Array.ForEach(i_Vehicles, vehicle => table[vehicle.Name] = vehicle);
+            return table;
+        }
+    }
 }

@@ -13,7 +13,11 @@ public sealed class Antenna : TComponent, IPhysicsEventListener, ISetRefs
 
     private Body m_RootPhysics = null!;
     private AntennaSection[] m_Sections = [];
-    private AntennaSection m_Tip = null!;
+
+    // The joints of the topmost pole.
+    private HingeJoint m_HingeJoint = null!;
+    private SpringJoint m_Spring = null!;
+
     private bool m_IsTouchingGround;
     private float m_TouchTimer;
 
@@ -25,7 +29,8 @@ public sealed class Antenna : TComponent, IPhysicsEventListener, ISetRefs
 
     public void SetRefs()
     {
-        m_Tip = SceneObject.FindDeepChild<AntennaSection>(VehiclePartNames.AntennaTip)!;
+        m_HingeJoint = SceneObject.FindDeepChild<HingeJoint>(VehiclePartNames.AntennaTip)!;
+        m_Spring = SceneObject.FindDeepChild<SpringJoint>(VehiclePartNames.AntennaTip)!;
         m_RootPhysics = SceneObject.Parent!.FindDeepChild<Body>(VehiclePartNames.RightHalf)!;
         m_Sections = SceneObject.GetAllBelow<AntennaSection>();
         m_Sections.ForEach3((section, index) =>
@@ -49,7 +54,7 @@ public sealed class Antenna : TComponent, IPhysicsEventListener, ISetRefs
             return;
         }
 
-        if (m_BreakTimer is null && m_IsTouchingGround && m_Tip.HingeJoint.ReactionForce.Length() > m_Parameters.BreakForce)
+        if (m_BreakTimer is null && m_IsTouchingGround && m_HingeJoint.ReactionForce.Length() > m_Parameters.BreakForce)
         {
             m_BreakTimer = m_Parameters.BreakTime;
             SoundManager.Instance.PlaySFX(eSFXType.CarExplodeBeep);
@@ -67,7 +72,7 @@ public sealed class Antenna : TComponent, IPhysicsEventListener, ISetRefs
 
     public override void OnDestroyed(Vector3 i_Position, eReasonForDeath i_Reason) => stopCountdown();
 
-    public override void OnReset(Vector2 i_Position, bool i_IsReplay) => m_Tip.SetAttached(true);
+    public override void OnReset(Vector2 i_Position, bool i_IsReplay) => attachTip(true);
 
     public void OnPhysicsEntered(SceneObject i_Target, Vector3 i_HitPoint, Vector3 i_Normal, Vector2 i_RelativeVelocity, bool i_IsTrigger)
     {
@@ -88,6 +93,8 @@ public sealed class Antenna : TComponent, IPhysicsEventListener, ISetRefs
         i_Joint.ConnectedAnchor = i_IsLowest ? new Vector2(Position.X, Position.Y + i_Anchors.Anchor.Y) : i_Anchors.ConnectedAnchor;
     }
 
+    private void attachTip(bool i_IsAttached) => m_HingeJoint.IsEnabled = m_Spring.IsEnabled = i_IsAttached;
+
     private void evaluateBreak()
     {
         m_TouchTimer += Clock.DeltaTime;
@@ -102,7 +109,7 @@ public sealed class Antenna : TComponent, IPhysicsEventListener, ISetRefs
 
     private void explode()
     {
-        m_Tip.SetAttached(false);
+        attachTip(false);
         SoundManager.Instance.PlaySFX(eSFXType.CarExplosion);
         m_Vehicle.Kill(m_RootPhysics.Transform.Position, eReasonForDeath.Explosion);
     }

@@ -3,18 +3,20 @@ namespace Tolva.Game.Vehicles;
 /// <summary>One pole of the antenna, hinged to the one below and sprung upright.</summary>
 public sealed class AntennaSection : Component, ISetRefs
 {
-    public Body Body { get; private set; } = null!;
+    private Body m_Body = null!;
+    private HingeJoint m_HingeJoint = null!;
+    private SpringJoint m_SpringJoint = null!;
 
-    public HingeJoint HingeJoint { get; private set; } = null!;
+    public Body Body => m_Body;
 
-    public SpringJoint SpringJoint { get; private set; } = null!;
+    public HingeJoint HingeJoint => m_HingeJoint;
+
+    public SpringJoint SpringJoint => m_SpringJoint;
 
     public void SetRefs()
     {
-        Body = SceneObject.Require<Body>();
-        HingeJoint = SceneObject.Require<HingeJoint>();
-        SpringJoint = SceneObject.Require<SpringJoint>();
+        m_Body = SceneObject.Require<Body>();
+        m_HingeJoint = SceneObject.Require<HingeJoint>();
+        m_SpringJoint = SceneObject.Require<SpringJoint>();
     }
-
-    public void SetAttached(bool i_IsAttached) => HingeJoint.IsEnabled = SpringJoint.IsEnabled = i_IsAttached;
 }

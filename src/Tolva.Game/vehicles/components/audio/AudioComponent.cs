@@ -31,7 +31,9 @@ public sealed partial class AudioComponent : TComponent
     private float m_GravelAmount;
     private float m_TyreSkidAmount;
     private bool m_IsRevving;
+    private bool m_WasRevving;
     private bool m_IsUnderload;
+    private bool m_WasUnderLoad;
     private float m_NextImpact;
     private float m_LastImpact;
 
@@ -105,23 +107,23 @@ public sealed partial class AudioComponent : TComponent
 
     private void sub_UpdateRevving(VehicleAudioCurve i_Main)
     {
-        (bool wasRevving, bool wasUnderLoad) = (m_IsRevving, m_IsUnderload);
+        (m_WasRevving, m_WasUnderLoad) = (m_IsRevving, m_IsUnderload);
         m_IsRevving = m_Vehicle.ForwardInput || m_Vehicle.BackwardInput;
         m_IsUnderload = m_Vehicle.VehicleMotion.AreWheelsGrounded;
-        if (m_IsRevving == wasRevving && m_IsUnderload == wasUnderLoad)
+        if (m_IsRevving == m_WasRevving && m_IsUnderload == m_WasUnderLoad)
         {
             return;
         }
 
-        if (wasRevving && !m_IsRevving)
+        if (m_WasRevving && !m_IsRevving)
         {
             i_Main.CrossFade(settings.FallOffs.RandomOrDefault());
         }
-        else if (!wasRevving && m_IsRevving && m_IsUnderload)
+        else if (!m_WasRevving && m_IsRevving && m_IsUnderload)
         {
             i_Main.CrossFade(settings.RevUnderLoad);
         }
-        else if (!wasRevving && m_IsRevving)
+        else if (!m_WasRevving && m_IsRevving)
         {
             i_Main.PlayFromClosestVolume(settings.RevNoLoad ?? new AudioCurve());
         }

@@ -5,6 +5,9 @@ public sealed partial class VehicleMotion : ISetRefs
 {
     internal WheelData[] m_WheelData = [];
 
+    /// <summary>A template's own factor on the config's grip.</summary>
+    internal float m_FrictionScale = 1f;
+
     public enum eWheelType
     {
         FrontLeft,
@@ -70,7 +73,8 @@ public sealed partial class VehicleMotion : ISetRefs
         foreach (WheelData wheel in m_WheelData)
         {
             CircleCollider tire = wheel.Collider.SceneObject.Require<CircleCollider>();
-            tire.Material = new PhysicsMaterial { Friction = config.WheelFriction, Bounciness = tire.Material?.Bounciness ?? 0f };
+            float friction = config.WheelFriction * m_FrictionScale;
+            tire.Material = new PhysicsMaterial { Friction = friction, Bounciness = tire.Material?.Bounciness ?? 0f };
             wheel.Radius = tire.Radius;
             wheel.Collider.Mass = config.WheelMass;
             wheel.WheelJoint.Frequency = config.SuspensionStiffness;

@@ -15,8 +15,10 @@ public sealed partial class VehicleMotion : TComponent
     private const float GroundedAirControl = 0.4f;
 
     private readonly List<GroundDetector> m_GroundDetectors = [];
-    private float m_MotorTorque;
     private float m_CourseDistance;
+
+    /// <summary>What the pedals ask of a wheel one metre across. Its torque builds up while one of them is held.</summary>
+    private Motor m_Motor;
 
     public bool AreWheelsGrounded { get; private set; }
 
@@ -33,6 +35,10 @@ public sealed partial class VehicleMotion : TComponent
 
     private VehicleConfig config => m_Vehicle.Config;
 
+    private bool m_Reversing => m_Vehicle.BackwardInput && !m_Vehicle.ForwardInput;
+
+    private float m_ReverseSpeed => config.Speed * m_Editor.ReverseSpeedScaler;
+
     public float GetPosition() => RightPhysics.Position.X;
 
     public float GetHeight() => RightPhysics.Position.Y;
@@ -41,7 +47,7 @@ public sealed partial class VehicleMotion : TComponent
     {
         if (m_IsDead || !m_Vehicle.IsFueled)
         {
-            driveWheels(0f, 0f);
+            driveWheels(default);
             return;
         }
 
@@ -108,28 +114,25 @@ public sealed partial class VehicleMotion : TComponent
     private void applyPedals()
     {
         // A wheel that rolls towards +x turns clockwise.
-        float speed = m_Vehicle.ForwardInput ? -config.Speed
-            : m_Vehicle.BackwardInput ? config.Speed * m_Editor.ReverseSpeedScaler
-            : 0f;
-        m_MotorTorque = speed == 0f
-            ? 0f
-            : Maths.Approach(m_MotorTorque, config.MaxTorque, config.MaxTorque * Clock.FixedDeltaTime / config.ThrottleTime);
-        driveWheels(speed, m_MotorTorque);
+        float speed = m_Reversing ? m_ReverseSpeed : m_Vehicle.ForwardInput ? -config.Speed : 0f;
+        float torque = Maths.Approach(m_Motor.MaxTorque, config.MaxTorque, config.MaxTorque * Clock.FixedDeltaTime / config.ThrottleTime);
+        m_Motor = speed == 0f ? default : new Motor(speed, torque);
+        driveWheels(m_Motor);
     }
 
-    /// <summary>Speed and torque are for a wheel one metre across, so that any size of wheel gives the same drive.</summary>
-    private void driveWheels(float i_Speed, float i_Torque)
+    /// <summary>Scales the command to each wheel, so that any size of wheel gives the same drive.</summary>
+    private void driveWheels(Motor i_Command)
     {
         foreach (WheelData wheel in m_WheelData)
         {
-            wheel.WheelJoint.IsMotorOn = i_Speed != 0f;
-            if (i_Speed != 0f)
+            wheel.WheelJoint.IsMotorOn = i_Command.Speed != 0f;
+            if (i_Command.Speed != 0f)
             {
                 float diameter = 2f * wheel.Radius;
-                float topSpeed = i_Speed / diameter;
+                float topSpeed = i_Command.Speed / diameter;
                 float share = wheel.Collider.AngularVelocity / topSpeed;
                 float pull = share > 1f ? 0f : config.TorqueCurve.Evaluate(Maths.Clamp01(share));
-                wheel.WheelJoint.Motor = new Motor(topSpeed * MotorOverdrive, i_Torque * diameter * pull);
+                wheel.WheelJoint.Motor = new Motor(topSpeed * MotorOverdrive, i_Command.MaxTorque * diameter * pull);
             }
         }
     }

@@ -20,9 +20,9 @@ public sealed class ExhaustComponent : TComponent, ISetRefs
         Active,
     }
 
-    public eBoostState BoostState => m_BoostTimer > 0f ? eBoostState.Active : eBoostState.InActive;
+    public bool IsActive => m_BoostState == eBoostState.Active || m_Vehicle.ForwardInput;
 
-    public bool IsActive => BoostState == eBoostState.Active || m_Vehicle.ForwardInput;
+    private eBoostState m_BoostState => m_BoostTimer > 0f ? eBoostState.Active : eBoostState.InActive;
 
     public void SetRefs() => m_ExhaustPositions = [.. SceneObject.Children];
 
@@ -93,8 +93,8 @@ public sealed class ExhaustComponent : TComponent, ISetRefs
     {
         float phase = Clock.Time * m_Editor.Exhaust.Frequency;
         bool isBurning = IsActive && Noise.Perlin(phase, phase) < m_Editor.Exhaust.EmissionRate;
-        show(m_Vfx, isBurning && BoostState == eBoostState.InActive);
-        show(m_BoostVfx, isBurning && BoostState == eBoostState.Active);
+        show(m_Vfx, isBurning && m_BoostState == eBoostState.InActive);
+        show(m_BoostVfx, isBurning && m_BoostState == eBoostState.Active);
         if (isBurning && m_FirstEmission)
         {
             m_BurstVFX.ForEach(static burst => burst.Play());

@@ -4,25 +4,22 @@ namespace Tolva.Game.Vehicles;
 public sealed class LandingShakeComponent : TComponent
 {
     private float m_AirTime;
+    private bool m_WasGrounded;
 
     private static Parameters m_Parameters => m_Editor.LandingShake;
 
     public override void OnFixedUpdate()
     {
-        if (!m_Vehicle.VehicleMotion.AreWheelsGrounded)
-        {
-            m_AirTime += Clock.FixedDeltaTime;
-            return;
-        }
-
-        if (m_AirTime > 0f && m_AirTime >= m_Parameters.MinAirTime)
+        bool isGrounded = m_Vehicle.VehicleMotion.AreWheelsGrounded;
+        if (isGrounded && !m_WasGrounded && m_AirTime >= m_Parameters.MinAirTime)
         {
             float hardness = Maths.Fraction(m_Parameters.MinAirTime, m_Parameters.MaxAirTime, m_AirTime);
             float intensity = m_Parameters.ShakeCurve.Evaluate(hardness) * m_Parameters.ShakeIntensity;
             EventManager.OnShakeCamera.Trigger(intensity, m_Parameters.ShakeDuration);
         }
 
-        m_AirTime = 0f;
+        m_AirTime = isGrounded ? 0f : m_AirTime + Clock.FixedDeltaTime;
+        m_WasGrounded = isGrounded;
     }
 
     /// <summary>Times are in seconds.</summary>

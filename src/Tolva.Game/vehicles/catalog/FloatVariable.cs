@@ -1,0 +1,3 @@
+namespace Tolva.Game.Vehicles;
+
+public sealed class FloatVariable : TVariable<float>;

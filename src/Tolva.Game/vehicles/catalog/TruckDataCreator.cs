@@ -1,0 +1,4 @@
+namespace Tolva.Game.Vehicles;
+
+/// <inheritdoc/>
+public sealed class TruckDataCreator : CurveDataCreator;
