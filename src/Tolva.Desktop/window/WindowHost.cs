@@ -19,6 +19,11 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public WindowHost(LoopOptions i_Options, bool i_IsHidden = false)
     {
+        if (!i_IsHidden)
+        {
+            HeadStart.Begin();
+        }
+
         try
         {
             Window = own(new GameWindow(i_Options.Size, i_IsHidden));

@@ -34,6 +34,14 @@ public static class ContentJson
         },
     };
 
+    /// <summary>Works out ahead how some types, and all that they hold, are read. Any thread may call it.</summary>
+    public static void Prepare(params Type[] i_Types)
+    {
+        // Only then does the library keep what it has worked out.
+        Options.MakeReadOnly();
+        Array.ForEach(i_Types, type => Options.GetTypeInfo(type));
+    }
+
     /// <summary>The fields of a record type that are stored, those of its base first.</summary>
     public static IEnumerable<FieldInfo> StoredFields(Type i_Type) =>
     [
