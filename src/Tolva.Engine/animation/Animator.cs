@@ -2,7 +2,7 @@ namespace Tolva.Engine;
 
 /// <summary>
 /// A machine of named states. Code sets its integers and fires its triggers, its transitions pick the state once a
-/// frame, and whatever acts the states out, such as a <see cref="StateDrivenCamera"/>, follows <see cref="State"/>.
+/// frame, and whatever acts the states out, such as a <see cref="CameraDirector"/>, follows <see cref="State"/>.
 /// </summary>
 [Priority(PriorityAttribute.Last)]
 public sealed class Animator : Component, IUpdate
@@ -19,7 +19,7 @@ public sealed class Animator : Component, IUpdate
     public string State { get => m_State; init => m_State = value; }
 
     /// <summary>The first that can be taken is.</summary>
-    public AnimatorTransition[] Transitions { get; init; } = [];
+    public StateChange[] Transitions { get; init; } = [];
 
     /// <summary>While it is in a state that has a clip here, it loops that clip on its own object.</summary>
     public ClipSet? Clips { get; set; }

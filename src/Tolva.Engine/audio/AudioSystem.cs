@@ -13,9 +13,9 @@ internal sealed class AudioSystem
     public static AudioSystem Current => s_Current.Value;
 
     /// <summary>The last one counts.</summary>
-    public List<AudioListener> Listeners { get; } = [];
+    public List<SoundListener> Listeners { get; } = [];
 
-    public Playback Begin(AudioSource i_Source, AudioClip i_Clip, double i_Position)
+    public Playback Begin(SoundSource i_Source, SoundClip i_Clip, double i_Position)
     {
         Playback playback = m_Spare.TryPop(out Playback? spare) ? spare : new Playback();
         (playback.Source, playback.Wave, playback.Position, playback.Voice) = (i_Source, i_Clip.Wave, i_Position, null);
@@ -33,7 +33,7 @@ internal sealed class AudioSystem
         release(i_Playback);
     }
 
-    public void StopAllOf(AudioSource i_Source)
+    public void StopAllOf(SoundSource i_Source)
     {
         for (int i = m_Playing.Count - 1; i >= 0; i--)
         {

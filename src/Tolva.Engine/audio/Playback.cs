@@ -4,7 +4,7 @@ namespace Tolva.Engine;
 [NotCopied]
 internal sealed class Playback
 {
-    public AudioSource Source { get; set; } = null!;
+    public SoundSource Source { get; set; } = null!;
 
     public Wave Wave { get; set; } = null!;
 

@@ -58,7 +58,7 @@ internal sealed class InputState
         m_Touches.RemoveAll(static touch => !touch.IsDown);
         foreach (ref Touch touch in CollectionsMarshal.AsSpan(m_Touches))
         {
-            touch = touch with { Phase = TouchPhase.Stationary };
+            touch = touch with { Phase = TouchStage.Stationary };
         }
 
         foreach (InputEvent input in m_Events)
@@ -103,7 +103,7 @@ internal sealed class InputState
     {
         if (i_Event.Kind == InputKind.PointerDown)
         {
-            m_Touches.Add(new Touch(i_Event.PointerId, i_Event.Position, TouchPhase.Began));
+            m_Touches.Add(new Touch(i_Event.PointerId, i_Event.Position, TouchStage.Began));
             return m_Touches.Count - 1;
         }
 
@@ -116,9 +116,9 @@ internal sealed class InputState
 
         m_Touches[index] = new Touch(i_Event.PointerId, i_Event.Position, i_Event.Kind switch
         {
-            InputKind.PointerUp => TouchPhase.Ended,
-            InputKind.PointerCancel => TouchPhase.Cancelled,
-            _ => m_Touches[index].Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved,
+            InputKind.PointerUp => TouchStage.Ended,
+            InputKind.PointerCancel => TouchStage.Cancelled,
+            _ => m_Touches[index].Phase == TouchStage.Began ? TouchStage.Began : TouchStage.Moved,
         });
         return index;
     }

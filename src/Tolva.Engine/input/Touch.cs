@@ -1,6 +1,6 @@
 namespace Tolva.Engine;
 
-public enum TouchPhase
+public enum TouchStage
 {
     Began,
     Moved,
@@ -10,7 +10,7 @@ public enum TouchPhase
 }
 
 /// <summary>A finger on the screen, in pixels. It is listed one last time in the frame in which it leaves.</summary>
-public readonly record struct Touch(int Id, Vector2 Position, TouchPhase Phase)
+public readonly record struct Touch(int Id, Vector2 Position, TouchStage Phase)
 {
-    public bool IsDown => Phase is not (TouchPhase.Ended or TouchPhase.Cancelled);
+    public bool IsDown => Phase is not (TouchStage.Ended or TouchStage.Cancelled);
 }

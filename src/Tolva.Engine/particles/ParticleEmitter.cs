@@ -63,7 +63,7 @@ public sealed partial class ParticleEmitter : Component, IActivation
 
     public void Clear() => ParticleCount = 0;
 
-    public bool IsSeenBy(in Frustum i_View, LayerMask i_Layers) =>
+    public bool IsSeenBy(in Frustum i_View, LayerSet i_Layers) =>
         ParticleCount > 0 && !IsOnCanvas && i_Layers.Contains(SceneObject.Layer) && i_View.Sees(Bounds);
 
     /// <param name="i_Index">Below <see cref="ParticleCount"/>; the oldest particle comes first.</param>

@@ -56,7 +56,7 @@ public sealed class Body : Component, IActivation
     } = true;
 
     /// <summary>For those of the body's colliders that have none of their own.</summary>
-    public PhysicsMaterial? Material
+    public Surface? Material
     {
         get;
         set

@@ -15,7 +15,7 @@ public sealed class LayerMatrix
     }
 
     /// <summary>Lets a layer touch these layers and no others.</summary>
-    public void Restrict(int i_Layer, LayerMask i_Partners)
+    public void Restrict(int i_Layer, LayerSet i_Partners)
     {
         for (int other = 0; other < LayerCount; other++)
         {

@@ -19,7 +19,7 @@ public static class Physics
     public static TimeSpan SolverTime => Simulation.Current.SolverTime;
 
     /// <summary>Finds the nearest solid collider along a ray. Triggers, and a shape that the ray starts in, are passed through.</summary>
-    public static bool CastRay(Vector2 i_Origin, Vector2 i_Direction, float i_Length, LayerMask i_Layers, out RayHit o_Hit)
+    public static bool CastRay(Vector2 i_Origin, Vector2 i_Direction, float i_Length, LayerSet i_Layers, out RayHit o_Hit)
     {
         Simulation.Current.CatchUp();
         return Simulation.Current.Rays.Cast(i_Origin, i_Origin + i_Direction.Normalized() * i_Length, i_Layers, out o_Hit);

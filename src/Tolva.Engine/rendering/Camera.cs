@@ -20,7 +20,7 @@ public sealed class Camera : Component, IActivation
     public float FarPlane { get; set; } = 1000f;
 
     /// <summary>What it sees. A camera that serves only canvases sees nothing: <c>default</c>.</summary>
-    public LayerMask Layers { get; set; } = LayerMask.All;
+    public LayerSet Layers { get; set; } = LayerSet.All;
 
     /// <summary>When set, it is shown in place of the sky.</summary>
     public Color? Background { get; set; }

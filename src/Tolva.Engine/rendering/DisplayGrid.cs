@@ -25,7 +25,7 @@ internal sealed class DisplayGrid
         }
     }
 
-    public void Collect(in Frustum i_View, LayerMask i_Layers, List<MeshDraw> io_Draws)
+    public void Collect(in Frustum i_View, LayerSet i_Layers, List<MeshDraw> io_Draws)
     {
         settle();
         foreach (Cell cell in m_Cells.Values)

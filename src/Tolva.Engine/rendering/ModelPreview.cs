@@ -34,7 +34,7 @@ public sealed class ModelPreview
     {
         Camera camera = Camera ?? Scene.Assemble(() => new SceneObject("Camera")).Add<Camera>();
         i_Model.SelfAndDescendants().ForEach(node => node.Layer = Layer);
-        (camera.Layers, camera.Background) = (LayerMask.Of(Layer), Background);
+        (camera.Layers, camera.Background) = (LayerSet.Of(Layer), Background);
         frame(camera, i_Model, i_Width / (float)i_Height);
 
         Texture picture = Stage.Current.Photographer?.Photograph(camera, i_Width, i_Height)

@@ -25,7 +25,7 @@ public sealed class SkinnedDisplay : Component, IActivation, ISetRefs
 
     void IActivation.OnDeactivate() => Stage.Current.Skins.Remove(this);
 
-    internal void Collect(in Frustum i_View, LayerMask i_Layers, List<MeshDraw> io_Draws)
+    internal void Collect(in Frustum i_View, LayerSet i_Layers, List<MeshDraw> io_Draws)
     {
         foreach (Limb limb in Limbs)
         {

@@ -37,7 +37,7 @@ public sealed class Stage
         Current.m_OneFrameDraws.Add((new MeshDraw(i_Mesh, i_Matrix, i_Material, Color.White), i_Layer));
 
     /// <summary>Adds the meshes in view to a list: those of displays, of particles and of this frame alone.</summary>
-    public void Collect(in Frustum i_View, LayerMask i_Layers, List<MeshDraw> io_Draws)
+    public void Collect(in Frustum i_View, LayerSet i_Layers, List<MeshDraw> io_Draws)
     {
         Displays.Collect(i_View, i_Layers, io_Draws);
         foreach (SkinnedDisplay skin in Skins)

@@ -3,7 +3,7 @@ namespace Tolva.Engine;
 /// <summary>Tweens of what is on a canvas. Those of a rectangle are bound to its transform, like a move or a punch.</summary>
 public static class CanvasTweens
 {
-    public static ValueTween<float> FadeTo(this CanvasGroup i_Group, float i_Alpha, float i_Seconds) =>
+    public static ValueTween<float> FadeTo(this FadeGroup i_Group, float i_Alpha, float i_Seconds) =>
         Tweens.To(() => i_Group.Alpha, value => i_Group.Alpha = value, i_Alpha, i_Seconds).BoundTo(i_Group);
 
     public static ValueTween<float> FadeTo(this Graphic i_Graphic, float i_Alpha, float i_Seconds) =>

@@ -21,7 +21,7 @@ public sealed class Canvas : Component, IActivation
 
     /// <summary>The pixels to a canvas unit on the screen.</summary>
     public static float ScaleFactor =>
-        CanvasScaler.Current?.ScaleFactor ?? Math.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y);
+        CanvasFit.Current?.ScaleFactor ?? Math.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y);
 
     /// <summary>The screen in canvas units, around its centre.</summary>
     public static Rect ScreenBounds => Rect.Between(-Display.Size / (2f * ScaleFactor), Display.Size / (2f * ScaleFactor));

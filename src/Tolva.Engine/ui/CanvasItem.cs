@@ -45,7 +45,7 @@ public readonly record struct CanvasItem
         && Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse)
         && UiRect.BoundsOf(Source.SceneObject).Contains(Vector2.Transform(i_Pixel, inverse));
 
-    internal CanvasItem Within(CanvasGroup? i_Group) => i_Group is not { IsEnabled: true } ? this : this with
+    internal CanvasItem Within(FadeGroup? i_Group) => i_Group is not { IsEnabled: true } ? this : this with
     {
         Alpha = Alpha * Maths.Clamp01(i_Group.Alpha),
         IsInteractable = IsInteractable && i_Group.IsInteractable,

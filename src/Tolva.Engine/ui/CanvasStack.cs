@@ -34,7 +34,7 @@ public sealed class CanvasStack
             };
             for (SceneObject? above = canvas.SceneObject.Parent; above is not null; above = above.Parent)
             {
-                state = state.Within(above.Get<CanvasGroup>());
+                state = state.Within(above.Get<FadeGroup>());
             }
 
             collect(canvas.SceneObject, root, state);
@@ -82,7 +82,7 @@ public sealed class CanvasStack
 
     private void collect(SceneObject i_Object, Canvas i_Root, CanvasItem i_Above)
     {
-        CanvasItem state = i_Above.Within(i_Object.Get<CanvasGroup>()) with { ToScreen = i_Root.Project(i_Object.Transform) };
+        CanvasItem state = i_Above.Within(i_Object.Get<FadeGroup>()) with { ToScreen = i_Root.Project(i_Object.Transform) };
         if (state.ToScreen.GetDeterminant() == 0f)
         {
             return;

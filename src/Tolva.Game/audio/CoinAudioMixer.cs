@@ -5,7 +5,7 @@ namespace Tolva.Game.Audio;
 /// <summary>Plays the coin sound, ever higher while coins follow one another quickly.</summary>
 public sealed class CoinAudioMixer : Singleton<CoinAudioMixer>
 {
-    internal AudioSource m_Source = null!;
+    internal SoundSource m_Source = null!;
 
     /// <summary>A run of coins starts from the first of the two. There is no upper limit.</summary>
     internal Vector2 m_MinMaxPitch = new(1f, 1.2f);

@@ -20,13 +20,13 @@ public abstract class SoundManagerBase : Singleton<SoundManager>, IUpdate
 
     public Template? EmitterTemplate => Settings.EmitterTemplate;
 
-    public AudioGroup SoundEffectMixer => Settings.SoundEffectMixer;
+    public SoundGroup SoundEffectMixer => Settings.SoundEffectMixer;
 
-    public AudioGroup MusicMixer => Settings.MusicMixer;
+    public SoundGroup MusicMixer => Settings.MusicMixer;
 
-    public AudioGroup AmbientMixer => Settings.AmbientMixer;
+    public SoundGroup AmbientMixer => Settings.AmbientMixer;
 
-    public AudioGroup UIMixer => Settings.UIMixer;
+    public SoundGroup UIMixer => Settings.UIMixer;
 
     /// <summary>Covers music and ambience. Setting it only stores the flag: <see cref="SetMusicMute"/> also applies it.</summary>
     public bool IsMusicMuted
@@ -67,7 +67,7 @@ public abstract class SoundManagerBase : Singleton<SoundManager>, IUpdate
         }
 
         // Things on the track play on sources of their own, and the player who mutes the effects means those too.
-        AudioGroup.Default.Volume = Volumes.CurrentMaster * Volumes.CurrentSoundEffects;
+        SoundGroup.Default.Volume = Volumes.CurrentMaster * Volumes.CurrentSoundEffects;
     }
 
     public virtual void ToggleIsMusicMute() => SetMusicMute(!IsMusicMuted);

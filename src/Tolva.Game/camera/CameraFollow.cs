@@ -5,11 +5,11 @@ namespace Tolva.Game.Cameras;
 /// <summary>Draws the point that the gameplay camera looks at after the player's vehicle, until the race has its outcome.</summary>
 public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
 {
-    internal VirtualCamera m_Camera = null!;
+    internal Viewpoint m_Camera = null!;
     internal Transform m_CameraTarget = null!;
 
     private Transform? m_Target;
-    private PositionComposer? m_Composer;
+    private TargetFramer? m_Composer;
     private CameraShake? _CameraShake;
 
     private static Parameters settings => m_Editor.CameraFollow;
@@ -46,7 +46,7 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
 
     private void configure()
     {
-        m_Composer ??= m_Camera.SceneObject.Require<PositionComposer>();
+        m_Composer ??= m_Camera.SceneObject.Require<TargetFramer>();
         m_Composer.CameraDistance = settings.Zoom;
         m_Composer.TargetOffset = settings.Offset;
         m_Camera.Transform.EulerAngles = settings.Rotation;

@@ -1,7 +1,7 @@
 namespace Tolva.Game.Cameras;
 
 /// <summary>
-/// The root of the camera rig. It tells the state-driven camera which view to show, and relays the hooks and the game's
+/// The root of the camera rig. It tells the camera director which view to show, and relays the hooks and the game's
 /// events to the behaviours among its children.
 /// </summary>
 [ExecutionOrder(eExecutionOrder.CameraManager)]
@@ -11,7 +11,7 @@ public sealed class CameraManager : Singleton<CameraManager>, ISetRefs, IUpdate,
 
     internal Camera m_MainCamera = null!;
     internal Camera? m_UICamera;
-    internal StateDrivenCamera m_StateDriver = null!;
+    internal CameraDirector m_StateDriver = null!;
 
     private readonly PartList<IBehaviour> m_Behaviours = new();
 
@@ -51,7 +51,7 @@ public sealed class CameraManager : Singleton<CameraManager>, ISetRefs, IUpdate,
         GameManagerBase.OnGameReset += onGameReset;
         EventManager.OnTransitionHideComplete.Register(onTransitionHide);
         EventManager.OnTransitionShowComplete.Register(onTransitionShow);
-        StateDrivenCamera.BlendFinished += onBlendFinished;
+        CameraDirector.BlendFinished += onBlendFinished;
         InputManager.OnInputDown += onInputDown;
         InputManager.OnInputUp += onInputUp;
         InputManager.OnDrag += onDrag;
@@ -64,7 +64,7 @@ public sealed class CameraManager : Singleton<CameraManager>, ISetRefs, IUpdate,
         GameManagerBase.OnGameReset -= onGameReset;
         EventManager.OnTransitionHideComplete.UnRegister(onTransitionHide);
         EventManager.OnTransitionShowComplete.UnRegister(onTransitionShow);
-        StateDrivenCamera.BlendFinished -= onBlendFinished;
+        CameraDirector.BlendFinished -= onBlendFinished;
         InputManager.OnInputDown -= onInputDown;
         InputManager.OnInputUp -= onInputUp;
         InputManager.OnDrag -= onDrag;
@@ -79,7 +79,7 @@ public sealed class CameraManager : Singleton<CameraManager>, ISetRefs, IUpdate,
 
     public void OnLateUpdate() => m_Behaviours.ForEach(static behaviour => behaviour.OnLateUpdate());
 
-    private static void onBlendFinished(StateDrivenCamera i_Driver, VirtualCamera i_Live) => OnCameraBlendComplete?.Invoke(
+    private static void onBlendFinished(CameraDirector i_Driver, Viewpoint i_Live) => OnCameraBlendComplete?.Invoke(
         Enum.TryParse(i_Live.Name, ignoreCase: true, out eCameraState state) ? state : eCameraState.MainMenu);
 
     private void setState(eCameraState i_State)

@@ -1,6 +1,6 @@
 namespace Tolva.Game.Cameras;
 
-/// <summary>The virtual cameras are named after these.</summary>
+/// <summary>The viewpoints are named after these.</summary>
 public enum eCameraState
 {
     MainMenu,

@@ -7,11 +7,11 @@ namespace Tolva.Game.Templates;
 /// <summary>The game's sound sources.</summary>
 internal static class AudioTemplates
 {
-    public static SceneObject Emitter() => Node("Audio Emitter").With(new AudioSource(), new AudioEmitter());
+    public static SceneObject Emitter() => Node("Audio Emitter").With(new SoundSource(), new AudioEmitter());
 
     /// <summary>About a semitone a coin, so that a row of them plays a rising scale.</summary>
     public static SceneObject Coins() => Node(nameof(CoinAudioMixer))
-        .With(new AudioSource { Clip = AudioClip.Named("coin") }, out AudioSource source)
+        .With(new SoundSource { Clip = SoundClip.Named("coin") }, out SoundSource source)
         .With(new CoinAudioMixer
         {
             m_Source = source,
@@ -22,13 +22,13 @@ internal static class AudioTemplates
 
     public static SceneObject Vehicle() => Node("Audio")
         .Holding(
-            loop("engine-idle", out AudioSource idle),
-            loop("engine", out AudioSource engine),
-            loop("skid", out AudioSource skid),
-            loop("gravel", out AudioSource gravel),
-            loop("flame-loop", out AudioSource flames),
-            Node("flame-burst").With(new AudioSource { Clip = AudioClip.Named("flame-burst") }, out AudioSource burst),
-            Node("impacts").With(new AudioSource(), out AudioSource impacts))
+            loop("engine-idle", out SoundSource idle),
+            loop("engine", out SoundSource engine),
+            loop("skid", out SoundSource skid),
+            loop("gravel", out SoundSource gravel),
+            loop("flame-loop", out SoundSource flames),
+            Node("flame-burst").With(new SoundSource { Clip = SoundClip.Named("flame-burst") }, out SoundSource burst),
+            Node("impacts").With(new SoundSource(), out SoundSource impacts))
         .With(new AudioComponent
         {
             m_IdleSource = idle,
@@ -40,9 +40,9 @@ internal static class AudioTemplates
         });
 
     /// <summary>The sound of a prop or a piece of track, which is heard only near it.</summary>
-    public static AudioSource OnTrack(string i_Clip, bool i_Loops = false) =>
-        new() { Clip = AudioClip.Named(i_Clip), Loops = i_Loops, SpatialBlend = 1f, IsSilentInPause = true };
+    public static SoundSource OnTrack(string i_Clip, bool i_Loops = false) =>
+        new() { Clip = SoundClip.Named(i_Clip), Loops = i_Loops, SpatialBlend = 1f, IsSilentInPause = true };
 
-    private static SceneObject loop(string i_Clip, out AudioSource o_Source) =>
-        Node(i_Clip).With(new AudioSource { Clip = AudioClip.Named(i_Clip), Loops = true }, out o_Source);
+    private static SceneObject loop(string i_Clip, out SoundSource o_Source) =>
+        Node(i_Clip).With(new SoundSource { Clip = SoundClip.Named(i_Clip), Loops = true }, out o_Source);
 }

@@ -14,19 +14,19 @@ internal static class CameraRig
 
     // The views change behind the closed iris, so they cut and do not blend.
     public static SceneObject Build() => Node(nameof(CameraManager)).Holding(
-        Node("Main Camera").With(new Camera(), out Camera main).With(new AudioListener()),
+        Node("Main Camera").With(new Camera(), out Camera main).With(new SoundListener()),
         Node(CameraManager.UICameraName).With(new Camera { Layers = default }),
         Node("Follow Point").As(out SceneObject followPoint),
         Node("Views").With(stateMachine(), out Animator states)
-            .With(new StateDrivenCamera { Animator = states, Output = main }, out StateDrivenCamera driver)
+            .With(new CameraDirector { Animator = states, Output = main }, out CameraDirector driver)
             .Holding(
                 Node("Rig").At(0f, MenuPivotHeight).As(out SceneObject rig).Holding(
                     Node("Gimbal").As(out SceneObject gimbal).Holding(
                         Node(nameof(eCameraState.MainMenu)).At(0f, 0f, -MenuDistance)
-                            .With(new VirtualCamera(), out VirtualCamera menu).With(new MenuFraming { m_Camera = menu }))),
+                            .With(new Viewpoint(), out Viewpoint menu).With(new MenuFraming { m_Camera = menu }))),
                 Node(nameof(eCameraState.Gameplay))
-                    .With(new VirtualCamera { Target = followPoint.Transform }, out VirtualCamera gameplay)
-                    .With(new PositionComposer())),
+                    .With(new Viewpoint { Target = followPoint.Transform }, out Viewpoint gameplay)
+                    .With(new TargetFramer())),
         Node("Behaviours").With(
             new CameraFollow { m_Camera = gameplay, m_CameraTarget = followPoint.Transform },
             new CameraRotator { m_CameraRig = rig.Transform, m_Gimbal = gimbal.Transform },
@@ -40,7 +40,7 @@ internal static class CameraRig
         Transitions =
         [
             .. Enum.GetValues<eCameraState>().Select(state =>
-                new AnimatorTransition(state.ToString(), StaticString.AP_OnStateChange, StaticString.AP_State, (int)state)),
+                new StateChange(state.ToString(), StaticString.AP_OnStateChange, StaticString.AP_State, (int)state)),
         ],
     };
 }

@@ -50,7 +50,7 @@ internal static class InterfaceScene
     ];
 
     private static SceneObject hud() => Node("HUD")
-        .With(new Canvas { SortOrder = CanvasOrder.Hud }, new CanvasGroup())
+        .With(new Canvas { SortOrder = CanvasOrder.Hud }, new FadeGroup())
         .Holding(
             Node("Input").Stretched().With(new Image { Color = Color.Clear }, new BasicButton()),
             Kit.Text("LEVEL ID", "", TextStyle.Title).Along(Anchor.Top, 80f).Inactive(),

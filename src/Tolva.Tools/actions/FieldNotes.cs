@@ -18,7 +18,7 @@ internal static class FieldNotes
     public static string Describe(object? i_Value) => i_Value switch
     {
         null => "none",
-        string or Template or AudioClip or Sprite or SectionFragments => $"{i_Value}",
+        string or Template or SoundClip or Sprite or SectionFragments => $"{i_Value}",
         SceneObject holder => holder.Name,
         Component part => $"{part.GetType().Name} of {part.SceneObject.Name}",
         Mesh mesh => $"a mesh of {mesh.Vertices.Length} vertices",

@@ -13,7 +13,7 @@ internal readonly record struct Landing(Vector2 Point, float Slope, float Second
     /// <summary>A face whose normal rises less than this is a wall, which is best met level.</summary>
     private const float Sheer = 0.005f;
 
-    private static readonly LayerMask s_Ground = LayerMask.Of((int)eLayer.Default, (int)eLayer.PlayerOnly);
+    private static readonly LayerSet s_Ground = LayerSet.Of((int)eLayer.Default, (int)eLayer.PlayerOnly);
 
     /// <summary>Follows the arc of the flight. With nothing under it, the landing is level and at the arc's end.</summary>
     public static Landing Predict(Vector2 i_Position, Vector2 i_Velocity)

@@ -38,7 +38,7 @@ internal sealed class Check() : Verb("check", "Validate the content, and print t
 
         foreach (string file in Content.FilesIn("sounds", ".wav"))
         {
-            i_Problems.Attempt(new Place(file), () => _ = AudioClip.Named(Path.GetFileNameWithoutExtension(file)).Wave);
+            i_Problems.Attempt(new Place(file), () => _ = SoundClip.Named(Path.GetFileNameWithoutExtension(file)).Wave);
         }
     }
 }

@@ -18,8 +18,8 @@ internal sealed class MakeSounds : Verb
         i_Run.StartLoop();
         foreach ((string name, Wave wave) in recipes.AsParallel().AsOrdered().Select(recipe => (recipe.Name, recipe.Render())))
         {
-            Content.WriteBytes(AudioClip.FileOf(name), wave.Encode());
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{AudioClip.FileOf(name)} {wave.Seconds:0.00} s"));
+            Content.WriteBytes(SoundClip.FileOf(name), wave.Encode());
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{SoundClip.FileOf(name)} {wave.Seconds:0.00} s"));
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class CanvasPainterTests : IDisposable
             tile(3).Holding(Node("Hole").Sized(80f, 80f).As(out var hole)).With(new Iris { Color = s_Red.ToColor(), Hole = hole.Rect() }),
             tile(4).With(new Image { Sprite = redOverBlue, Fit = ImageFit.Contain }),
             tile(5).With(new Image { Color = s_Red.ToColor(), Saturation = 0f }),
-            tile(6).With(new CanvasGroup { Alpha = 0.5f }, new Image { Color = s_Red.ToColor() }),
+            tile(6).With(new FadeGroup { Alpha = 0.5f }, new Image { Color = s_Red.ToColor() }),
             tile(7).With(new Label { Text = "<color=#FF0000>I", Size = 80f, OutlineWidth = 0.1f, OutlineColor = s_Blue.ToColor() }),
             tile(8).With(new Image { Sprite = Sprite.Named("ui/plate"), Color = s_Red.ToColor() }),
             tile(9).Pivoted(Anchor.Center).As(out SceneObject sparkle));

@@ -38,7 +38,7 @@ public sealed class ButtonTests
         int clicks = 0;
         Scene.Main.Load(() => Node("Trial").With(new Canvas { SortOrder = 10_000 }, new Image { Color = Color.Black }).Holding(
             Node("Screen").With(screen).Inactive().Holding(
-                Node("Canvas Group").With(new CanvasGroup()).Holding(
+                Node("Canvas Group").With(new FadeGroup()).Holding(
                     Node("Go").Sized(ButtonSize, ButtonSize)
                         .With(new Image(), button, new ButtonScaleComponent(), new ButtonAudioComponent())))));
 

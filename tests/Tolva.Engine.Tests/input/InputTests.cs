@@ -21,14 +21,14 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void FingersGoThroughTheirPhasesAndTheFirstIsThePointer()
     {
-        Assert.Equal([TouchPhase.Began], phasesAfter(InputEvent.PointerDown(Vector2.Zero, 0), InputEvent.PointerMove(Vector2.One, 0)));
-        Assert.Equal([TouchPhase.Stationary, TouchPhase.Began], phasesAfter(InputEvent.PointerDown(Vector2.UnitX, 1)));
+        Assert.Equal([TouchStage.Began], phasesAfter(InputEvent.PointerDown(Vector2.Zero, 0), InputEvent.PointerMove(Vector2.One, 0)));
+        Assert.Equal([TouchStage.Stationary, TouchStage.Began], phasesAfter(InputEvent.PointerDown(Vector2.UnitX, 1)));
         Assert.Equal(Vector2.One, Input.PointerPosition);
 
         Assert.Equal(
-            [TouchPhase.Ended, TouchPhase.Moved],
+            [TouchStage.Ended, TouchStage.Moved],
             phasesAfter(InputEvent.PointerUp(Vector2.One, 0), InputEvent.PointerMove(Vector2.UnitY, 1)));
-        Assert.Equal([TouchPhase.Stationary], phasesAfter(InputEvent.PointerMove(Vector2.One, 5), InputEvent.PointerUp(Vector2.One, 5)));
+        Assert.Equal([TouchStage.Stationary], phasesAfter(InputEvent.PointerMove(Vector2.One, 5), InputEvent.PointerUp(Vector2.One, 5)));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class InputTests : IDisposable
 
     private static (bool, bool, bool) stateOf(Key i_Key) => (Input.WasPressed(i_Key), Input.IsHeld(i_Key), Input.WasReleased(i_Key));
 
-    private TouchPhase[] phasesAfter(params InputEvent[] i_Events)
+    private TouchStage[] phasesAfter(params InputEvent[] i_Events)
     {
         Array.ForEach(i_Events, Input.Send);
         m_Loop.Frames();

@@ -46,7 +46,7 @@ public sealed class ColliderTests : PhysicsFixture
     [Fact]
     public void ABoxSlidesOverTheJoinsOfALineWithRepeatedPoints()
     {
-        var ice = new PhysicsMaterial { Friction = 0f };
+        var ice = new Surface { Friction = 0f };
         Node("ice").With(new EdgeCollider { Points = [.. Enumerable.Range(0, 200).Select(i => new Vector2(i / 2 * 0.5f, 0f))] });
         Node("box").At(2f, 0.5f).With(new BoxCollider()).With(new Body { Material = ice, Velocity = new Vector2(10f, 0f) }, out Body box);
 
@@ -67,7 +67,7 @@ public sealed class ColliderTests : PhysicsFixture
 
         body.DestroyNow();
         Loop.Seconds(1f);
-        Assert.True(Physics.CastRay(Vector2.Zero, -Vector2.UnitY, 20f, LayerMask.All, out RayHit hit));
+        Assert.True(Physics.CastRay(Vector2.Zero, -Vector2.UnitY, 20f, LayerSet.All, out RayHit hit));
         Assert.Equal(Gravity / 2f - 0.5f, hit.Distance, 0.2f);
     }
 
@@ -79,14 +79,14 @@ public sealed class ColliderTests : PhysicsFixture
         SceneObject shelf = Node("shelf").At(0f, 3f).With(new BoxCollider());
         shelf.Layer = 3;
 
-        Assert.Equal((shelf, 3.5f), cast(LayerMask.All, 20f));
-        Assert.Equal((floor, 0f), cast(LayerMask.Of(0), 20f));
-        Assert.Null(cast(LayerMask.Of(0), 9f));
+        Assert.Equal((shelf, 3.5f), cast(LayerSet.All, 20f));
+        Assert.Equal((floor, 0f), cast(LayerSet.Of(0), 20f));
+        Assert.Null(cast(LayerSet.Of(0), 9f));
 
         shelf.Transform.Position = new Vector3(0f, 8f, 0f);
-        Assert.Equal((shelf, 8.5f), cast(LayerMask.All, 20f));
+        Assert.Equal((shelf, 8.5f), cast(LayerSet.All, 20f));
 
-        static (SceneObject, float)? cast(LayerMask i_Layers, float i_Length) =>
+        static (SceneObject, float)? cast(LayerSet i_Layers, float i_Length) =>
             Physics.CastRay(new Vector2(0.2f, 10f), new Vector2(0f, -3f), i_Length, i_Layers, out RayHit hit)
                 ? (hit.Collider.SceneObject, MathF.Round(hit.Point.Y, 3))
                 : null;

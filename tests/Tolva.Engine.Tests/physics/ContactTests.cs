@@ -33,7 +33,7 @@ public sealed class ContactTests : PhysicsFixture
         Body ball = Ball(0f, 0.5f, new Body { Velocity = new Vector2(8f, 0f), LinearDamping = 2f }, witness);
 
         Loop.Seconds(0.5f);
-        ball.Material = new PhysicsMaterial { Friction = 1f };
+        ball.Material = new Surface { Friction = 1f };
         Loop.Frames(2);
         ball.Kind = BodyKind.Kinematic;
         ball.Kind = BodyKind.Dynamic;
@@ -95,7 +95,7 @@ public sealed class ContactTests : PhysicsFixture
     {
         Physics.Gravity = Vector2.Zero;
         Node("fan").Turned(0f, 0f, 90f)
-            .With(new BoxCollider { Size = new Vector2(40f), IsTrigger = true }, new AreaEffector { Force = 6f, Mask = LayerMask.Of(0) });
+            .With(new BoxCollider { Size = new Vector2(40f), IsTrigger = true }, new WindField { Force = 6f, Mask = LayerSet.Of(0) });
         Body blown = Ball(0f, 0f, new Body { Mass = 2f });
         Body spared = Ball(5f, 0f);
         spared.SceneObject.Layer = 1;
@@ -114,7 +114,7 @@ public sealed class ContactTests : PhysicsFixture
     {
         Physics.Gravity = Vector2.Zero;
         Node("mine").With(new CircleCollider { Radius = 10f, IsTrigger = true })
-            .With(new PointEffector { Force = 16f, Falloff = i_Falloff, IsEnabled = false }, out PointEffector blast);
+            .With(new BlastField { Force = 16f, Falloff = i_Falloff, IsEnabled = false }, out BlastField blast);
         Body ball = Ball(-4f, 0f);
         Loop.Seconds(1f);
 

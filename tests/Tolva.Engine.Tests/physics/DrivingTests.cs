@@ -48,7 +48,7 @@ public sealed class DrivingTests
     {
         var anchor = new Vector2(i_X, -0.5f);
         o_Wheel = Node("wheel").At(anchor.AtDepth())
-            .With(new CircleCollider { Material = new PhysicsMaterial { Friction = 2f } })
+            .With(new CircleCollider { Material = new Surface { Friction = 2f } })
             .With(new Body(), out Body wheel);
         return new WheelJoint { ConnectedBody = wheel, Anchor = anchor, Frequency = 4f, IsMotorOn = true };
     }

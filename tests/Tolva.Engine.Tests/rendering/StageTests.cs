@@ -31,7 +31,7 @@ public sealed class StageTests : IDisposable
         Assert.Equal(["Copy", "Hill"], seen());
 
         hill.SceneObject.Layer = 3;
-        m_Camera.Layers = LayerMask.Of(3);
+        m_Camera.Layers = LayerSet.Of(3);
         Assert.Equal(["Hill"], seen());
     }
 

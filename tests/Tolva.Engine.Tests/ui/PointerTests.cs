@@ -38,7 +38,7 @@ public sealed class PointerTests : IDisposable
     [InlineData(true, true, -1, "Bottom")]
     public void GroupsAndSortOrderDecideWhoIsClicked(bool i_IsInteractable, bool i_Blocks, int i_Order, string? i_Clicked)
     {
-        var group = new CanvasGroup { Alpha = 0f, IsInteractable = i_IsInteractable, BlocksPointer = i_Blocks };
+        var group = new FadeGroup { Alpha = 0f, IsInteractable = i_IsInteractable, BlocksPointer = i_Blocks };
         show(Node("Group").With(group).Holding(button("Top").As(out SceneObject top)), button("Bottom"));
         top.Add(new Canvas { SortOrder = i_Order });
 

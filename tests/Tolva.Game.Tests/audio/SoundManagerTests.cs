@@ -12,7 +12,7 @@ public sealed class SoundManagerTests
     {
         using var game = TestGame.Start();
         game.Seconds(1f);
-        AudioSource music = Assert.Single(playing(manager.Music));
+        SoundSource music = Assert.Single(playing(manager.Music));
         Assert.Equal((1f, true), (music.Volume, music.Loops));
 
         Clock.TimeScale = 0f;
@@ -50,14 +50,14 @@ public sealed class SoundManagerTests
         manager.PlaySFX(eSFXType.CarExplosion);
 
         Assert.Equal(0f, Assert.Single(playing(manager.SoundEffect)).Volume);
-        Assert.Equal(0f, AudioGroup.Default.Volume);
+        Assert.Equal(0f, SoundGroup.Default.Volume);
     }
 
     [Fact]
     public void EveryKindOfEffectSoundsUntilTheGameIsResetAndTheMusicPlaysOn()
     {
         using var game = TestGame.Start();
-        AudioSource music = Assert.Single(playing(manager.Music));
+        SoundSource music = Assert.Single(playing(manager.Music));
         eSFXType[] kinds = Enum.GetValues<eSFXType>();
         Array.ForEach(kinds, kind => manager.PlaySFX(kind));
         Assert.Equal(kinds.Length, playing(manager.SoundEffect).Length);
@@ -75,7 +75,7 @@ public sealed class SoundManagerTests
     public void ASecondPlayOverlapsTheFirstUnlessTheKindForbidsIt(bool i_IsCached, bool i_StopPrevious, bool i_IsActive, int i_Sounding)
     {
         using var game = TestGame.Start();
-        var effect = new SoundEffectData { m_Clip = AudioClip.Named("explosion"), m_IsActive = i_IsActive };
+        var effect = new SoundEffectData { m_Clip = SoundClip.Named("explosion"), m_IsActive = i_IsActive };
         manager.PlaySFX("Bang", i_StopPrevious, effect, i_IsCached);
         game.Frames();
         manager.PlaySFX("Bang", i_StopPrevious, effect, i_IsCached);
@@ -108,8 +108,8 @@ public sealed class SoundManagerTests
         using var game = TestGame.Start();
         var owner = new SceneObject("Owner");
         var data = AudioDataAmbient.Create(0.5f, 2f, eAudioSpatialBlending.None);
-        Task play = manager.Ambient.Play(AudioClip.Named("fan-loop"), data, owner);
-        AudioSource source = Assert.Single(playing(manager.Ambient));
+        Task play = manager.Ambient.Play(SoundClip.Named("fan-loop"), data, owner);
+        SoundSource source = Assert.Single(playing(manager.Ambient));
         game.Seconds(0.5f);
         Assert.Equal(0.25f * 0.25f, source.Volume, 0.001f);
         game.Seconds(3f);
@@ -160,6 +160,6 @@ public sealed class SoundManagerTests
         }
     }
 
-    private static AudioSource[] playing(TAudioChannel i_Channel) =>
-        [.. i_Channel.Parent.GetAllBelow<AudioSource>().Where(source => source.IsPlaying)];
+    private static SoundSource[] playing(TAudioChannel i_Channel) =>
+        [.. i_Channel.Parent.GetAllBelow<SoundSource>().Where(source => source.IsPlaying)];
 }

@@ -20,10 +20,10 @@ public sealed class VehicleAudioTests : IDisposable
         m_Audio = m_Player.RequestComponent<AudioComponent>()!;
     }
 
-    private AudioSource engine => m_Audio.m_EngineSource;
+    private SoundSource engine => m_Audio.m_EngineSource;
 
-    private IEnumerable<AudioSource> audible =>
-        m_Audio.SceneObject.GetAllBelow<AudioSource>().Where(source => source is { IsPlaying: true, Volume: > 0f });
+    private IEnumerable<SoundSource> audible =>
+        m_Audio.SceneObject.GetAllBelow<SoundSource>().Where(source => source is { IsPlaying: true, Volume: > 0f });
 
     public void Dispose() => m_Game.Dispose();
 

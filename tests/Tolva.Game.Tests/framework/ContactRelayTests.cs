@@ -12,7 +12,7 @@ public sealed class ContactRelayTests : IDisposable
     [Fact]
     public void AHitReachesTheListenersFromTheInsideOutAndItsEndGetsAnEstimatedPoint()
     {
-        loadProp(new BoxCollider { Material = new PhysicsMaterial { Bounciness = 1f } }, new CollisionEventBroadcaster());
+        loadProp(new BoxCollider { Material = new Surface { Bounciness = 1f } }, new CollisionEventBroadcaster());
         SceneObject ball = throwBall(eTags.Untagged);
 
         m_Loop.Seconds(1f);

@@ -10,7 +10,7 @@ public sealed class MenuTests : IDisposable
     private readonly Haptics m_Haptics = new();
     private readonly TestGame m_Game;
     private readonly Screen_Trial m_Screen = new() { DefaultAnimateOnOpen = true, DefaultAnimateOnClose = true };
-    private readonly CanvasGroup m_Group = new();
+    private readonly FadeGroup m_Group = new();
     private readonly FadeAnimButton m_Button = new();
 
     public MenuTests()
@@ -19,7 +19,7 @@ public sealed class MenuTests : IDisposable
         Scene.Main.Load(() => Node("Trial").With(new Canvas { SortOrder = 10_000 }).Holding(
             Node(Name).With(m_Screen).Inactive().Holding(
                 Node("Canvas Group").With(m_Group).Holding(
-                    Node("Go").Sized(200f, 80f).With(new Image(), new CanvasGroup(), m_Button)
+                    Node("Go").Sized(200f, 80f).With(new Image(), new FadeGroup(), m_Button)
                         .With(new ButtonScaleComponent(), new ButtonHapticComponent(), new ButtonAudioComponent())))));
         menus.MenuScreenRefs!.AddScreen(Name, m_Screen);
     }
@@ -130,7 +130,7 @@ public sealed class MenuTests : IDisposable
 
         m_Game.HoldOn($"{Name}/Go");
 
-        Assert.Equal(!i_IsMuted, Scene.Main.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip.Name: "button-click" }));
+        Assert.Equal(!i_IsMuted, Scene.Main.FindAll<SoundSource>().Any(source => source is { IsPlaying: true, Clip.Name: "button-click" }));
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public sealed class MenuTests : IDisposable
     {
         int clicks = 0;
         var timing = new TweenData(2f, 1f, Ease.Linear, 0);
-        CanvasGroup look = m_Button.SceneObject.Require<CanvasGroup>();
+        FadeGroup look = m_Button.SceneObject.Require<FadeGroup>();
         open();
 
         m_Button.Setup(timing, () => clicks++);

@@ -19,7 +19,7 @@ public sealed class LevelManagerTests
 
             Assert.Contains(level.Theme, LevelData.m_ThemeNames);
             Assert.All([-30f, -5f, 1f, level.GetDistance() + 50f], x => Assert.True(
-                Physics.CastRay(new Vector2(x, 500f), -Vector2.UnitY, 1000f, LayerMask.All, out _),
+                Physics.CastRay(new Vector2(x, 500f), -Vector2.UnitY, 1000f, LayerSet.All, out _),
                 $"{level.LevelName} has no ground at {x}."));
         }
     }

@@ -53,7 +53,7 @@ public sealed class PropTests : IDisposable
         Scene.Main.Load(() => Node("Mine")
             .Holding(
                 Node("Trigger").With(new CircleCollider { IsTrigger = true }, new TriggerEventBroadcaster()),
-                Node("Blast").With(new CircleCollider(), out CircleCollider reach).With(new PointEffector(), out PointEffector blast))
+                Node("Blast").With(new CircleCollider(), out CircleCollider reach).With(new BlastField(), out BlastField blast))
             .With(new LandMineProp
             {
                 m_PointEffectorCollider = reach,
@@ -83,7 +83,7 @@ public sealed class PropTests : IDisposable
             .With(new ParticleEmitter(), out ParticleEmitter stream)
             .Holding(Node("Air")
                 .With(new BoxCollider { IsTrigger = true }, out BoxCollider area)
-                .With(new AreaEffector { Angle = 180f }, out AreaEffector air))
+                .With(new WindField { Angle = 180f }, out WindField air))
             .With(new FanProp { m_DefaultEffector = air, m_Collider = area, m_VFX = stream, m_Scale = 2f, Force = 4f, Distance = 10f }));
 
         Body blown = wheel(new(i_X, 0f), Vector2.Zero);

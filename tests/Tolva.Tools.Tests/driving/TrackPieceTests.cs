@@ -162,7 +162,7 @@ public sealed class TrackPieceTests
     {
         private readonly TSection m_Piece;
         private readonly Action<Player>? m_AtEntry;
-        private readonly AudioSource[] m_Sounds;
+        private readonly SoundSource[] m_Sounds;
 
         /// <param name="i_Vehicle">The slow one is driven as it is bought, any other fully upgraded.</param>
         public Run(TSection i_Piece, string i_Vehicle, IDriver? i_Driver = null, Action<Player>? i_AtEntry = null)
@@ -173,7 +173,7 @@ public sealed class TrackPieceTests
             RaceOptions.Select(level.Index + 1, i_Vehicle, i_Vehicle == Slow ? 0 : best);
             var game = new Playthrough(Game.Loop);
             game.EnterRace();
-            m_Sounds = all<AudioSource>();
+            m_Sounds = all<SoundSource>();
             Result = game.Drive(i_Driver ?? new AutoDriver(), watch);
         }
 

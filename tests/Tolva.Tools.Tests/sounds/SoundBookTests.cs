@@ -14,7 +14,7 @@ public sealed class SoundBookTests
 
         Parallel.ForEach(SoundBook.Recipes, recipe =>
         {
-            short[] shipped = Wave.Decode(File.ReadAllBytes(Path.Combine(content, AudioClip.FileOf(recipe.Name))), recipe.Name).Samples;
+            short[] shipped = Wave.Decode(File.ReadAllBytes(Path.Combine(content, SoundClip.FileOf(recipe.Name))), recipe.Name).Samples;
             short[] made = recipe.Render().Samples;
 
             // Another system's sine may differ in its last bit.

@@ -52,7 +52,7 @@ internal sealed class ShadowMap : IDisposable
         WorldToMap = toLight * Bounds.Around(center, new Vector3(Radius, Radius, CasterReach)).ToUnitCube();
     }
 
-    public void Draw(LayerMask i_Layers, SceneShaders i_Shaders, MeshPainter i_Meshes)
+    public void Draw(LayerSet i_Layers, SceneShaders i_Shaders, MeshPainter i_Meshes)
     {
         m_Gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_Framebuffer);
         m_Gl.Viewport(0, 0, (uint)m_Size, (uint)m_Size);

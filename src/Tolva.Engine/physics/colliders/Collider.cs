@@ -22,7 +22,7 @@ public abstract class Collider : PhysicsPart
     /// <summary>A trigger stops nothing and weighs nothing; it reports to <see cref="ITriggerHooks"/>.</summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
 
-    public PhysicsMaterial? Material { get; set => Change(ref field, value); }
+    public Surface? Material { get; set => Change(ref field, value); }
 
     public Body? AttachedBody => SceneObject.GetAbove<Body>();
 

@@ -5,7 +5,7 @@ internal readonly record struct ContactReport(ContactPhase Phase, Collision Coll
 {
     /// <summary>Whether anything is there to hear of a collider's meetings, or to act on them.</summary>
     public static bool IsWanted(Collider i_Collider) =>
-        hasHooks(i_Collider.SceneObject) || hasHooks(i_Collider.Owner?.SceneObject) || i_Collider.SceneObject.Get<Effector>() is not null;
+        hasHooks(i_Collider.SceneObject) || hasHooks(i_Collider.Owner?.SceneObject) || i_Collider.SceneObject.Get<ForceField>() is not null;
 
     public void Deliver()
     {

@@ -7,7 +7,7 @@ namespace Tolva.Engine;
 
 /// <summary>
 /// Gathers the library's contacts between shapes into meetings between colliders, so that rolling from one edge to the next,
-/// or making a collider anew, is no exit. Only those that begin with a hook or an effector at hand are followed.
+/// or making a collider anew, is no exit. Only those that begin with a hook or a force field at hand are followed.
 /// </summary>
 internal sealed class MeetingTracker
 {
@@ -24,14 +24,14 @@ internal sealed class MeetingTracker
         i_Contacts.PreSolve = measure;
     }
 
-    public void ApplyEffectors()
+    public void ApplyFields()
     {
         foreach (((Collider first, Collider second), Meeting meeting) in m_Meetings)
         {
             if (meeting is { IsTrigger: true, Count: > 0 })
             {
-                Effector.Apply(first, second);
-                Effector.Apply(second, first);
+                ForceField.Apply(first, second);
+                ForceField.Apply(second, first);
             }
         }
     }

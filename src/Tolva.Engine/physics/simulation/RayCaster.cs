@@ -7,7 +7,7 @@ internal sealed class RayCaster
 
     private readonly Sim.World m_World;
     private readonly Sim.RayCastReportFixtureDelegate m_OnHit;
-    private LayerMask m_Layers;
+    private LayerSet m_Layers;
     private float m_Length;
     private RayHit? m_Nearest;
 
@@ -17,7 +17,7 @@ internal sealed class RayCaster
         m_OnHit = onHit;
     }
 
-    public bool Cast(Vector2 i_From, Vector2 i_To, LayerMask i_Layers, out RayHit o_Hit)
+    public bool Cast(Vector2 i_From, Vector2 i_To, LayerSet i_Layers, out RayHit o_Hit)
     {
         (m_Layers, m_Length, m_Nearest) = (i_Layers, Vector2.Distance(i_From, i_To), null);
         if (m_Length > 0f)

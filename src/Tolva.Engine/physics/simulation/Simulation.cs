@@ -65,7 +65,7 @@ internal sealed class Simulation
     public void Step()
     {
         CatchUp();
-        m_Meetings.ApplyEffectors();
+        m_Meetings.ApplyFields();
         foreach (Body body in m_WithOwnGravity)
         {
             if (body.Handle!.Awake)

@@ -18,7 +18,7 @@ public sealed class AmbientMusicVariableEditor
         private const float PreviewFadeSeconds = 1f;
 
         [Setting] internal eWorldType m_Type;
-        [Setting] internal AudioClip? m_Clip;
+        [Setting] internal SoundClip? m_Clip;
         [Setting] internal AudioDataAmbient m_Config = new();
 
         public eWorldType Type => m_Type;

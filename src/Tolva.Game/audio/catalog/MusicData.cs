@@ -7,7 +7,7 @@ public sealed class MusicData
     private const float PreviewFadeSeconds = 1f;
 
     [Setting] internal string m_Name = "";
-    [Setting] internal AudioClip? m_Clip;
+    [Setting] internal SoundClip? m_Clip;
     [Setting] internal AudioDataMusic m_Config = new();
 
     public string EditorName => $"{m_Name} → {m_Clip?.Name ?? "<No Clip>"}";

@@ -5,13 +5,13 @@ namespace Tolva.Game.Audio;
 public class SoundEffectData
 {
     [Setting] internal bool m_IsActive = true;
-    [Setting] internal AudioClip? m_Clip;
+    [Setting] internal SoundClip? m_Clip;
     [Setting] internal AudioDataSoundEffects m_Data = new();
 
     /// <summary>The sound manager skips an inactive variant; <see cref="Play"/> does not.</summary>
     public bool IsActive => m_IsActive;
 
-    public AudioClip? Clip => m_Clip;
+    public SoundClip? Clip => m_Clip;
 
     public AudioDataSoundEffects Data => m_Data;
 

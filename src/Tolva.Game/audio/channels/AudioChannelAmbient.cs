@@ -4,7 +4,7 @@ public sealed class AudioChannelAmbient(SceneObject i_Parent) : TAudioChannel(i_
 {
     protected override float Volume => SoundManager.Instance.Volumes.CurrentAmbient;
 
-    protected override AudioGroup AudioMixerGroup => SoundManager.Instance.AmbientMixer;
+    protected override SoundGroup AudioMixerGroup => SoundManager.Instance.AmbientMixer;
 
     protected override bool Loops => true;
 }

@@ -4,7 +4,7 @@ public sealed class AudioChannelMusic(SceneObject i_Parent) : TAudioChannel(i_Pa
 {
     protected override float Volume => SoundManager.Instance.Volumes.CurrentMusic;
 
-    protected override AudioGroup AudioMixerGroup => SoundManager.Instance.MusicMixer;
+    protected override SoundGroup AudioMixerGroup => SoundManager.Instance.MusicMixer;
 
     protected override bool Loops => true;
 }

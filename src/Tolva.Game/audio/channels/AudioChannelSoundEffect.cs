@@ -4,5 +4,5 @@ public sealed class AudioChannelSoundEffect(SceneObject i_Parent) : TAudioChanne
 {
     protected override float Volume => SoundManager.Instance.Volumes.CurrentSoundEffects;
 
-    protected override AudioGroup AudioMixerGroup => SoundManager.Instance.SoundEffectMixer;
+    protected override SoundGroup AudioMixerGroup => SoundManager.Instance.SoundEffectMixer;
 }

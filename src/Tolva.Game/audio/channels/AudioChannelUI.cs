@@ -4,5 +4,5 @@ public sealed class AudioChannelUI(SceneObject i_Parent) : TAudioChannel(i_Paren
 {
     protected override float Volume => SoundManager.Instance.Volumes.CurrentUI;
 
-    protected override AudioGroup AudioMixerGroup => SoundManager.Instance.UIMixer;
+    protected override SoundGroup AudioMixerGroup => SoundManager.Instance.UIMixer;
 }

@@ -3,7 +3,7 @@ namespace Tolva.Game.Audio;
 /// <summary>A sound source with a fade. The tasks that it returns complete when its sound has ended.</summary>
 public sealed class AudioEmitter : Component, ISetRefs, IActivation, ILateUpdate
 {
-    internal AudioSource m_AudioSource = null!;
+    internal SoundSource m_AudioSource = null!;
 
     [NotCopied]
     private readonly AnimFloat m_Volume = new(1f);
@@ -14,22 +14,22 @@ public sealed class AudioEmitter : Component, ISetRefs, IActivation, ILateUpdate
     /// <summary>The object that the sound belongs to, by which it can be found and stopped.</summary>
     public SceneObject? Target { get; private set; }
 
-    public AudioClip? AudioClip => m_AudioSource.Clip;
+    public SoundClip? AudioClip => m_AudioSource.Clip;
 
-    public AudioSource AudioSource => m_AudioSource;
+    public SoundSource AudioSource => m_AudioSource;
 
     private Task ending => m_Ending?.Task ?? Task.CompletedTask;
 
-    public void SetRefs() => m_AudioSource ??= SceneObject.Require<AudioSource>();
+    public void SetRefs() => m_AudioSource ??= SceneObject.Require<SoundSource>();
 
-    public void Initialize(SceneObject i_Parent, AudioGroup i_AudioMixerGroup)
+    public void Initialize(SceneObject i_Parent, SoundGroup i_AudioMixerGroup)
     {
         Target = null;
         m_AudioSource.Group = i_AudioMixerGroup;
         SceneObject.SetParent(i_Parent);
     }
 
-    public Task Play(AudioClip? i_AudioClip, IAudioData i_AudioData, SceneObject? i_Target)
+    public Task Play(SoundClip? i_AudioClip, IAudioData i_AudioData, SceneObject? i_Target)
     {
         Stop();
         Target = i_Target;

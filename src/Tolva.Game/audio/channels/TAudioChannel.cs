@@ -12,20 +12,20 @@ public abstract class TAudioChannel(SceneObject i_Parent)
     private readonly List<AudioEmitter> m_ActiveEmitters = [];
 
     /// <summary>The frame in which each clip last started.</summary>
-    private readonly Dictionary<AudioClip, long> m_AudioFrame = [];
+    private readonly Dictionary<SoundClip, long> m_AudioFrame = [];
 
     public SceneObject Parent { get; } = i_Parent;
 
     protected abstract float Volume { get; }
 
-    protected abstract AudioGroup AudioMixerGroup { get; }
+    protected abstract SoundGroup AudioMixerGroup { get; }
 
     protected virtual bool Loops => false;
 
     private float overallVolume => SoundManager.Instance.Volumes.CurrentMaster * Volume;
 
     /// <summary>A clip starts at most once a frame, since a second copy would only make it louder.</summary>
-    public virtual Task Play(AudioClip? i_Clip, IAudioData i_AudioData, SceneObject? i_Target)
+    public virtual Task Play(SoundClip? i_Clip, IAudioData i_AudioData, SceneObject? i_Target)
     {
         if (i_Clip is null || m_AudioFrame.GetValueOrDefault(i_Clip, -1) == Clock.FrameCount)
         {
@@ -51,16 +51,16 @@ public abstract class TAudioChannel(SceneObject i_Parent)
         return playing;
     }
 
-    public virtual Task Stop(AudioClip? i_Clip, float i_TransitionOut) => stop(playing(i_Clip), i_TransitionOut);
+    public virtual Task Stop(SoundClip? i_Clip, float i_TransitionOut) => stop(playing(i_Clip), i_TransitionOut);
 
     public Task Stop(SceneObject? i_Target, float i_TransitionOut) => stop(playing(i_Target), i_TransitionOut);
 
     public virtual Task StopAll(float i_TransitionOut) => stop(m_ActiveEmitters, i_TransitionOut);
 
     /// <summary>A sound that is fading out counts.</summary>
-    public bool IsPlaying(AudioClip? i_Clip) => playing(i_Clip).Any();
+    public bool IsPlaying(SoundClip? i_Clip) => playing(i_Clip).Any();
 
-    /// <inheritdoc cref="IsPlaying(AudioClip?)"/>
+    /// <inheritdoc cref="IsPlaying(SoundClip?)"/>
     public bool IsPlaying(SceneObject? i_Target) => playing(i_Target).Any();
 
     public void OnUpdate()
@@ -89,7 +89,7 @@ public abstract class TAudioChannel(SceneObject i_Parent)
     private static Task stop(IEnumerable<AudioEmitter> i_Emitters, float i_TransitionOut) =>
         Task.WhenAll(i_Emitters.ToArray().Select(emitter => emitter.Stop(i_TransitionOut)));
 
-    private IEnumerable<AudioEmitter> playing(AudioClip? i_Clip) => m_ActiveEmitters.Where(emitter => emitter.AudioClip == i_Clip);
+    private IEnumerable<AudioEmitter> playing(SoundClip? i_Clip) => m_ActiveEmitters.Where(emitter => emitter.AudioClip == i_Clip);
 
     private IEnumerable<AudioEmitter> playing(SceneObject? i_Target) =>
         m_ActiveEmitters.Where(emitter => i_Target is not null && emitter.Target == i_Target);

@@ -5,8 +5,8 @@ namespace Tolva.Game.Levels;
 /// <summary>A pad whose effector pushes the vehicle on, as hard as its section and the selected vehicle ask.</summary>
 public sealed class BoosterSectionObject : TSectionObject, IStartUp, IActivation
 {
-    internal AreaEffector? m_AreaEffector;
-    internal AudioSource? m_OnBoost;
+    internal WindField? m_AreaEffector;
+    internal SoundSource? m_OnBoost;
 
     private float m_BoostForce = 20f;
 

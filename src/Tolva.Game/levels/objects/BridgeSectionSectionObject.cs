@@ -8,8 +8,8 @@ public sealed class BridgeSectionSectionObject : TSectionObject, ISetRefs, IActi
 
     /// <summary>The most force that the hinge bears.</summary>
     internal float m_BreakForce = 2f;
-    internal AudioSource? m_Creak;
-    internal AudioSource? m_Snap;
+    internal SoundSource? m_Creak;
+    internal SoundSource? m_Snap;
 
     private HingeJoint m_HingeJoint = null!;
     private Body m_Body = null!;

@@ -20,8 +20,8 @@ public sealed class CatapultSectionObject : TSectionObject, ISetRefs, IStartUp, 
     internal Transform m_buttonLaunchPlayer = null!;
     internal Transform? m_ButtonChargeBot = null;
     internal Transform? m_ButtonLaunchBot = null;
-    internal AudioSource? m_ChargeSound;
-    internal AudioSource? m_LaunchSound;
+    internal SoundSource? m_ChargeSound;
+    internal SoundSource? m_LaunchSound;
 
     /// <summary>Full charges a second.</summary>
     internal float m_ChargeRate = 1f;

@@ -8,7 +8,7 @@ public sealed class FlipFlapSectionObject : TSectionObject, ISetRefs, IActivatio
     private const float RestAngle = 2f;
 
     /// <summary>The sound of each flap, in the order of their hinges in the tree.</summary>
-    internal AudioSource?[] m_AudioSource = [];
+    internal SoundSource?[] m_AudioSource = [];
 
     private HingeJoint[] m_FlipFlaps = [];
     private RestPoses m_RestPoses = new();

@@ -10,7 +10,7 @@ public sealed class PulleyWinch : Component, ILateUpdate
     internal Body m_Lift = null!;
     internal Transform m_Sheave = null!;
     internal Transform m_Weight = null!;
-    internal AudioSource m_Sound = null!;
+    internal SoundSource m_Sound = null!;
 
     /// <summary>Each is modelled a metre long, and hangs from the sheave's rim.</summary>
     internal Transform m_LiftCable = null!;

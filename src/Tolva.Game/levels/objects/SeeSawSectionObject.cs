@@ -9,7 +9,7 @@ public sealed class SeeSawSectionObject : TSectionObject, ISetRefs, IActivation,
     private const float SecondsBetweenSlams = 1f;
 
     internal Body m_Body = null!;
-    internal AudioSource m_Source = null!;
+    internal SoundSource m_Source = null!;
 
     private RestPoses m_SeeSaws = new();
     private float m_NextImpact;

@@ -12,9 +12,9 @@ public sealed class BoulderAudio : Component, IStartUp, IFixedUpdate, ICollision
     private const float FlightTime = 1f;
 
     internal Body m_Body = null!;
-    internal AudioSource m_VehicleImpactSource = null!;
-    internal AudioSource m_GroundImpactSource = null!;
-    internal AudioSource m_RollingLoopSource = null!;
+    internal SoundSource m_VehicleImpactSource = null!;
+    internal SoundSource m_GroundImpactSource = null!;
+    internal SoundSource m_RollingLoopSource = null!;
 
     /// <summary>The least seconds between two impacts of a kind.</summary>
     internal float m_ImpactDelta = 7f;
@@ -29,7 +29,7 @@ public sealed class BoulderAudio : Component, IStartUp, IFixedUpdate, ICollision
 
     public void OnFixedUpdate()
     {
-        AudioSource loop = m_RollingLoopSource;
+        SoundSource loop = m_RollingLoopSource;
         bool isRolling = MathF.Abs(m_Body.Velocity.X) > RollingSpeed && Clock.Time < m_LastGroundContact + RollingGrace;
         loop.Volume = Maths.Approach(loop.Volume, isRolling ? m_LoopMaxVolume : 0f, m_LoopFadeRate * Clock.FixedDeltaTime);
         if (isRolling && !loop.IsPlaying)
@@ -68,7 +68,7 @@ public sealed class BoulderAudio : Component, IStartUp, IFixedUpdate, ICollision
 
     private static bool isGround(Collision i_Collision) => i_Collision.Normal.Y > GroundNormalY;
 
-    private void playImpact(AudioSource i_Source, ref float io_NextTime)
+    private void playImpact(SoundSource i_Source, ref float io_NextTime)
     {
         if (Clock.Time > io_NextTime)
         {

@@ -7,7 +7,7 @@ public sealed class FanProp : TProp, IStart
     private const float StreamSpeed = 40f;
 
     /// <summary>On a child object that holds only it and <see cref="m_Collider"/>: that object is copied.</summary>
-    internal AreaEffector m_DefaultEffector = null!;
+    internal WindField m_DefaultEffector = null!;
     internal BoxCollider m_Collider = null!;
     internal ParticleEmitter m_VFX = null!;
     internal SceneObject m_Art = null!;
@@ -16,8 +16,8 @@ public sealed class FanProp : TProp, IStart
 
     private float m_Force = 1.6f;
     private float m_Distance = 20f;
-    private AreaEffector? m_VehicleEffector;
-    private AreaEffector? m_AntennaEffector;
+    private WindField? m_VehicleEffector;
+    private WindField? m_AntennaEffector;
 
     public float Force { get => m_Force; set => m_Force = value; }
 
@@ -28,7 +28,7 @@ public sealed class FanProp : TProp, IStart
 
     public void OnStart() => setup();
 
-    private static void blow(AreaEffector i_Effector, float i_Force, LayerMask i_Layers) =>
+    private static void blow(WindField i_Effector, float i_Force, LayerSet i_Layers) =>
         (i_Effector.Force, i_Effector.Mask) = (i_Force, i_Layers);
 
     private void setup()
@@ -37,12 +37,12 @@ public sealed class FanProp : TProp, IStart
         m_Collider.Offset = m_Collider.Offset with { X = -Distance / 2f };
 
         SceneObject area = m_DefaultEffector.SceneObject;
-        m_VehicleEffector = area.Copy(area.Parent).Require<AreaEffector>();
-        m_AntennaEffector = area.Copy(area.Parent).Require<AreaEffector>();
+        m_VehicleEffector = area.Copy(area.Parent).Require<WindField>();
+        m_AntennaEffector = area.Copy(area.Parent).Require<WindField>();
         m_VehicleEffector.SceneObject.SetParent(area);
         m_AntennaEffector.SceneObject.SetParent(area);
         blow(m_DefaultEffector, Force, eLayer.PlayerOnly.ToMask());
-        blow(m_VehicleEffector, m_Scale * Force, LayerMask.Of((int)eLayer.PlayerLeft, (int)eLayer.PlayerRight));
+        blow(m_VehicleEffector, m_Scale * Force, LayerSet.Of((int)eLayer.PlayerLeft, (int)eLayer.PlayerRight));
         blow(m_AntennaEffector, m_AntennaForceScale * m_Scale * Force, eLayer.AntennaPlayer.ToMask());
 
         m_VFX.StartSpeed = Force * StreamSpeed;

@@ -7,9 +7,9 @@ public sealed class LandMineProp : TContactProp, IFixedUpdate
 {
     internal SceneObject[] m_HideOnExplosion = [];
     internal CircleCollider m_PointEffectorCollider = null!;
-    internal PointEffector m_PointEffector = null!;
+    internal BlastField m_PointEffector = null!;
     internal Template? m_ExplosionVFX;
-    internal AudioSource? m_Source;
+    internal SoundSource? m_Source;
     internal float m_BlastRadius = 10f;
     internal float m_BlastForce = 10f;
     internal float m_BlastForceScale = 1f;
@@ -59,7 +59,7 @@ public sealed class LandMineProp : TContactProp, IFixedUpdate
     {
         m_PointEffectorCollider.IsTrigger = true;
         m_PointEffectorCollider.Radius = m_BlastRadius;
-        m_PointEffector.Mask = LayerMask.Of((int)eLayer.PlayerOnly, (int)eLayer.PlayerLeft, (int)eLayer.PlayerRight);
+        m_PointEffector.Mask = LayerSet.Of((int)eLayer.PlayerOnly, (int)eLayer.PlayerLeft, (int)eLayer.PlayerRight);
         m_PointEffector.Force = m_BlastForceScale * m_BlastForce;
         m_PointEffector.Falloff = Falloff.InverseSquared;
         if (m_ExplosionKills)

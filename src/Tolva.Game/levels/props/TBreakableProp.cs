@@ -8,7 +8,7 @@ public abstract class TBreakableProp : THeldProp
     private const float MaxDebrisSpin = 180f;
 
     internal Debris m_Debris = null!;
-    internal AudioSource? m_Source;
+    internal SoundSource? m_Source;
 
     /// <summary>The limits between which the sound's volume and pitch are drawn.</summary>
     internal Vector2 m_Volume = Vector2.One;

@@ -8,7 +8,7 @@ public sealed class StuntItem : Component, IActivation
 
     public eStuntType Type;
 
-    internal CanvasGroup m_Group = null!;
+    internal FadeGroup m_Group = null!;
 
     private Tween? m_Fade;
 

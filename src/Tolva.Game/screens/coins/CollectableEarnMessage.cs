@@ -7,7 +7,7 @@ public sealed class CollectableEarnMessage : Component, ISetRefs
 {
     internal AmountText m_Text = new() { m_IsUseTextFormat = true };
 
-    private CanvasGroup m_CanvasGroup = null!;
+    private FadeGroup m_CanvasGroup = null!;
     private Image m_Panel = null!;
     private Image m_Icon = null!;
     private ParticleEmitter m_EarnParticle = null!;
@@ -19,7 +19,7 @@ public sealed class CollectableEarnMessage : Component, ISetRefs
 
     public void SetRefs()
     {
-        m_CanvasGroup = SceneObject.GetBelow<CanvasGroup>(i_IncludeInactive: true)!;
+        m_CanvasGroup = SceneObject.GetBelow<FadeGroup>(i_IncludeInactive: true)!;
         m_Panel = SceneObject.FindDeepChild<Image>("Background")!;
         m_Text.m_Label = SceneObject.FindDeepChild<Label>("Text")!;
         m_Icon = SceneObject.FindDeepChild<Image>("Icon")!;

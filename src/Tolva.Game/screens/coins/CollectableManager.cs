@@ -15,7 +15,7 @@ public sealed class CollectableManager : Singleton<CollectableManager>, ISetRefs
     internal SceneObject? m_DefaultCollectableParent;
 
     /// <summary>Heard as each icon lands.</summary>
-    internal AudioSource? m_Landing;
+    internal SoundSource? m_Landing;
 
     private readonly List<CollectableFlight> m_Flights = [];
     private readonly TypeCollectableUpdaterDictionary m_DefaultCollectableTargetDictionary = [];

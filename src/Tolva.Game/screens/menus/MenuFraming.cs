@@ -18,7 +18,7 @@ public sealed class MenuFraming : Component, IActivation, ILateUpdate
     /// <summary>The rate, per second, at which the camera closes in on its height.</summary>
     private const float Speed = 9f;
 
-    internal VirtualCamera m_Camera = null!;
+    internal Viewpoint m_Camera = null!;
 
     private float m_Goal = RiseInMenu;
     private float m_Rise = RiseInMenu;

@@ -7,7 +7,7 @@ namespace Tolva.Game.Screens;
 public sealed class Screen_Transition : TMenuScreen
 {
     internal UiRect m_Circle = null!;
-    internal CanvasGroup m_CanvasAlpha = null!;
+    internal FadeGroup m_CanvasAlpha = null!;
     internal AnimationData m_Animation = new();
 
     private eTransitionType m_TransitionType;

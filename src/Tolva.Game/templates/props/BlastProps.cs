@@ -29,7 +29,7 @@ internal static class BlastProps
         var rotor = new MeshBuilder().Cone(new(0f, 0f, 0.2f), new(0f, 0f, -0.6f), 0.4f, 0xFFD21F);
         rotor.Around(5).Turned(25f, 0f, 0f)
             .Extrude([new(0.2f, -0.15f), new(1.55f, -0.45f), new(1.55f, 0.35f), new(0.2f, 0.15f)], 0.06f, Steel);
-        AudioSource hum = AudioTemplates.OnTrack("fan-loop", i_Loops: true);
+        SoundSource hum = AudioTemplates.OnTrack("fan-loop", i_Loops: true);
         hum.PlaysOnActivation = true;
 
         // It stands beside the road, turned towards the camera enough to show its blades.
@@ -39,7 +39,7 @@ internal static class BlastProps
                         new MeshDisplay(rotor.Build("Rotor")),
                         new SimpleRotator { RotationVector = Vector3.UnitZ, Speed = 900f })),
                 Node("Area").As(out SceneObject area)
-                    .With(new AreaEffector { Angle = 180f }, out AreaEffector effector)
+                    .With(new WindField { Angle = 180f }, out WindField effector)
                     .With(new BoxCollider { IsTrigger = true, Size = new Vector2(1f, StreamWidth) }, out BoxCollider collider),
                 Node("Stream").With(stream(), out ParticleEmitter air))
             .With(new FanProp
@@ -81,14 +81,14 @@ internal static class BlastProps
 
     private static SceneObject mine(LandMineProp i_Prop, MeshBuilder i_Shell, string i_Blast, Color i_Glow)
     {
-        SceneObject mine = Node("Mine").With(i_Prop).With(AudioTemplates.OnTrack("mine-blast"), out AudioSource bang).Holding(
+        SceneObject mine = Node("Mine").With(i_Prop).With(AudioTemplates.OnTrack("mine-blast"), out SoundSource bang).Holding(
             Node("Shell").As(out SceneObject shell).With(
                 new MeshDisplay(i_Shell.Build("Mine")),
                 new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 0.8f) },
                 new TriggerEventBroadcaster(),
                 halo(i_Glow)),
             Node("Blast").At(0f, -BlastDepth).As(out SceneObject blast)
-                .With(new PointEffector(), out PointEffector effector)
+                .With(new BlastField(), out BlastField effector)
                 .With(new CircleCollider(), out CircleCollider reach));
         (i_Prop.m_PointEffector, i_Prop.m_PointEffectorCollider, i_Prop.m_Source) = (effector, reach, bang);
         (i_Prop.m_HideOnExplosion, i_Prop.m_LayerChange, i_Prop.m_ExplosionVFX) = ([shell], [shell, blast], Template.Named(i_Blast));

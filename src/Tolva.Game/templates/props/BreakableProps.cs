@@ -90,7 +90,7 @@ internal static class BreakableProps
             .OnLayer(eLayer.Ghost)
             .With(
                 new Body { Mass = 0.02f, LinearDamping = 1.3f - 0.35f * i_Index, AngularDamping = 0.5f },
-                new BoxCollider { Size = new Vector2(0.9f, 0.3f), Material = new PhysicsMaterial { Friction = 0.8f, Bounciness = 0.35f } },
+                new BoxCollider { Size = new Vector2(0.9f, 0.3f), Material = new Surface { Friction = 0.8f, Bounciness = 0.35f } },
                 new MeshDisplay(i_Mesh));
     }
 

@@ -63,7 +63,7 @@ internal static class RollingProps
         SceneObject prop = Node(i_Prop.GetType().Name).With(i_Prop).Holding(
             Node("Body").At(0f, i_Radius).As(out SceneObject roller)
                 .With(new Body { Mass = i_Mass, AngularDamping = 0.3f, LinearDamping = 0.05f }, out Body body)
-                .With(new CircleCollider { Radius = i_Radius, Material = new PhysicsMaterial { Friction = 0.3f, Bounciness = i_Bounce } })
+                .With(new CircleCollider { Radius = i_Radius, Material = new Surface { Friction = 0.3f, Bounciness = i_Bounce } })
                 .Holding(i_Art),
             Node("Chocks").With(new MeshDisplay(chocks)).As(out SceneObject holder),
             Release(i_Before: 24f).As(out SceneObject release));

@@ -14,7 +14,7 @@ internal static class FlyingCoins
 
     public static SceneObject Manager() => Node("Collectables").Scaled(MessageScale)
         .With(new Canvas { Space = CanvasSpace.World })
-        .With(new AudioSource { Clip = AudioClip.Named("coin-land"), PlaysOnActivation = false }, out AudioSource landing)
+        .With(new SoundSource { Clip = SoundClip.Named("coin-land"), PlaysOnActivation = false }, out SoundSource landing)
         .With(new TolvaSDK.Collectable.CollectableManager { m_Landing = landing });
 
     public static SceneObject UniversalSender() =>
@@ -37,7 +37,7 @@ internal static class FlyingCoins
     public static SceneObject EarnMessage() => Node("Earn Message").Sized(170f, 56f).With(new CollectableEarnMessage()).Holding(
         Node("Earn Particles")
             .With(new ParticleEmitter { Sprite = Sprite.Named("icons/coin"), PlaysOnActivate = false, IsLooping = false }),
-        Node("Content").Stretched().With(new CanvasGroup { BlocksPointer = false }).Holding(
+        Node("Content").Stretched().With(new FadeGroup { BlocksPointer = false }).Holding(
             Chip("Background").Stretched(),
             Icon("coin", CoinSize).Anchored(Anchor.Left, Gap.Small),
             Text("Text", "+{0}", TextStyle.Heading.Gold).Stretched(new Borders(CoinSize, 0f, 0f, 0f))));

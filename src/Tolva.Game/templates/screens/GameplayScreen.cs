@@ -46,7 +46,7 @@ internal static class GameplayScreen
 
     private static SceneObject stunt(eStuntType i_Type, string i_Text, Color i_Color, float i_Tilt) =>
         Text(i_Type.ToString(), i_Text, new TextStyle(52f, i_Color)).Turned(0f, 0f, i_Tilt).PoppingUp(i_Delay: 0.01f)
-            .With(new CanvasGroup(), out CanvasGroup group).With(new StuntItem { Type = i_Type, m_Group = group }).Inactive();
+            .With(new FadeGroup(), out FadeGroup group).With(new StuntItem { Type = i_Type, m_Group = group }).Inactive();
 
     private static SceneObject pedal(TPlayerInput i_Pedal, string i_Name, string i_Hint, Key i_Arrow, Key i_Letter)
     {

@@ -17,7 +17,7 @@ internal static class ReviveScreen
             Button("Revive Button", eTone.Purple, "REVIVE", "heart").Along(Anchor.Bottom, ButtonHeight, new Borders(0f, 0f, 0f, 88f))
                 .With(new BasicButton()),
             Button("No Thanks Button", eTone.Grey, "NO THANKS").Along(Anchor.Bottom, ButtonHeight)
-                .Sounding("Back").OnKeys(Key.Enter, Key.Escape).With(new CanvasGroup(), new FadeAnimButton())))
+                .Sounding("Back").OnKeys(Key.Enter, Key.Escape).With(new FadeGroup(), new FadeAnimButton())))
     .AsScreen(new Screen_LevelFailedWithRevive());
 
     private static SceneObject dial() => Picture("Dial", "ui/disc", DialSize, DialSize).Tinted(Palette.Well).Holding(

@@ -9,7 +9,7 @@ internal static class TransitionScreen
     public static SceneObject Build() => Frame(
         Node("Circle").Sized(0f, 0f).As(out SceneObject circle),
         Node("Cover").Stretched().With(new Iris { Color = Palette.Ink, Hole = circle.Rect() })
-            .With(new CanvasGroup(), out CanvasGroup cover))
+            .With(new FadeGroup(), out FadeGroup cover))
     .AsScreen(
         new Screen_Transition { m_Circle = circle.Rect(), m_CanvasAlpha = cover, m_Animation = timing(), m_HideOnReset = false },
         i_FadesIn: false,

@@ -18,14 +18,14 @@ internal sealed class Booster(TWorldStyle i_World) : TTrackPiece(i_World)
         model.Post(new(2.8f, 2.9f, Verge), 3.2f).Post(new(7.2f, 2.9f, Verge), 3.2f)
             .Arrows(new(Length / 2f, 2.9f, Verge), 0f, Signs.Power, 7);
 
-        AudioSource hum = AudioTemplates.OnTrack("booster-loop", i_Loops: true);
+        SoundSource hum = AudioTemplates.OnTrack("booster-loop", i_Loops: true);
         hum.PlaysOnActivation = true;
         return Node("Booster").With(Model(model)).Holding(
             Ground(Vector2.Zero, new(Length, 0f)),
             Node("Field").At(Length / 2f, Reach / 2f)
                 .With(new BoxCollider { IsTrigger = true, Size = new(Length, Reach) }, new BoostTriggerCaller(), hum)
-                .With(new AreaEffector { IsPerKilogram = true }, out AreaEffector effector)
-                .With(AudioTemplates.OnTrack("booster-boost"), out AudioSource whoosh),
+                .With(new WindField { IsPerKilogram = true }, out WindField effector)
+                .With(AudioTemplates.OnTrack("booster-boost"), out SoundSource whoosh),
             Node("Sparks").At(0.5f, 0.5f).With(sparks()))
             .With(new BoosterSectionObject { m_AreaEffector = effector, m_OnBoost = whoosh });
     }

@@ -43,11 +43,11 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
             .Cylinder(new(-0.58f, 0.8f, 0f), new(0.58f, 0.8f, 0f), 0.055f, rope, i_Sides: 4)
             .Cylinder(new(0f, -0.2f, 0f), new(0f, 0.86f, 0f), 0.05f, Colors.Frame, i_Sides: 3);
         return Node("Plank")
-            .With(AudioTemplates.OnTrack("rope-creak"), out AudioSource creak)
-            .With(AudioTemplates.OnTrack("rope-snap"), out AudioSource snap)
+            .With(AudioTemplates.OnTrack("rope-creak"), out SoundSource creak)
+            .With(AudioTemplates.OnTrack("rope-snap"), out SoundSource snap)
             .With(
                 new Body { Mass = PlankMass, LinearDamping = PlankDamping, AngularDamping = PlankDamping },
-                new BoxCollider { Size = new(1f, 0.4f), Offset = new(0f, -0.2f), Material = new PhysicsMaterial { Friction = 0.6f } },
+                new BoxCollider { Size = new(1f, 0.4f), Offset = new(0f, -0.2f), Material = new Surface { Friction = 0.6f } },
                 new HingeJoint { Anchor = new(0.5f, 0f), ConnectedAnchor = new(-0.5f, 0f) },
                 new BridgeSectionSectionObject { m_BreakForce = PlankBreakForce, m_Creak = creak, m_Snap = snap },
                 Model(model));
@@ -68,7 +68,7 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
         cracked.Mottled(0.12f).At(-0.05f, -0.03f).Extrude([outline[0], .. crack, outline[4], outline[5]], Width, stone);
         cracked.Mottled(0.12f).At(0.05f, -0.07f).Extrude([.. outline[1..4], .. Enumerable.Reverse(crack)], Width, stone.Shaded(0.85f));
 
-        AudioSource rumble = AudioTemplates.OnTrack("crumble");
+        SoundSource rumble = AudioTemplates.OnTrack("crumble");
         (rumble.PlaysOnActivation, rumble.Volume) = (true, 0.5f);
         return Node("Crumbling Piece")
             .Holding(

@@ -36,10 +36,10 @@ internal sealed class Catapult(TWorldStyle i_World) : TTrackPiece(i_World)
             Ground(Vector2.Zero, new(Tip, 0f), new(Tip, -TrenchDepth), new(Pivot, -TrenchDepth), new(Pivot, 0f)),
             Node("Needle").At(gauge - Vector3.UnitZ * 0.25f).As(out SceneObject pointer).With(Model(needle)),
             plate("Charge Plate", foundation, 6.4f, Signs.Caution).At(Tip / 2f, 0f).As(out SceneObject charge)
-                .With(AudioTemplates.OnTrack("catapult-charge", i_Loops: true), out AudioSource ratchet),
+                .With(AudioTemplates.OnTrack("catapult-charge", i_Loops: true), out SoundSource ratchet),
             arm(foundation).As(out SceneObject lever).Holding(
                 plate("Launch Plate", lever.Require<Body>(), 2.4f, Signs.Power).At(LaunchPlate - ArmLength, 0f).As(out SceneObject launch)
-                    .With(AudioTemplates.OnTrack("catapult-launch"), out AudioSource twang)))
+                    .With(AudioTemplates.OnTrack("catapult-launch"), out SoundSource twang)))
             .With(new CatapultSectionObject
             {
                 m_Needle = pointer.Transform,

@@ -36,7 +36,7 @@ internal sealed class FlipFlaps(TWorldStyle i_World) : TTrackPiece(i_World)
 
         SceneObject[] flaps = [.. Enumerable.Range(1, Count).Select(i => hinged(flapMesh).At(Bank + i * Length, 0f))];
         return Node("Flip-Flaps")
-            .With(Model(trestles), new FlipFlapSectionObject { m_AudioSource = [.. flaps.Select(part => part.Require<AudioSource>())] })
+            .With(Model(trestles), new FlipFlapSectionObject { m_AudioSource = [.. flaps.Select(part => part.Require<SoundSource>())] })
             .Holding(flaps)
             .Holding(Ground(
                 Vector2.Zero, new(Bank, 0f), new(Bank, -TrenchDepth),

@@ -61,7 +61,7 @@ internal sealed class PowerPulley(TWorldStyle i_World) : TTrackPiece(i_World)
                 Ground(new(0f, Pit), new(Wall, Pit), new(Wall, -Drop), new(PowerPulleySection.Width, -Drop)),
                 lift().At(Middle, 0f).As(out SceneObject platform),
                 Node("Winch").At(Middle + SheaveRadius, SheaveHeight, Behind - 0.6f)
-                    .With(AudioTemplates.OnTrack("pulley-loop", i_Loops: true), out AudioSource whirr)
+                    .With(AudioTemplates.OnTrack("pulley-loop", i_Loops: true), out SoundSource whirr)
                     .Holding(
                         Node("Sheave").As(out SceneObject wheel).With(Model(sheave)),
                         Node("Lift Cable").At(-SheaveRadius, 0f).As(out SceneObject liftCable).With(Model(cable)),

@@ -38,7 +38,7 @@ internal sealed class SeeSaw(TWorldStyle i_World) : TTrackPiece(i_World)
             Node("Board").At(Middle, PivotHeight).Turned(0f, 0f, tilt).OnLayer(eLayer.PlayerOnly)
                 .With(new Body { Mass = Mass, CenterOfMass = new(-Imbalance, 0f), AngularDamping = 0.3f }, out Body body)
                 .With(new PolygonCollider { Points = outline }, new HingeJoint { Limits = new JointLimits(-2f * tilt, 0f) }, Model(board))
-                .With(AudioTemplates.OnTrack("see-saw"), out AudioSource slam))
+                .With(AudioTemplates.OnTrack("see-saw"), out SoundSource slam))
             .With(new SeeSawSectionObject { m_Body = body, m_Source = slam });
     }
 }

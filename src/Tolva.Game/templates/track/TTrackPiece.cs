@@ -14,10 +14,10 @@ internal abstract class TTrackPiece(TWorldStyle i_World)
     private const float DeckThickness = 0.4f;
 
     /// <summary>For walls that are driven into: a wheel that could grip one would climb it and turn the vehicle over.</summary>
-    protected static PhysicsMaterial Slick { get; } = new() { Friction = 0f };
+    protected static Surface Slick { get; } = new() { Friction = 0f };
 
     /// <summary>For the floor before such a wall, where a vehicle that kept on pushing with full grip would rear up.</summary>
-    protected static PhysicsMaterial Rolling { get; } = new() { Friction = 0.04f };
+    protected static Surface Rolling { get; } = new() { Friction = 0.04f };
 
     protected TWorldStyle World { get; } = i_World;
 

@@ -21,7 +21,7 @@ internal static partial class Kit
 
     /// <summary>The part of a screen that fades. What lies beneath it can still be seen and pressed.</summary>
     public static SceneObject Frame(params IEnumerable<SceneObject> i_Children) =>
-        Node("Canvas Group").Stretched().With(new CanvasGroup()).Holding(i_Children);
+        Node("Canvas Group").Stretched().With(new FadeGroup()).Holding(i_Children);
 
     /// <summary>A frame that darkens what lies beneath it, and keeps the pointer and the keys from it.</summary>
     public static SceneObject DimmedFrame(params IEnumerable<SceneObject> i_Children) => Frame([Backdrop(Palette.Dim), .. i_Children]);

@@ -18,7 +18,7 @@ internal static class AntennaTemplate
     /// <summary>The spring pulls each pole sideways from this far above its middle. One of no length would tremble.</summary>
     private const float Lever = 0.5f;
 
-    private static readonly PhysicsMaterial s_Slippery = new() { Friction = 0f };
+    private static readonly Surface s_Slippery = new() { Friction = 0f };
     private static readonly Vector3 s_HalfPole = new(0f, Antenna.SectionLength / 2f, 0f);
     private static readonly Mesh s_Pole = new MeshBuilder().Cylinder(-s_HalfPole, s_HalfPole * 1.2f, 0.025f, 0x2A2D3E, 4).Build("Pole");
     private static readonly Mesh s_Ball = new MeshBuilder().Sphere(default, BallRadius, ((Paint)0xFFD21F).Glowing(0.6f), 8).Build("Ball");

@@ -20,7 +20,7 @@ internal sealed class VehicleRig
     /// <summary>Coins within this reach of the nose are drawn to the vehicle.</summary>
     private const float ShellRadius = 2.6f;
 
-    private static readonly PhysicsMaterial s_Bodywork = new() { Friction = 0.15f };
+    private static readonly Surface s_Bodywork = new() { Friction = 0.15f };
 
     private readonly TVehicleModel m_Model;
     private readonly CarBuildConfig m_Build;
@@ -82,7 +82,7 @@ internal sealed class VehicleRig
         var body = new Body { IsContinuous = true, Mass = 0.1f };
         i_Half.Add(new WheelJoint { ConnectedBody = body, Anchor = axle.WheelAnchor, ConnectedAnchor = axle.WheelConnectedAnchor });
         return Node(VehiclePartNames.Wheel(i_Corner)).At(axle.WheelPosition.AtDepth(sideOf(i_Corner) * WheelDepth))
-            .With(body, new CircleCollider { Radius = axle.WheelRadius, Material = new PhysicsMaterial { Friction = 1f } });
+            .With(body, new CircleCollider { Radius = axle.WheelRadius, Material = new Surface { Friction = 1f } });
     }
 
     private SceneObject runner(SceneObject i_Half, eWheelType i_Corner)

@@ -130,7 +130,7 @@ public sealed class PreviewGenerator
             return null;
         }
 
-        (camera.IsEnabled, camera.Layers, camera.Background) = (false, LayerMask.Of(PREVIEW_LAYER), background.BackgroundColor);
+        (camera.IsEnabled, camera.Layers, camera.Background) = (false, LayerSet.Of(PREVIEW_LAYER), background.BackgroundColor);
         camera.OrthographicSize = OrthographicCamera ? 1f : null;
         if (camera.SceneObject.Get<IPictureEffect>() is not null)
         {

@@ -7,13 +7,13 @@ public sealed class DebrisData
     public float Mass;
     public float LinearDamping = 0.01f;
     public float AngularDamping = 0.01f;
-    public PhysicsMaterial? Material;
+    public Surface? Material;
 
     /// <summary>The outline of the body.</summary>
     public Vector2[] Points = [];
     public float TireMass = 0.1f;
     public float TireRadius = 0.45f;
-    public PhysicsMaterial? TireMaterial;
+    public Surface? TireMaterial;
 
     /// <summary>Takes the values from the root of a vehicle's template.</summary>
     public DebrisData Setup(SceneObject i_Template)
@@ -30,5 +30,5 @@ public sealed class DebrisData
         return this;
     }
 
-    public void SetMaterial(PhysicsMaterial? i_Material) => Material = TireMaterial = i_Material;
+    public void SetMaterial(Surface? i_Material) => Material = TireMaterial = i_Material;
 }

@@ -92,7 +92,7 @@ public sealed class VehicleData
     internal void setupDebris() => m_DebrisData = [.. m_UpgradeData.Select(debrisOf)];
 
     [EditorAction]
-    internal void allMaterials(PhysicsMaterial i_Material) => m_DebrisData.ForEach(debris => debris.SetMaterial(i_Material));
+    internal void allMaterials(Surface i_Material) => m_DebrisData.ForEach(debris => debris.SetMaterial(i_Material));
 
     [EditorAction]
     internal void onValueChanged() =>

@@ -50,11 +50,11 @@ public sealed class SceneAnimatorTests : IDisposable
     public void ANoticeFadesOutSwitchesItselfOffAndCanBeShownAgain()
     {
         SceneObject notice = Scene.Main.Load(() =>
-            Node("Notice").With(new CanvasGroup(), new FadeOutOnEnable { m_FromValue = 1f, m_FadeOutDuration = 0.5f }));
+            Node("Notice").With(new FadeGroup(), new FadeOutOnEnable { m_FromValue = 1f, m_FadeOutDuration = 0.5f }));
         m_Game.Until(() => !notice.IsActive, seconds: 1f);
-        Assert.Equal(0f, notice.Require<CanvasGroup>().Alpha);
+        Assert.Equal(0f, notice.Require<FadeGroup>().Alpha);
         notice.SetActive(true);
-        Assert.Equal(1f, notice.Require<CanvasGroup>().Alpha);
+        Assert.Equal(1f, notice.Require<FadeGroup>().Alpha);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class SceneAnimatorTests : IDisposable
     [InlineData(900, 1000, 0.5f)]
     public void AnUprightCanvasFollowsAPhonesWidthAndATabletsHeight(int i_Width, int i_Height, float i_Scale)
     {
-        var scaler = new CanvasScaler { ReferenceResolution = new Vector2(1000f, 2000f) };
+        var scaler = new CanvasFit { ReferenceResolution = new Vector2(1000f, 2000f) };
         Scene.Main.Load(() => Node("Canvas").With(new Camera(), scaler, new DynamicCanvasScaler { m_CanvasScaler = scaler }));
         Display.Resize(i_Width, i_Height);
         m_Game.Frames();

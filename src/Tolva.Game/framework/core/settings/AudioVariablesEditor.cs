@@ -8,10 +8,10 @@ public abstract class AudioVariablesEditorBase
     /// <summary>Its root carries an <see cref="AudioEmitter"/> and a sound source.</summary>
     public Template? EmitterTemplate;
 
-    public AudioGroup SoundEffectMixer = new();
-    public AudioGroup MusicMixer = new();
-    public AudioGroup AmbientMixer = new();
-    public AudioGroup UIMixer = new();
+    public SoundGroup SoundEffectMixer = new();
+    public SoundGroup MusicMixer = new();
+    public SoundGroup AmbientMixer = new();
+    public SoundGroup UIMixer = new();
 }
 
 /// <summary>The sound channels, and the catalogues of music, ambience and effects.</summary>

@@ -12,7 +12,7 @@ public static class CollisionLayers
     {
         foreach (eLayer layer in Enum.GetValues<eLayer>())
         {
-            Physics.Layers.Restrict((int)layer, LayerMask.Of([.. partnersOf(layer).Cast<int>()]));
+            Physics.Layers.Restrict((int)layer, LayerSet.Of([.. partnersOf(layer).Cast<int>()]));
         }
     }
 

@@ -5,7 +5,7 @@ public static class TagsAndLayers
 {
     public static string ToTag(this eTags i_Tag) => Enum.GetName(i_Tag)!;
 
-    public static LayerMask ToMask(this eLayer i_Layer) => LayerMask.Of((int)i_Layer);
+    public static LayerSet ToMask(this eLayer i_Layer) => LayerSet.Of((int)i_Layer);
 
     public static bool HasTag(this SceneObject i_Object, eTags i_Tag) => i_Object.Tag == i_Tag.ToTag();
 

@@ -7,7 +7,7 @@ namespace TolvaSDK;
 public class BasicButton : Component, ISetRefs, IStartUp, IActivation, IPointerDown, IPointerUp, IPointerClick
 {
     protected Image? m_Image;
-    protected CanvasGroup? m_CanvasGroup;
+    protected FadeGroup? m_CanvasGroup;
     protected bool m_IsSetup;
     protected Action? ButtonClickEvent;
 
@@ -28,7 +28,7 @@ public class BasicButton : Component, ISetRefs, IStartUp, IActivation, IPointerD
 
     public virtual void SetRefs()
     {
-        m_CanvasGroup ??= SceneObject.Get<CanvasGroup>();
+        m_CanvasGroup ??= SceneObject.Get<FadeGroup>();
         m_Image ??= SceneObject.Get<Image>();
     }
 

@@ -8,7 +8,7 @@ public sealed class HUDManager : Singleton<HUDManager>, ISetRefs
 
     private BasicButton m_InputButton = null!;
     private Label m_LevelID = null!;
-    private CanvasGroup m_CanvasGroup = null!;
+    private FadeGroup m_CanvasGroup = null!;
     private Tween? m_FadeTween;
 
     public Canvas Canvas { get; private set; } = null!;
@@ -18,7 +18,7 @@ public sealed class HUDManager : Singleton<HUDManager>, ISetRefs
         m_LevelID = SceneObject.FindDeepChild<Label>("LEVEL ID")!;
         m_InputButton = SceneObject.FindDeepChild<BasicButton>("Input")!;
         Canvas = SceneObject.Require<Canvas>();
-        m_CanvasGroup = SceneObject.GetBelow<CanvasGroup>()!;
+        m_CanvasGroup = SceneObject.GetBelow<FadeGroup>()!;
     }
 
     public override void OnStart() => onGameReset();

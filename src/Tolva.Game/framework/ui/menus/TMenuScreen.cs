@@ -17,14 +17,14 @@ public abstract class TMenuScreen : Component, ISetRefs, IStartUp, IActivation, 
     /// <summary>Switch it off for a screen that must fade while the game is paused.</summary>
     internal bool m_UseScaledTime = true;
 
-    protected CanvasGroup m_CanvasGroup = null!;
+    protected FadeGroup m_CanvasGroup = null!;
     protected bool m_AnimateOnOpen;
     protected bool m_AnimateOnClose;
     protected Tween? m_FadeTween;
 
     protected static MenuVariablesEditor m_MenuVars => GameConfig.Instance.Menus;
 
-    public virtual void SetRefs() => m_CanvasGroup = SceneObject.FindDeepChild<CanvasGroup>("Canvas Group")!;
+    public virtual void SetRefs() => m_CanvasGroup = SceneObject.FindDeepChild<FadeGroup>("Canvas Group")!;
 
     public virtual void OnStartUp() { }
 

@@ -3,7 +3,7 @@ namespace TolvaSDK;
 /// <summary>Scales an upright canvas by the width on a narrow phone, by the height on a tablet, and by both in between.</summary>
 public sealed class DynamicCanvasScaler : Component, IStart, IUpdate
 {
-    internal CanvasScaler m_CanvasScaler = null!;
+    internal CanvasFit m_CanvasScaler = null!;
     internal float m_MinAspect = 0.4618227f;
     internal float m_MaxAspect = 0.5622189f;
     internal float m_MaxAspectIpad = 0.75f;

@@ -5,8 +5,8 @@ public sealed partial class AudioComponent
     /// <summary>The sound of the exhaust's flames: a burst when they light, and a roar that follows them in and out.</summary>
     public sealed class ExhaustAudio
     {
-        internal AudioSource m_ExhaustOneShot = null!;
-        internal AudioSource m_ExhaustLoop = null!;
+        internal SoundSource m_ExhaustOneShot = null!;
+        internal SoundSource m_ExhaustLoop = null!;
 
         /// <summary>The shortest time between two bursts, in seconds.</summary>
         internal float m_FlameDeltaTime = 1f;
@@ -15,9 +15,9 @@ public sealed partial class AudioComponent
         private float m_NextFlameOneShot;
         private ExhaustComponent? m_ExhaustComponent;
 
-        public AudioSource ExhaustOneShot => m_ExhaustOneShot;
+        public SoundSource ExhaustOneShot => m_ExhaustOneShot;
 
-        public AudioSource ExhaustLoop => m_ExhaustLoop;
+        public SoundSource ExhaustLoop => m_ExhaustLoop;
 
         public void Start(TVehicle i_Vehicle) => m_ExhaustComponent = i_Vehicle.RequestComponent<ExhaustComponent>();
 

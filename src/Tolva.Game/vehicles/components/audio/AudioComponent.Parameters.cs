@@ -69,7 +69,7 @@ public sealed partial class AudioComponent
         public bool DisableSuspension => m_IsDebug && m_DisableSuspension;
 
         /// <summary>A clip of the first band that holds the impact, which is a squared speed.</summary>
-        public AudioClip? GetImpactClip(float i_Impact)
+        public SoundClip? GetImpactClip(float i_Impact)
         {
             foreach (ImpactData band in m_Impacts)
             {
@@ -86,11 +86,11 @@ public sealed partial class AudioComponent
         {
             /// <summary>The softest and the hardest impact of the band.</summary>
             public Vector2 MinThreshold;
-            public AudioClip[] Clips = [];
+            public SoundClip[] Clips = [];
 
             public bool Evaluate(float i_Impact) => i_Impact >= MinThreshold.X && i_Impact <= MinThreshold.Y;
 
-            public AudioClip? GetClip() => Clips.RandomOrDefault();
+            public SoundClip? GetClip() => Clips.RandomOrDefault();
         }
     }
 }

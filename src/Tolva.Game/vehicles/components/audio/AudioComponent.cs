@@ -16,11 +16,11 @@ public sealed partial class AudioComponent : TComponent
     /// <summary>An impact so many times harder than the last is heard however soon it follows.</summary>
     private const float HarderImpact = 2f;
 
-    internal AudioSource m_IdleSource = null!;
-    internal AudioSource m_EngineSource = null!;
-    internal AudioSource m_TyreSkidSource = null!;
-    internal AudioSource m_GravelSource = null!;
-    internal AudioSource m_ImpactSource = null!;
+    internal SoundSource m_IdleSource = null!;
+    internal SoundSource m_EngineSource = null!;
+    internal SoundSource m_TyreSkidSource = null!;
+    internal SoundSource m_GravelSource = null!;
+    internal SoundSource m_ImpactSource = null!;
     internal ExhaustAudio m_Exhaust = null!;
 
     private readonly List<VehicleAudioCurve> m_InUseFx = [];

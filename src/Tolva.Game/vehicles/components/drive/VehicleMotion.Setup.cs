@@ -74,7 +74,7 @@ public sealed partial class VehicleMotion : ISetRefs
         {
             CircleCollider tire = wheel.Collider.SceneObject.Require<CircleCollider>();
             float friction = config.WheelFriction * m_FrictionScale;
-            tire.Material = new PhysicsMaterial { Friction = friction, Bounciness = tire.Material?.Bounciness ?? 0f };
+            tire.Material = new Surface { Friction = friction, Bounciness = tire.Material?.Bounciness ?? 0f };
             wheel.Radius = tire.Radius;
             wheel.Collider.Mass = config.WheelMass;
             wheel.WheelJoint.Frequency = config.SuspensionStiffness;

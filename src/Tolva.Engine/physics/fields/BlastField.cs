@@ -1,10 +1,10 @@
 namespace Tolva.Engine;
 
 /// <summary>
-/// A blast: pushes colliders, at their own centres, away from the centre of mass of the effector's body, or from the centre
+/// A blast: pushes colliders, at their own centres, away from the centre of mass of the field's body, or from the centre
 /// of its trigger when that is static. A negative force pulls.
 /// </summary>
-public sealed class PointEffector : Effector
+public sealed class BlastField : ForceField
 {
     /// <summary>Nearer than this the force grows no further, or a direct hit would fling a body out of the world.</summary>
     private const float NearestDistance = 0.5f;

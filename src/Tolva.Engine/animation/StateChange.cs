@@ -4,4 +4,4 @@ namespace Tolva.Engine;
 /// <param name="Trigger">Must have been fired; taking the transition uses it up.</param>
 /// <param name="Parameter">The integer that must equal <paramref name="Value"/>.</param>
 [Shared]
-public sealed record AnimatorTransition(string State, string? Trigger = null, string? Parameter = null, int Value = 0);
+public sealed record StateChange(string State, string? Trigger = null, string? Parameter = null, int Value = 0);

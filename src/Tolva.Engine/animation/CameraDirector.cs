@@ -1,30 +1,30 @@
 namespace Tolva.Engine;
 
 /// <summary>
-/// Gives a real camera the view of the <see cref="VirtualCamera"/> below this object that is named like the animator's
+/// Gives a real camera the view of the <see cref="Viewpoint"/> below this object that is named like the animator's
 /// state, and blends when the state changes. It runs after all else in a frame, so that it sees where targets ended up.
 /// </summary>
 [Priority(PriorityAttribute.Last - 1)]
-public sealed class StateDrivenCamera : Component, IStartUp, ILateUpdate
+public sealed class CameraDirector : Component, IStartUp, ILateUpdate
 {
-    private VirtualCamera[] m_Cameras = [];
+    private Viewpoint[] m_Cameras = [];
     private CameraShot m_Shown;
     private CameraShot? m_BlendStart;
     private float m_BlendTime;
 
     /// <summary>Raised with the driver and the camera that has become live, when a blend or a cut is over.</summary>
-    public static event Action<StateDrivenCamera, VirtualCamera>? BlendFinished;
+    public static event Action<CameraDirector, Viewpoint>? BlendFinished;
 
     public Animator Animator { get; set; } = null!;
 
     public Camera Output { get; set; } = null!;
 
     /// <summary>The camera that is shown, or is being blended to.</summary>
-    public VirtualCamera? Live { get; private set; }
+    public Viewpoint? Live { get; private set; }
 
     public bool IsBlending => m_BlendStart is not null;
 
-    void IStartUp.OnStartUp() => m_Cameras = SceneObject.GetAllBelow<VirtualCamera>(i_IncludeInactive: true);
+    void IStartUp.OnStartUp() => m_Cameras = SceneObject.GetAllBelow<Viewpoint>(i_IncludeInactive: true);
 
     void ILateUpdate.OnLateUpdate()
     {
@@ -49,7 +49,7 @@ public sealed class StateDrivenCamera : Component, IStartUp, ILateUpdate
 
     private void followState()
     {
-        foreach (VirtualCamera camera in m_Cameras)
+        foreach (Viewpoint camera in m_Cameras)
         {
             if (camera != Live && camera.Name == Animator.State)
             {

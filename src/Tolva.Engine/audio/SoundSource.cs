@@ -4,7 +4,7 @@ namespace Tolva.Engine;
 /// Plays a clip, and any number of one-shots beside it, for as long as the component runs. Sound follows the audio clock,
 /// which is <see cref="Clock.UnscaledTime"/>: the time scale does not touch it.
 /// </summary>
-public sealed class AudioSource : Component, IActivation
+public sealed class SoundSource : Component, IActivation
 {
     /// <summary>A sound at the edge of hearing is still not wholly in one ear.</summary>
     private const float WidestPan = 0.7f;
@@ -18,7 +18,7 @@ public sealed class AudioSource : Component, IActivation
     private float? m_StopTime;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
-    public AudioClip? Clip { get; set; }
+    public SoundClip? Clip { get; set; }
 
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1f;
@@ -33,7 +33,7 @@ public sealed class AudioSource : Component, IActivation
 
     public bool PlaysOnActivation { get; set; }
 
-    /// <summary>0 sounds the same everywhere; 1 is heard only near the <see cref="AudioListener"/>.</summary>
+    /// <summary>0 sounds the same everywhere; 1 is heard only near the <see cref="SoundListener"/>.</summary>
     public float SpatialBlend { get; set; }
 
     /// <summary>Up to this many metres from the listener a spatial sound has its full volume. Depth does not count.</summary>
@@ -42,8 +42,8 @@ public sealed class AudioSource : Component, IActivation
     /// <summary>From this many metres on a spatial sound is silent.</summary>
     public float FarDistance { get; set; } = 45f;
 
-    /// <summary>Without one, the source belongs to <see cref="AudioGroup.Default"/>.</summary>
-    public AudioGroup? Group { get; set; }
+    /// <summary>Without one, the source belongs to <see cref="SoundGroup.Default"/>.</summary>
+    public SoundGroup? Group { get; set; }
 
     /// <summary>Whether the clip is playing, at whatever volume. One-shots do not count.</summary>
     public bool IsPlaying => m_Playback is not null;
@@ -73,7 +73,7 @@ public sealed class AudioSource : Component, IActivation
     }
 
     /// <summary>Plays a clip once, at the source's volume and pitch, over whatever else the source plays.</summary>
-    public void PlayOneShot(AudioClip i_Clip)
+    public void PlayOneShot(SoundClip i_Clip)
     {
         if (IsRunning)
         {
@@ -119,7 +119,7 @@ public sealed class AudioSource : Component, IActivation
 
     internal bool IsDueToStop(Playback i_Playback) => i_Playback == m_Playback && m_StopTime <= Clock.UnscaledTime;
 
-    internal VoiceSettings SettingsOf(Playback i_Playback, AudioListener? i_Listener)
+    internal VoiceSettings SettingsOf(Playback i_Playback, SoundListener? i_Listener)
     {
         float nearness = 0f;
         float side = 0f;
@@ -131,7 +131,7 @@ public sealed class AudioSource : Component, IActivation
         }
 
         float volume = IsSilentInPause && Clock.TimeScale == 0f ? 0f : Volume;
-        float gain = volume * (Group ?? AudioGroup.Default).Volume * Maths.Mix(1f, nearness * nearness, SpatialBlend);
+        float gain = volume * (Group ?? SoundGroup.Default).Volume * Maths.Mix(1f, nearness * nearness, SpatialBlend);
         return new VoiceSettings(gain, Pitch, Maths.Mix(0f, side, SpatialBlend), Loops && i_Playback == m_Playback);
     }
 

@@ -1,7 +1,7 @@
 namespace Tolva.Engine;
 
 /// <summary>Fades an object with everything under it, and decides how all of that meets the pointer.</summary>
-public sealed class CanvasGroup : Component
+public sealed class FadeGroup : Component
 {
     /// <summary>Has no bearing on the pointer: what is faded out can still be pressed.</summary>
     public float Alpha { get; set; } = 1f;

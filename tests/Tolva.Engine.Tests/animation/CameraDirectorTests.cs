@@ -2,7 +2,7 @@ using static Tolva.Engine.Tree;
 
 namespace Tolva.Engine.Tests;
 
-public sealed class StateDrivenCameraTests : IDisposable
+public sealed class CameraDirectorTests : IDisposable
 {
     private readonly TestLoop m_Loop = new();
     private readonly SceneObject m_Target = Node("Target").At(100f, 0f);
@@ -10,26 +10,26 @@ public sealed class StateDrivenCameraTests : IDisposable
     private readonly Animator m_Animator;
     private readonly Camera m_Camera;
 
-    public StateDrivenCameraTests()
+    public CameraDirectorTests()
     {
-        AnimatorTransition[] transitions = [new("Menu", "Go", "State", 0), new("Race", "Go", "State", 1)];
+        StateChange[] transitions = [new("Menu", "Go", "State", 0), new("Race", "Go", "State", 1)];
         SceneObject rig = new Template("Rig", () => Node("Rig")
             .Holding(
                 Node("Camera").With(new Camera(), out Camera camera),
-                Node("Menu").With(new VirtualCamera { FieldOfView = 30f, BlendSeconds = 1f }),
+                Node("Menu").With(new Viewpoint { FieldOfView = 30f, BlendSeconds = 1f }),
                 Node("Race").With(
-                    new VirtualCamera { Target = m_Target.Transform, FieldOfView = 50f, BlendSeconds = 1f },
-                    new PositionComposer { CameraDistance = 20f, TargetOffset = new(4f, 1f, 0f) }))
+                    new Viewpoint { Target = m_Target.Transform, FieldOfView = 50f, BlendSeconds = 1f },
+                    new TargetFramer { CameraDistance = 20f, TargetOffset = new(4f, 1f, 0f) }))
             .With(new Animator { State = "Menu", Transitions = transitions }, out Animator animator)
-            .With(new StateDrivenCamera { Animator = animator, Output = camera })).Create();
+            .With(new CameraDirector { Animator = animator, Output = camera })).Create();
         (m_Animator, m_Camera) = (rig.Require<Animator>(), rig.GetBelow<Camera>()!);
-        StateDrivenCamera.BlendFinished += onBlendFinished;
+        CameraDirector.BlendFinished += onBlendFinished;
         m_Loop.Frames();
     }
 
     public void Dispose()
     {
-        StateDrivenCamera.BlendFinished -= onBlendFinished;
+        CameraDirector.BlendFinished -= onBlendFinished;
         m_Loop.Dispose();
     }
 
@@ -67,5 +67,5 @@ public sealed class StateDrivenCameraTests : IDisposable
         Assert.Equal(["Menu"], m_Finished);
     }
 
-    private void onBlendFinished(StateDrivenCamera i_Driver, VirtualCamera i_Live) => m_Finished.Add(i_Live.Name);
+    private void onBlendFinished(CameraDirector i_Driver, Viewpoint i_Live) => m_Finished.Add(i_Live.Name);
 }

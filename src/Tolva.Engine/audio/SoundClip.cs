@@ -4,23 +4,23 @@ namespace Tolva.Engine;
 
 /// <summary>The sound in content/sounds/NAME.wav. Get one with <see cref="Named"/>; the file is read when it is first played.</summary>
 [Shared]
-[JsonConverter(typeof(NamedAssetConverter<AudioClip>))]
-public sealed class AudioClip : INamedAsset<AudioClip>
+[JsonConverter(typeof(NamedAssetConverter<SoundClip>))]
+public sealed class SoundClip : INamedAsset<SoundClip>
 {
-    private static readonly PerRun<Dictionary<string, AudioClip>> s_Clips = new(() => []);
+    private static readonly PerRun<Dictionary<string, SoundClip>> s_Clips = new(() => []);
 
-    private AudioClip(string i_Name) => Name = i_Name;
+    private SoundClip(string i_Name) => Name = i_Name;
 
     public string Name { get; }
 
     public Wave Wave => field ??= Wave.Decode(Content.ReadBytes(FileOf(Name)), Content.PathOf(FileOf(Name)));
 
-    public static AudioClip Named(string i_Name)
+    public static SoundClip Named(string i_Name)
     {
-        if (!s_Clips.Value.TryGetValue(i_Name, out AudioClip? clip))
+        if (!s_Clips.Value.TryGetValue(i_Name, out SoundClip? clip))
         {
             s_Clips.Value[i_Name] = clip = Content.Exists(FileOf(i_Name))
-                ? new AudioClip(i_Name)
+                ? new SoundClip(i_Name)
                 : throw new KeyNotFoundException($"There is no sound '{i_Name}'.");
         }
 

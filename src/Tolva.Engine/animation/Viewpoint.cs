@@ -1,10 +1,10 @@
 namespace Tolva.Engine;
 
 /// <summary>
-/// A point of view that a <see cref="StateDrivenCamera"/> can give to the real camera: its object's pose, which a
-/// <see cref="PositionComposer"/> on the same object keeps on the target.
+/// A point of view that a <see cref="CameraDirector"/> can give to the real camera: its object's pose, which a
+/// <see cref="TargetFramer"/> on the same object keeps on the target.
 /// </summary>
-public sealed class VirtualCamera : Component
+public sealed class Viewpoint : Component
 {
     /// <inheritdoc cref="Camera.FieldOfView"/>
     public float FieldOfView { get; set; } = 40f;
@@ -16,9 +16,9 @@ public sealed class VirtualCamera : Component
 
     internal CameraShot Shoot()
     {
-        if (Target is { SceneObject.IsDestroyed: false } && SceneObject.Get<PositionComposer>() is { IsEnabled: true } composer)
+        if (Target is { SceneObject.IsDestroyed: false } && SceneObject.Get<TargetFramer>() is { IsEnabled: true } framer)
         {
-            composer.Compose(Target);
+            framer.Frame(Target);
         }
 
         return new CameraShot(Transform.Position, Transform.Rotation, FieldOfView);

@@ -1,9 +1,9 @@
 namespace Tolva.Engine;
 
 /// <summary>While enabled, pushes every solid collider of a dynamic body that is inside a trigger on its own object.</summary>
-public abstract class Effector : Component
+public abstract class ForceField : Component
 {
-    private protected Effector()
+    private protected ForceField()
     {
     }
 
@@ -11,7 +11,7 @@ public abstract class Effector : Component
     public float Force { get; set; }
 
     /// <summary>The layers that are pushed, of those that <see cref="Physics.Layers"/> lets the trigger touch.</summary>
-    public LayerMask Mask { get; set; } = LayerMask.All;
+    public LayerSet Mask { get; set; } = LayerSet.All;
 
     internal static void Apply(Collider i_Area, Collider i_Target)
     {
@@ -23,9 +23,9 @@ public abstract class Effector : Component
         IReadOnlyList<Component> components = i_Area.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Effector { IsRunning: true } effector && effector.Mask.Contains(i_Target.SceneObject.Layer))
+            if (components[i] is ForceField { IsRunning: true } forces && forces.Mask.Contains(i_Target.SceneObject.Layer))
             {
-                effector.Push(i_Area, i_Target, body);
+                forces.Push(i_Area, i_Target, body);
             }
         }
     }

@@ -1,7 +1,7 @@
 namespace Tolva.Engine;
 
 /// <summary>A wind: pushes bodies in one direction, at their centres of mass.</summary>
-public sealed class AreaEffector : Effector
+public sealed class WindField : ForceField
 {
     /// <summary>The direction in degrees from the object's +x. It turns and mirrors with the object.</summary>
     public float Angle { get; set; }

@@ -1,11 +1,11 @@
 namespace Tolva.Engine;
 
 /// <summary>A set of the 32 layers that a <see cref="SceneObject"/> can be on.</summary>
-public readonly record struct LayerMask(uint Bits)
+public readonly record struct LayerSet(uint Bits)
 {
-    public static LayerMask All => new(uint.MaxValue);
+    public static LayerSet All => new(uint.MaxValue);
 
-    public static LayerMask Of(params ReadOnlySpan<int> i_Layers)
+    public static LayerSet Of(params ReadOnlySpan<int> i_Layers)
     {
         uint bits = 0;
         foreach (int layer in i_Layers)
@@ -13,7 +13,7 @@ public readonly record struct LayerMask(uint Bits)
             bits |= 1u << layer;
         }
 
-        return new LayerMask(bits);
+        return new LayerSet(bits);
     }
 
     public bool Contains(int i_Layer) => (Bits & (1u << i_Layer)) != 0;

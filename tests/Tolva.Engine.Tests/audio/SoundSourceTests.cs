@@ -1,17 +1,17 @@
 namespace Tolva.Engine.Tests;
 
-public sealed class AudioSourceTests : IDisposable
+public sealed class SoundSourceTests : IDisposable
 {
     private readonly TempFolder m_Content = new();
     private readonly RecordingAudioDevice m_Device = new();
     private readonly TestLoop m_Loop;
-    private readonly AudioSource m_Source;
+    private readonly SoundSource m_Source;
 
-    public AudioSourceTests()
+    public SoundSourceTests()
     {
         m_Loop = new TestLoop(options => options with { ContentFolder = m_Content.Path, AudioDevice = m_Device });
-        Content.WriteBytes(AudioClip.FileOf("second"), new Wave(new short[8000], 8000).Encode());
-        m_Source = new SceneObject("Source").Add(new AudioSource { Clip = AudioClip.Named("second") });
+        Content.WriteBytes(SoundClip.FileOf("second"), new Wave(new short[8000], 8000).Encode());
+        m_Source = new SceneObject("Source").Add(new SoundSource { Clip = SoundClip.Named("second") });
     }
 
     public void Dispose()
@@ -71,9 +71,9 @@ public sealed class AudioSourceTests : IDisposable
     [InlineData(30f, 0f)]
     public void ASpatialSoundFallsOffWithDistanceOnItsOwnSide(float i_X, float i_Gain)
     {
-        new SceneObject("Camera").At(0f, 0f, -50f).Add(new AudioListener());
+        new SceneObject("Camera").At(0f, 0f, -50f).Add(new SoundListener());
         (m_Source.SpatialBlend, m_Source.NearDistance, m_Source.FarDistance) = (1f, 10f, 30f);
-        m_Source.Group = new AudioGroup { Volume = 0.5f };
+        m_Source.Group = new SoundGroup { Volume = 0.5f };
         m_Source.SceneObject.At(i_X, 0f);
         m_Source.Play();
         m_Loop.Frames();
