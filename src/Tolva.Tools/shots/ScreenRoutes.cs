@@ -36,7 +36,7 @@ internal static class ScreenRoutes
         [nameof(Screen_LevelCompleted)] = new(game => win(game)),
         [nameof(Screen_MapUnlocked)] = new(game => win(game).Press(Key.Enter)),
         [nameof(Screen_LevelFailed)] = new(crash),
-        [nameof(Screen_LevelFailedWithRevive)] = new(loseWithRevive),
+        [nameof(Screen_LevelFailedWithRevive)] = new(loseWithRevive, Linger: 3.2f),
     };
 
     public static string[] Names => [.. s_Routes.Keys];

@@ -33,7 +33,8 @@ public sealed class CollectableUpdater : CollectableContainer, IActivation
         AnimationData.ReceiveAnimData settings = AnimationData.Current.For(m_RecieveType);
         SetCollectableValue(i_ResultAmount, settings.IsPunchIconScale);
         m_ReceiveCoroutine?.Stop();
-        m_ReceiveCoroutine = StartRoutine(recieveRoutine(m_IsOverrideAnimData ? m_OverrideAnimData : settings, settings.Shown(i_EarnAmount)));
+        int change = settings.Shown(i_EarnAmount);
+        m_ReceiveCoroutine = StartRoutine(recieveRoutine(m_IsOverrideAnimData ? m_OverrideAnimData : settings, change));
     }
 
     private IEnumerator<Wait> recieveRoutine(AnimationData.ReceiveAnimData i_Settings, int i_Change)

@@ -42,7 +42,8 @@ public sealed class GDPRWindowController : Component
 
     private void write(UserConsentLocalization localization, string companyName)
     {
-        (bool isHindi, bool isThai, bool goesOverflow) = (localization.GetIsHindi(), localization.GetIsThai(), localization.IsOverflowRequired());
+        (bool isHindi, bool isThai) = (localization.GetIsHindi(), localization.GetIsThai());
+        bool goesOverflow = localization.IsOverflowRequired();
         Font? font = isHindi ? hindiFontChankaya : isThai ? thaiFont : defaultFont;
         set(_headerText, localization.GetGDPRHeaderLocalized(), ThaiCaptionSize);
         set(_gdprText, localization.GetGDPRDescriptionLocalized(companyName), ThaiTextSize);
