@@ -33,6 +33,20 @@ public sealed class ProfileTests
         Assert.Same(ProfileManager.Instance.GetAvatar(4)!.Icon, shownAvatar(game));
     }
 
+    [Fact]
+    public void TheWidestNameFitsOnTheMenuAndTheLeaderboard()
+    {
+        const string Name = "WWWWWWWWWWWW";
+        using var game = TestGame.Start(new() { ["PlayerSavedName"] = Name });
+        game.ReachMenu();
+        Assert.False(overflowsOn(nameof(Screen_Welcome)));
+        game.Click("Map");
+        game.AwaitScreen<Screen_Map>();
+        Assert.False(overflowsOn(nameof(Screen_Map)));
+
+        bool overflowsOn(string i_Screen) => game.VisibleLabels(i_Screen).Single(label => label.Text == Name).Layout.Overflows;
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(999)]

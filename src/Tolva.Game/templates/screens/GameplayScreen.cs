@@ -59,9 +59,10 @@ internal static class GameplayScreen
                 Picture("On", $"{sprite}-pressed", PedalSize, PedalSize).As(out i_Pedal.m_On),
                 Row("Keys", Gap.Tiny, Keycap(i_Arrow), Keycap(i_Letter.ToString()))
                     .Sized(92f, 44f).Anchored(isLeft ? Anchor.BottomRight : Anchor.BottomLeft, isLeft ? 84f : -66f, Gap.Large),
-                hint(i_Hint).Anchored(Anchor.Top, 0f, 56f).As(out i_Pedal.m_Tut));
+                hint(i_Hint).Anchored(Anchor.Top, 0f, 72f).As(out i_Pedal.m_Tut));
     }
 
-    private static SceneObject hint(string i_Text) => Node("Hint").Sized(PedalSize + Gap.Medium, 48f).Holding(
-        Chip("Bubble").Stretched().Holding(Text("Label", i_Text, TextStyle.Body with { Size = 22f })).Pulsing());
+    // In two lines, so that it stands clear of the tutorial's panel.
+    private static SceneObject hint(string i_Text) => Node("Hint").Sized(136f, 68f).Holding(
+        Chip("Bubble").Stretched().Holding(Text("Label", i_Text, TextStyle.Body.Wrapped with { Size = 22f })).Pulsing());
 }

@@ -42,6 +42,9 @@ internal static class LeaderboardPanel
             Text("Name", "", TextStyle.Body.Left with { Size = 22f }, out Label name).Stretched(new Borders(98f, 0f, 180f, 0f)),
             Slot("Vehicle", 60f, 34f, out item.m_VehicleIcon).Anchored(Anchor.Right, -112f),
             Text("Time", "", TextStyle.Body.Right.Gold, out item.m_Time).Sized(96f, RowHeight).Anchored(Anchor.Right, -12f));
+
+        // Small enough for the longest name in the widest letters.
+        name.MinSize = 10f;
         (item.m_Title, item.m_Selectors) = ([name], [looks]);
         return row;
     }

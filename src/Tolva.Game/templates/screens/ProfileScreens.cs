@@ -59,7 +59,7 @@ internal static class ProfileScreens
     public static SceneObject Badge()
     {
         var display = new UserProfileDisplay();
-        return Node("Profile").Sized(280f, 80f).Anchored(Anchor.TopLeft, Gap.Large, -Gap.Medium).Pivoted(Anchor.Center)
+        return Node("Profile").Sized(320f, 80f).Anchored(Anchor.TopLeft, Gap.Large, -Gap.Medium).Pivoted(Anchor.Center)
             .Responsive().With(display).With(new BasicButton(), out display.m_Button)
             .Holding(
                 Chip("Ground").Stretched(new Borders(Gap.Huge, Gap.Medium, 0f, Gap.Medium)),
