@@ -64,5 +64,5 @@ internal static class GameplayScreen
 
     // In two lines, so that it stands clear of the tutorial's panel.
     private static SceneObject hint(string i_Text) => Node("Hint").Sized(136f, 68f).Holding(
-        Chip("Bubble").Stretched().Holding(Text("Label", i_Text, TextStyle.Body.Wrapped with { Size = 22f })).Pulsing());
+        Chip("Bubble").Stretched().Holding(Text("Label", i_Text, TextStyle.Body.Wrapped with { Size = 22f }).Stretched()).Pulsing());
 }
