@@ -10,14 +10,14 @@ internal sealed class DeviceDriver
     private const float Braking = 9f;
 
     // Speeds in metres a second.
-    private const float SwitchBackSpeed = 8f;
+    private const float SwitchBackSpeed = 10f;
     private const float Standstill = 1f;
 
     /// <summary>Times the root of its width, the speed at which a vehicle comes down in the dip of a bridge and not beyond it.</summary>
     private const float SaggingBridgeSpeed = 3f;
 
     // Places, in metres from the start of their section.
-    private const float BelowUpperDeck = -3f;
+    private const float BelowUpperDeck = -4.5f;
     private const float BelowMiddleDeck = -13f;
     private const float LiftMiddle = 10f;
     private const float LiftDown = 1.8f - PowerPulleySection.Drop;

@@ -24,7 +24,7 @@ public sealed class TrackPieceTests
         ["booster"] = (() => new BoosterSection(), run => Assert.InRange(run.Exit.Speed - run.Entry.Speed, 5f, 12f)),
         ["flip-flaps"] = (() => new FlipFlapsSection(), run => Assert.Contains("flip-flap", run.Heard)),
         ["see-saw"] = (() => new SeeSawSection(), run => Assert.InRange(run.Highest, 4f, 9f)),
-        ["switch-back"] = (() => new SwitchBackSection(), run => Assert.InRange(run.Backtrack, 8f, 20f)),
+        ["switch-back"] = (() => new SwitchBackSection(), run => Assert.InRange(run.Backtrack, 8f, 32f)),
         ["power pulley"] = (() => new PowerPulleySection(), wasLoweredGently),
         ["catapult"] = (() => new CatapultSection(), wasChargedAndThrown),
     };

@@ -63,7 +63,7 @@ internal static class BlastProps
         return mine(prop, shell, "Effects/Explosion", Color.Hex(Danger));
     }
 
-    /// <summary>Marked with arrows: it throws a vehicle about 4 m high and does it no harm.</summary>
+    /// <summary>Marked with arrows: it throws a vehicle about 2 m high and does it no harm.</summary>
     public static SceneObject BlueMine()
     {
         MeshBuilder shell = mineShell(Lift);

@@ -3,15 +3,13 @@ using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
 
-/// <summary>Three ramps down a cliff: out to a padded wall, backwards to the cliff, and on again underneath both.</summary>
+/// <summary>Three ramps down a cliff: out and up a curved wall, backwards to the cliff, and on again underneath both.</summary>
 internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
 {
     private const float Width = 4.6f;
     private const float Behind = Width / 2f + 0.6f;
-    private const float WallTop = 5f;
-
-    /// <summary>How many legs of the middle deck, from the wall, are rollers.</summary>
-    private const int RollerLegs = 4;
+    private const float BufferHeight = 9f;
+    private const float BufferLean = -18f;
 
     /// <summary>The wall at the cliff leans back, or the antenna of a vehicle that lands tail first would be crushed against it.</summary>
     private const float BackStopLean = 26f;
@@ -22,35 +20,42 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
     public SceneObject Build()
     {
         CurveKey end = new SwitchBackSection().GetCurve().Last;
-        float wall = end.Time - 0.6f;
+        var rollersStart = new CurveKey(20f, -10f, 0.2f, 0.2f);
 
         // The upper deck ends in a kick, which keeps the nose out of the deck that rises to meet it.
-        Vector2[] upper = sampled(new(0f, 0f), new(13.6f, -2f, 0.16f));
-        Vector2[] middle = sampled(new(8.4f, -13.2f), new(wall, -6.2f, 0.22f));
+        Vector2[] upper = sampled(new(0f, 0f), new(11f, -3.5f, 0.1f));
+        Vector2[] middle = sampled(new(8.4f, -13.2f, 0f, 0.3f), rollersStart);
+
+        // A wall would tip a fast vehicle over its nose. A curve without grip takes any speed and hands the vehicle back.
+        Vector2[] curve = sampled(rollersStart, new(35f, -1f, 1.8f));
         Vector2[] lower = sampled(new(0f, -17f, 0f, -0.15f), new(end.Time, end.Value));
+        Vector2 bufferTop = curve[^1] + Maths.Direction(90f + BufferLean) * BufferHeight;
         Vector2 backStopTop = s_BackStop + Maths.Direction(90f + BackStopLean) * BackStopHeight;
 
         var model = new MeshBuilder();
         Deck(model, AtDepth(upper), Width);
-        Deck(model, AtDepth(middle), Width);
-        Rollers(model, middle[^(RollerLegs + 1)], middle[^1], Width);
-        Tower(model, new(9.2f, -20f, Behind), 17.9f);
-        Tower(model, new(wall, end.Value, Behind), WallTop - end.Value);
-        Tower(model, new(13f, -21.6f, Behind), 19.3f);
-        Buffer(model, new(wall, middle[^1].Y), WallTop - middle[^1].Y, Width);
+        Deck(model, AtDepth([.. middle, .. curve[1..]]), Width);
+        foreach ((Vector2 from, Vector2 to) in curve.Zip(curve[1..]))
+        {
+            Rollers(model, from, to, Width);
+        }
+
+        Tower(model, new(9.2f, -20f, Behind), 16.2f);
+        Tower(model, new(end.Time - 0.6f, end.Value, Behind), 13f);
+        model.Cylinder(new(end.Time, end.Value + 3f, Behind), curve[^2].AtDepth(Behind), 0.22f, Colors.Frame, i_Sides: 4)
+            .Cylinder(new(end.Time, end.Value + 8f, Behind), curve[8].AtDepth(Behind), 0.16f, Colors.Frame, i_Sides: 4);
+        Buffer(model.At(curve[^1].AtDepth()).Turned(0f, 0f, BufferLean), Vector2.Zero, BufferHeight, Width);
         Buffer(model.At(s_BackStop.AtDepth()).Turned(0f, 0f, BackStopLean).Scaled(-1f, 1f, 1f), Vector2.Zero, BackStopHeight, Width);
-        model.Signpost(new(3f, -0.4f, Behind), -90f, Signs.Caution, 2)
-            .Arrows(new(wall - 2.6f, 0.6f, Behind - 0.3f), -90f, Signs.Caution)
-            .Arrows(new(wall - 3.4f, -3.6f, Behind - 0.3f), 200f, Signs.Go)
-            .Arrows(new(11.4f, -8.8f, Behind - 0.3f), 210f, Signs.Go, 5)
+        model.Signpost(new(3f, -0.8f, Behind), -90f, Signs.Caution, 2)
+            .Arrows(new(27f, -4.6f, Behind - 0.3f), 205f, Signs.Go, 4)
+            .Arrows(new(14f, -8.6f, Behind - 0.3f), 197f, Signs.Go, 5)
             .Arrows(new(7f, -16f, Behind - 0.3f), -12f, Signs.Go, 4);
 
         return Node("Switch-Back").With(
             Model(model),
             new EdgeCollider { Points = upper },
-            new EdgeCollider { Points = middle[..^RollerLegs] },
-            new EdgeCollider { Points = middle[^(RollerLegs + 1)..], Material = Rolling },
-            new EdgeCollider { Points = [middle[^1], new(wall, WallTop)], Material = Slick },
+            new EdgeCollider { Points = middle },
+            new EdgeCollider { Points = [.. curve, bufferTop], Material = Slick },
             new EdgeCollider { Points = [new(0f, -Proud), backStopTop, s_BackStop], Material = Slick })
             .Holding(Cliff(), Ground(lower));
     }

@@ -78,7 +78,7 @@ internal abstract class TTrackPiece(TWorldStyle i_World)
         wall.At(0.26f, 0f).Turned(0f, 0f, 90f).Barred(new(i_Height, 0.5f, i_Width), Signs.Caution, i_Block: 1f);
     }
 
-    /// <summary>Rollers set into a floor between two points, which show where it is <see cref="Rolling"/>.</summary>
+    /// <summary>Rollers set into a floor between two points, which show where it has no grip.</summary>
     protected void Rollers(MeshBuilder i_Model, Vector2 i_From, Vector2 i_To, float i_Width)
     {
         const float Radius = 0.2f;
