@@ -30,7 +30,7 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void BrokenContentIsNamedWithThePlaceInIt()
     {
-        const string Settings = "settings/GameSettings.json";
+        const string Settings = "settings/game-settings.json";
         using var content = TempFolder.WithShippedContent();
         ProcessResult play() => GameProcess.Run(m_Data.Path, ["--content", content.Path], m_Display.Variable);
 

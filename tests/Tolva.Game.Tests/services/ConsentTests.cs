@@ -42,7 +42,7 @@ public sealed class ConsentTests
     public void ThePlatformAsksOnceAndAgainFromTheSettings()
     {
         using var content = TempFolder.WithShippedContent();
-        content.Write("settings/ConsentPlatformSettings.json", """{ "Asks": true }""");
+        content.Write("settings/consent-platform-settings.json", """{ "Asks": true }""");
         using var game = TestGame.Start(content: content.Path, interruptions: true);
         game.Seconds(25f);
         Assert.False(AdsManager.Instance.IsInit);

@@ -2,7 +2,7 @@ namespace TolvaSDK;
 
 public abstract class GameConfigBase : SingletonAsset<GameConfig>;
 
-/// <summary>Everything that designers tune, by section. "settings/GameConfig.json" names the file of each.</summary>
+/// <summary>Everything that designers tune, by section. "settings/game-config.json" names the file of each.</summary>
 public sealed class GameConfig : GameConfigBase
 {
     [OwnFile]

@@ -1,12 +1,18 @@
+using System.Text.Json;
+
 namespace TolvaSDK;
 
-/// <summary>A settings record of which there is one, read from "settings/TYPE.json" on first use and kept for the run.</summary>
+/// <summary>
+/// A settings record of which there is one, read on first use and kept for the run. Its file is named after its type, as in
+/// "settings/game-config.json".
+/// </summary>
 [Shared]
 public abstract class SingletonAsset<T>
     where T : SingletonAsset<T>
 {
-    private static readonly PerRun<T> s_Instance = new(() => Content.Load<T>($"settings/{typeof(T).Name}.json"));
+    private static readonly PerRun<T> m_Instance =
+        new(() => Content.Load<T>($"settings/{JsonNamingPolicy.KebabCaseLower.ConvertName(typeof(T).Name)}.json"));
 
     /// <exception cref="ContentException">The file, or one that it names, is missing or malformed.</exception>
-    public static T Instance => s_Instance.Value;
+    public static T Instance => m_Instance.Value;
 }
