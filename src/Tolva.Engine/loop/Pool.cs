@@ -9,8 +9,6 @@ public sealed class Pool<T>(Func<T> i_Create, int i_Capacity = 0, int i_MaxIdle 
     private readonly HashSet<T> m_IsIdle = new(i_Capacity, ReferenceEqualityComparer.Instance);
     private readonly HashSet<T> m_HandedOut = new(i_Capacity, ReferenceEqualityComparer.Instance);
 
-    public Action<T>? OnGet { get; init; }
-
     public Action<T>? OnRelease { get; init; }
 
     /// <summary>Called, after <see cref="OnRelease"/>, for an item that the pool has no room for.</summary>
@@ -20,14 +18,11 @@ public sealed class Pool<T>(Func<T> i_Create, int i_Capacity = 0, int i_MaxIdle 
 
     public int HandedOutCount => m_HandedOut.Count;
 
-    public int Count => IdleCount + HandedOutCount;
-
     public T Get()
     {
         T item = m_Idle.Count > 0 ? m_Idle.Pop() : i_Create();
         m_IsIdle.Remove(item);
         m_HandedOut.Add(item);
-        OnGet?.Invoke(item);
         return item;
     }
 

@@ -16,8 +16,6 @@ public static class Chance
     /// <summary>From the first number up to, but not including, the second; the first when the range is empty.</summary>
     public static int Between(int i_From, int i_Below) => i_From >= i_Below ? i_From : s_Generator.Value.Next(i_From, i_Below);
 
-    public static Vector2 InsideUnitCircle() => Maths.Direction(Between(0f, 360f)) * MathF.Sqrt(Value());
-
     public static Vector3 InsideUnitSphere()
     {
         float z = Between(-1f, 1f);

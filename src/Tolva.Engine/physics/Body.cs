@@ -41,31 +41,6 @@ public sealed class Body : Component, IActivation
     /// <summary>Keeps a fast body from passing through thin colliders. It is costly: for the vehicle, not for props.</summary>
     public bool IsContinuous { get; set => change(ref field, value); }
 
-    /// <summary>Whether the object glides between steps. Hooks inside a step see the simulated pose either way.</summary>
-    public bool IsInterpolated { get; set; } = true;
-
-    /// <summary>While this is off, the body with its colliders and joints is out of the simulation.</summary>
-    public bool IsSimulated
-    {
-        get;
-        set
-        {
-            field = value;
-            joinOrLeave();
-        }
-    } = true;
-
-    /// <summary>For those of the body's colliders that have none of their own.</summary>
-    public Surface? Material
-    {
-        get;
-        set
-        {
-            field = value;
-            Colliders.ForEach(collider => collider.Invalidate());
-        }
-    }
-
     /// <summary>Of the centre of mass, in metres a second.</summary>
     public Vector2 Velocity
     {
@@ -133,8 +108,6 @@ public sealed class Body : Component, IActivation
     /// <summary>Newtons at the centre of mass, for the next step.</summary>
     public void AddForce(Vector2 i_Force) => Handle?.ApplyForce(i_Force.ToSim());
 
-    public void AddForce(Vector2 i_Force, Vector2 i_WorldPoint) => caughtUp?.ApplyForce(i_Force.ToSim(), i_WorldPoint.ToSim());
-
     /// <summary>Newton metres, counter-clockwise, for the next step.</summary>
     public void AddTorque(float i_Torque) => Handle?.ApplyTorque(i_Torque);
 
@@ -167,7 +140,7 @@ public sealed class Body : Component, IActivation
 
     private void joinOrLeave()
     {
-        if (IsRunning && IsSimulated)
+        if (IsRunning)
         {
             if (Link is null)
             {

@@ -4,6 +4,4 @@ namespace Tolva.Engine;
 internal readonly record struct Preference(double Number, string? Text = null)
 {
     public int? AsInt => Text is null && (int)Number == Number ? (int)Number : null;
-
-    public float? AsFloat => Text is null && float.IsFinite((float)Number) ? (float)Number : null;
 }

@@ -47,11 +47,6 @@ internal sealed class PreferenceFile(string i_Folder)
         {
             i_Json.WriteString(i_Key, text);
         }
-        else if (i_Value.AsInt is null && i_Value.AsFloat == i_Value.Number)
-        {
-            // As 0.1, and not as 0.10000000149011612.
-            i_Json.WriteNumber(i_Key, (float)i_Value.Number);
-        }
         else
         {
             i_Json.WriteNumber(i_Key, i_Value.Number);

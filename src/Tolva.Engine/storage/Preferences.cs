@@ -12,23 +12,9 @@ public static class Preferences
 
     public static int GetInt(string i_Key, int i_Default = 0) => s_Store.Value.Find(i_Key)?.AsInt ?? i_Default;
 
-    public static float GetFloat(string i_Key, float i_Default = 0f) => s_Store.Value.Find(i_Key)?.AsFloat ?? i_Default;
-
     public static string GetString(string i_Key, string i_Default = "") => s_Store.Value.Find(i_Key)?.Text ?? i_Default;
 
     public static void SetInt(string i_Key, int i_Value) => s_Store.Value.Set(i_Key, new Preference(i_Value));
-
-    public static void SetFloat(string i_Key, float i_Value)
-    {
-        if (!float.IsFinite(i_Value))
-        {
-            Log.Error($"The preference \"{i_Key}\" was left as it is: only finite numbers can be stored.");
-        }
-        else if (s_Store.Value.Find(i_Key)?.AsFloat != i_Value)
-        {
-            s_Store.Value.Set(i_Key, new Preference(i_Value));
-        }
-    }
 
     public static void SetString(string i_Key, string i_Value) => s_Store.Value.Set(i_Key, new Preference(0d, i_Value));
 

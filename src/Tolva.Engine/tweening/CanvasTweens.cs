@@ -12,15 +12,10 @@ public static class CanvasTweens
     public static ValueTween<Color> TintTo(this Graphic i_Graphic, Color i_Color, float i_Seconds) =>
         Tweens.To(() => i_Graphic.Color, value => i_Graphic.Color = value, i_Color, i_Seconds).BoundTo(i_Graphic);
 
-    public static ValueTween<float> FillTo(this Image i_Image, float i_Amount, float i_Seconds) =>
-        Tweens.To(() => i_Image.FillAmount, value => i_Image.FillAmount = value, i_Amount, i_Seconds).BoundTo(i_Image);
-
     public static ValueTween<Vector2> SlideTo(this UiRect i_Rect, Vector2 i_AnchoredPosition, float i_Seconds) =>
         Tweens.To(() => i_Rect.AnchoredPosition, value => i_Rect.AnchoredPosition = value, i_AnchoredPosition, i_Seconds)
             .BoundTo(i_Rect.Transform);
 
     public static ValueTween<Vector2> ResizeTo(this UiRect i_Rect, Vector2 i_Size, float i_Seconds) =>
         Tweens.To(() => i_Rect.Size, value => i_Rect.Size = value, i_Size, i_Seconds).BoundTo(i_Rect.Transform);
-
-    public static void KillTweens(this UiRect i_Rect) => i_Rect.Transform.KillTweens();
 }

@@ -17,11 +17,6 @@ public static class TransformTweens
 
         public ValueTween<Vector3> ScaleTo(float i_Scale, float i_Seconds) => i_Transform.ScaleTo(new Vector3(i_Scale), i_Seconds);
 
-        /// <summary>Turns the shortest way to a local rotation.</summary>
-        public ValueTween<Quaternion> TurnTo(Quaternion i_Rotation, float i_Seconds) =>
-            Tweens.To(() => i_Transform.LocalRotation, value => i_Transform.LocalRotation = value, i_Rotation, i_Seconds)
-                .BoundTo(i_Transform);
-
         /// <summary>Turns about its own axes, by a full circle or more if need be.</summary>
         public ValueTween<Vector3> TurnBy(Vector3 i_Angles, float i_Seconds)
         {

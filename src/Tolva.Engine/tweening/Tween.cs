@@ -36,8 +36,6 @@ public abstract class Tween
 
     internal Ease Ease { get; set; }
 
-    internal Curve? Curve { get; set; }
-
     internal float Delay { get; set; }
 
     internal int Laps { get; set; } = 1;
@@ -52,8 +50,6 @@ public abstract class Tween
     internal bool IsNested { get; set; }
 
     internal Action? Started { get; set; }
-
-    internal Action? Updated { get; set; }
 
     internal Action? LapEnded { get; set; }
 
@@ -175,7 +171,6 @@ public abstract class Tween
             showLap(m_LapsDone, (float)(laps - m_LapsDone));
         }
 
-        callIfAlive(Updated);
         if (isFinished)
         {
             finish();
@@ -187,7 +182,7 @@ public abstract class Tween
         float time = LoopKind == LoopKind.BackAndForth && long.IsOddInteger(i_Lap) ? 1f - i_Progress : i_Progress;
         try
         {
-            Show(Curve?.Evaluate(time * Curve.Last.Time) ?? Ease.Evaluate(time), i_Lap);
+            Show(Ease.Evaluate(time), i_Lap);
         }
         catch (Exception exception) when (exception is not ContentException)
         {

@@ -4,7 +4,7 @@ namespace Tolva.Engine;
 /// Tweens on one timeline. Set each up fully before adding it: from then on it follows the sequence's time, is found by no
 /// id or target, and ends with the sequence, which dies with the target of any of them.
 /// </summary>
-/// <example><code>Tweens.Sequence().Next(rise).Alongside(fade).Wait(0.5f).Call(sparkle).Next(fall).Then(land);</code></example>
+/// <example><code>Tweens.Sequence().Next(rise).Alongside(fade).Next(fall).Then(land);</code></example>
 public sealed class TweenSequence : Tween
 {
     private readonly List<(Tween Tween, float Start)> m_Steps = [];
@@ -22,11 +22,6 @@ public sealed class TweenSequence : Tween
 
     /// <summary>Starts together with the tween that was added last.</summary>
     public TweenSequence Alongside(Tween i_Tween) => At(m_LastStart, i_Tween);
-
-    public TweenSequence Wait(float i_Seconds) => Next(new PauseTween(i_Seconds));
-
-    /// <summary>Calls when everything added so far has ended.</summary>
-    public TweenSequence Call(Action i_Call) => Next(Tweens.CallAfter(0f, i_Call));
 
     /// <summary>Starts so many seconds into the sequence.</summary>
     public TweenSequence At(float i_Seconds, Tween i_Tween)

@@ -12,13 +12,6 @@ public static class TweenSetup
             return i_Tween;
         }
 
-        /// <summary>The curve's whole length is spread over one lap.</summary>
-        public T Eased(Curve i_Curve)
-        {
-            i_Tween.Curve = i_Curve;
-            return i_Tween;
-        }
-
         /// <summary>Waits so long before the first lap.</summary>
         public T After(float i_Seconds)
         {
@@ -65,13 +58,6 @@ public static class TweenSetup
         public T WhenStarted(Action i_Call)
         {
             i_Tween.Started += i_Call;
-            return i_Tween;
-        }
-
-        /// <summary>After each change of the value, the last one included.</summary>
-        public T WhenUpdated(Action i_Call)
-        {
-            i_Tween.Updated += i_Call;
             return i_Tween;
         }
 

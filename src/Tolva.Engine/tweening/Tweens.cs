@@ -20,10 +20,6 @@ public static class Tweens
     public static ValueTween<Color> To(Func<Color> i_Read, Action<Color> i_Write, Color i_To, float i_Seconds) =>
         new(i_Read, i_Write, i_To, i_Seconds, Color.Lerp, static (start, change) => Color.FromVector(start.ToVector() + change.ToVector()));
 
-    /// <summary>Turns the shortest way.</summary>
-    public static ValueTween<Quaternion> To(Func<Quaternion> i_Read, Action<Quaternion> i_Write, Quaternion i_To, float i_Seconds) =>
-        new(i_Read, i_Write, i_To, i_Seconds, Quaternion.Slerp, Quaternion.Multiply);
-
     /// <summary>Runs a number from one value to another, and hands each step to a method.</summary>
     public static ValueTween<float> Between(float i_From, float i_To, float i_Seconds, Action<float> i_Write) =>
         To(() => i_From, i_Write, i_To, i_Seconds);
@@ -43,9 +39,7 @@ public static class Tweens
     public static void KillAll(params IEnumerable<object> i_SparedIds) =>
         forEach(tween => tween.Id is null || !i_SparedIds.Contains(tween.Id), static tween => tween.Kill());
 
-    public static void KillTweens(this Transform i_Target) => killBoundTo(i_Target);
-
-    public static void KillTweens(this SceneElement i_Target) => killBoundTo(i_Target);
+    public static void KillTweens(this Transform i_Target) => forEach(tween => tween.Target == i_Target, static tween => tween.Kill());
 
     internal static void Add(Tween i_Tween) => s_Tweens.Value.Add(i_Tween);
 
@@ -67,8 +61,6 @@ public static class Tweens
     }
 
     private static bool isLoose(Tween i_Tween) => i_Tween is { IsAlive: true, IsNested: false };
-
-    private static void killBoundTo(object i_Target) => forEach(tween => tween.Target == i_Target, static tween => tween.Kill());
 
     private static void forEach(Predicate<Tween> i_Matches, Action<Tween> i_Action) =>
         s_Tweens.Value.FindAll(tween => isLoose(tween) && i_Matches(tween)).ForEach(i_Action);

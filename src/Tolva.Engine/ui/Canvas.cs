@@ -39,9 +39,6 @@ public sealed class Canvas : Component, IActivation
 
     internal bool FillsScreen => Space == CanvasSpace.Screen && Root == this;
 
-    /// <summary>Brings the layouts of an active tree up to date at once. The end of each frame does that for every canvas.</summary>
-    public static void LayOut(SceneObject i_Object) => layOut(i_Object, i_Object.GetAbove<Canvas>()?.scaleOf(i_Object) ?? Vector2.One);
-
     /// <summary>Where a point in the space of an object on any canvas is on the screen, in pixels.</summary>
     public static Vector2 ToScreen(SceneObject i_Object, Vector2 i_Point = default) => Vector2.Transform(i_Point, screenMatrix(i_Object));
 

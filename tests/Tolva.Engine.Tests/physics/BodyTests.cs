@@ -41,22 +41,6 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void OutOfTheSimulationABodyIgnoresPushesStopsNothingAndKeepsItsVelocity()
-    {
-        Body shelf = Ball(0f, 0f, new Body { GravityScale = 0f, Velocity = Vector2.UnitX, IsSimulated = false });
-        Body falling = Ball(0f, 2f);
-
-        shelf.AddImpulse(new Vector2(0f, 50f));
-        Loop.Seconds(1f);
-        Assert.Equal(Vector2.Zero, shelf.Position);
-        Assert.True(falling.Position.Y < -2f);
-
-        shelf.IsSimulated = true;
-        Loop.Seconds(1f);
-        AssertNear(Vector2.UnitX, shelf.Position);
-    }
-
-    [Fact]
     public void FramesShowSmoothMotionWhileStepsSeeTheSimulatedPose()
     {
         Loop.FrameTime = 1f / 144f;

@@ -48,7 +48,7 @@ public sealed class ColliderTests : PhysicsFixture
     {
         var ice = new Surface { Friction = 0f };
         Node("ice").With(new EdgeCollider { Points = [.. Enumerable.Range(0, 200).Select(i => new Vector2(i / 2 * 0.5f, 0f))] });
-        Node("box").At(2f, 0.5f).With(new BoxCollider()).With(new Body { Material = ice, Velocity = new Vector2(10f, 0f) }, out Body box);
+        Node("box").At(2f, 0.5f).With(new BoxCollider { Material = ice }).With(new Body { Velocity = new Vector2(10f, 0f) }, out Body box);
 
         Loop.Seconds(3f);
 

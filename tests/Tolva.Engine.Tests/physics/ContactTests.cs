@@ -33,7 +33,7 @@ public sealed class ContactTests : PhysicsFixture
         Body ball = Ball(0f, 0.5f, new Body { Velocity = new Vector2(8f, 0f), LinearDamping = 2f }, witness);
 
         Loop.Seconds(0.5f);
-        ball.Material = new Surface { Friction = 1f };
+        ball.SceneObject.Require<Collider>().Material = new Surface { Friction = 1f };
         Loop.Frames(2);
         ball.Kind = BodyKind.Kinematic;
         ball.Kind = BodyKind.Dynamic;

@@ -42,13 +42,14 @@ public sealed class JointTests : PhysicsFixture
     [Fact]
     public void AJointHoldsWheneverBothOfItsBodiesAreThere()
     {
-        Body hook = Ball(0f, 2f, new Body { Kind = BodyKind.Kinematic, IsSimulated = false });
+        Body hook = Ball(0f, 2f, new Body { Kind = BodyKind.Kinematic });
+        hook.SceneObject.SetActive(false);
         SceneObject weight = Node("weight").With(new SpringJoint { ConnectedBody = hook, Distance = 2f, Frequency = 0f });
         Loop.Frames(2);
         Body body = weight.Add(new Body());
         Loop.Frames(2);
 
-        hook.IsSimulated = true;
+        hook.SceneObject.SetActive(true);
         Loop.Seconds(1f);
         AssertNear(Vector2.Zero, body.Position);
 

@@ -24,7 +24,6 @@ public class MeshBuilderTests
         ["tiny outline"] = (b => b.Scaled(100f).Extrude([.. s_U.Select(point => point / 100f)], 0.02f, s_Red), 10f),
         ["lathed ring"] = (b => b.Lathe([new(1, 0), new(1, 1), new(2, 1), new(2, 0), new(1, 0)], 48, s_Red), 9.425f),
         ["bent tube"] = (b => b.Tube([default, new(2, 0, 0), new(2, 2, 0), new(2, 2, 2)], 0.5f, s_Red, 48), 4.712f),
-        ["ribbon"] = (b => b.Ribbon([default, new(3, 4, 0)], 2f, 0.5f, s_Red), 5f),
         ["mirrored and squashed"] = (b => b.BothSides().Around(3).Scaled(-1, 2, 1).Turned(0, 30, 20).Box(new(4), new(1), s_Red), 12f),
     };
 
@@ -34,15 +33,6 @@ public class MeshBuilderTests
     [MemberData(nameof(Solids))]
     public void ASolidIsClosedAndFacesOut(string i_Name) =>
         assertSolid(s_Solids[i_Name].Model(new MeshBuilder()).Build(), s_Solids[i_Name].Volume);
-
-    [Fact]
-    public void ARibbonHangsUnderItsPathWithItsPaintOnTop()
-    {
-        Mesh mesh = new MeshBuilder().At(10, 0).Scaled(2).Ribbon([default, new(1, 0, 0)], 3f, 0.5f, s_Red, Paint.White).Build();
-
-        Assert.True(Vector3.Distance(mesh.Bounds.Min, new(10, -1, -3)) + Vector3.Distance(mesh.Bounds.Max, new(12, 0, 3)) < 1e-4f);
-        Assert.Equal(mesh.Normals.Select(normal => normal.Y > 0.9f), mesh.Paints.Select(paint => paint == s_Red));
-    }
 
     [Fact]
     public void CombiningKeepsPaintAndFlagsAndTurnsMirroredFacesOut()

@@ -22,36 +22,32 @@ public sealed class PreferencesTests : IDisposable
             Preferences.SetInt("Early", 1);
             Preferences.DeleteAll();
             Preferences.SetInt("Coin", -int.MaxValue);
-            Preferences.SetFloat("Volume", 0.1f);
             Preferences.SetString("Name", Name);
             Preferences.SetInt("Late", 1);
             Preferences.Delete("Late");
         }
 
         using TestLoop loop = start();
-        Assert.Contains("\"Volume\": 0.1\n", m_Data.Read(Main));
         Assert.Equal(-int.MaxValue, Preferences.GetInt("Coin"));
-        Assert.Equal(0.1f, Preferences.GetFloat("Volume"));
         Assert.Equal(Name, Preferences.GetString("Name"));
         Assert.False(Preferences.Has("Early") || Preferences.Has("Late"));
     }
 
     [Theory]
-    [InlineData("3.0", 3, 3f, "none")]
-    [InlineData("\"3\"", 7, 7f, "3")]
-    [InlineData("2.5", 7, 2.5f, "none")]
-    [InlineData("1e10", 7, 1e10f, "none")]
-    [InlineData("-1e300", 7, 7f, "none")]
-    [InlineData("1e999", 7, 7f, "none")]
-    [InlineData("null", 7, 7f, "none")]
-    [InlineData("[true, {}]", 7, 7f, "none")]
-    public void AValueOfAnotherTypeGivesTheDefaultAndHarmsNoOther(string i_Json, int i_Int, float i_Float, string i_Text)
+    [InlineData("3.0", 3, "none")]
+    [InlineData("\"3\"", 7, "3")]
+    [InlineData("2.5", 7, "none")]
+    [InlineData("1e10", 7, "none")]
+    [InlineData("-1e300", 7, "none")]
+    [InlineData("1e999", 7, "none")]
+    [InlineData("null", 7, "none")]
+    [InlineData("[true, {}]", 7, "none")]
+    public void AValueOfAnotherTypeGivesTheDefaultAndHarmsNoOther(string i_Json, int i_Int, string i_Text)
     {
         m_Data.Write(Main, $$"""{"Odd": {{i_Json}}, "Coin": 5}""");
         using TestLoop loop = start();
 
         Assert.Equal(i_Int, Preferences.GetInt("Odd", 7));
-        Assert.Equal(i_Float, Preferences.GetFloat("Odd", 7f));
         Assert.Equal(i_Text, Preferences.GetString("Odd", "none"));
 
         Preferences.SetInt("Coin", Preferences.GetInt("Coin") + 1);
@@ -81,11 +77,10 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void WritingWhatIsAlreadyThereTouchesNoFile()
     {
-        m_Data.Write(Main, """{"Coin": 5, "Volume": 0.1, "Name": "Jo"}""");
+        m_Data.Write(Main, """{"Coin": 5, "Name": "Jo"}""");
         using (start())
         {
             Preferences.SetInt("Coin", 5);
-            Preferences.SetFloat("Volume", 0.1f);
             Preferences.SetString("Name", "Jo");
             Preferences.Delete("Absent");
         }

@@ -39,13 +39,13 @@ public sealed class TweenTests : IDisposable
     public void AnInstantTweenWaitsForThePassAndCallsBackInOrderEvenInAPause()
     {
         Clock.TimeScale = 0f;
-        Tween tween = run(1f, 0f).WhenStarted(note("start")).WhenUpdated(note("update")).Then(note("then")).Finally(note("end"));
+        Tween tween = run(1f, 0f).WhenStarted(note("start")).Then(note("then")).Finally(note("end"));
         Assert.Empty(m_Calls);
         m_Loop.Frames();
         tween.Kill();
         tween.Complete();
         tween.GoTo(0f);
-        Assert.Equal(["start", "update", "then", "end"], m_Calls);
+        Assert.Equal(["start", "then", "end"], m_Calls);
         Assert.Equal(1f, m_Value);
     }
 
@@ -91,7 +91,7 @@ public sealed class TweenTests : IDisposable
     {
         var box = new SceneObject("Box");
         box.Transform.MoveTo(Vector3.One, 1f).Then(note("then")).Finally(note("end")).Pause();
-        Tweens.Sequence().Wait(0.5f).Next(box.Transform.ScaleTo(2f, 1f)).Then(note("sequence"));
+        Tweens.Sequence().At(0.5f, box.Transform.ScaleTo(2f, 1f)).Then(note("sequence"));
         Tweens.Between(0f, 1f, 1f, _ => throw new InvalidOperationException("broken"));
         box.DestroyNow();
         m_Loop.Seconds(2f);
@@ -102,8 +102,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void ASequencePlaysItsStepsInTurnAndEachLapStartsAfresh()
     {
-        Tweens.Sequence().Next(run(10f).Relative()).Alongside(Tweens.CallAfter(0.5f, note("half"))).Call(note("turn"))
-            .Next(run(-4f).Relative()).Looped(2).Then(note("done"));
+        Tweens.Sequence().Next(run(10f).Relative()).Alongside(Tweens.CallAfter(0.5f, note("half")))
+            .Next(Tweens.CallAfter(0f, note("turn"))).Next(run(-4f).Relative()).Looped(2).Then(note("done"));
         foreach (float expected in new[] { 5f, 10f, 8f, 0f, 5f, 10f, 8f, 6f })
         {
             m_Loop.Seconds(0.5f);
@@ -116,7 +116,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void ASequenceThatKillsItselfGoesNoFurther()
     {
-        Tweens.Sequence().Call(() => Tweens.KillAll()).Call(note("later")).Next(run(10f)).Then(note("done"));
+        Tweens.Sequence().Next(Tweens.CallAfter(0f, () => Tweens.KillAll())).Next(Tweens.CallAfter(0f, note("later")))
+            .Next(run(10f)).Then(note("done"));
         m_Loop.Seconds(2f);
         Assert.Equal((0f, 0), (m_Value, m_Calls.Count));
     }
@@ -129,8 +130,13 @@ public sealed class TweenTests : IDisposable
         m_Loop.FrameTime = 0.01f;
         Transform box = new SceneObject("Box").Transform;
         List<float> seen = [];
-        box.PunchScale(new Vector3(0.5f), 0.5f, 10, i_Elasticity).WhenUpdated(() => seen.Add(box.LocalScale.X));
-        m_Loop.Seconds(1f);
+        box.PunchScale(new Vector3(0.5f), 0.5f, 10, i_Elasticity);
+        for (int i = 0; i < 100; i++)
+        {
+            m_Loop.Frames();
+            seen.Add(box.LocalScale.X);
+        }
+
         Assert.Equal(1.5f, seen.Max(), 0.01f);
         Assert.Equal((i_SwingsBelow, Vector3.One), (seen.Min() < 1f, box.LocalScale));
     }

@@ -48,7 +48,6 @@ public sealed class LayoutTests : IDisposable
             Node("Row").Sized(0f, 30f).With(new RowLayout { Spacing = 10f }).Holding(
                 Node("Icon").Sized(40f, 20f),
                 Node("Hidden").Sized(99f, 99f).Inactive(),
-                Node("Badge").Sized(99f, 99f).With(new LayoutItem { IsIgnored = true }),
                 Node("Rest").Sized(0f, 30f).With(new LayoutItem { Share = 1f })),
             Node("Grid").Sized(0f, 0f).With(new GridLayout { Spacing = 10f, FitsHeight = true }).Holding(
                 Enumerable.Range(0, 4).Select(i => Node($"Cell {i}").Sized(60f, 25f)))));

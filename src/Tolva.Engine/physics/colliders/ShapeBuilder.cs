@@ -105,7 +105,7 @@ internal readonly struct ShapeBuilder(Collider i_Collider, Matrix3x2 i_Placement
 
     private void add(Sim.Body i_Host, SimShapes.Shape i_Shape)
     {
-        Surface material = i_Collider.Material ?? i_Collider.Owner?.Material ?? Surface.Default;
+        Surface material = i_Collider.Material ?? Surface.Default;
         Sim.Fixture fixture = i_Host.CreateFixture(i_Shape);
         fixture.Tag = i_Collider;
         fixture.IsSensor = i_Collider.IsTrigger;

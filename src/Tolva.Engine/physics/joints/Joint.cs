@@ -52,9 +52,6 @@ public abstract class Joint : PhysicsPart
         set => Adjust(ref m_ConnectedAnchor, value);
     }
 
-    /// <summary>Whether the colliders of the two bodies still touch each other.</summary>
-    public bool CollidesWithConnected { get; set => Change(ref field, value); }
-
     /// <summary>The newtons with which the joint held in the last step.</summary>
     public Vector2 ReactionForce => Handle?.GetReactionForce(1f / Clock.FixedDeltaTime).FromSim() ?? Vector2.Zero;
 
@@ -95,8 +92,7 @@ public abstract class Joint : PhysicsPart
         if (Handle is null)
         {
             Sim.Joints.Joint handle = Create(ends);
-            handle.CollideConnected = CollidesWithConnected;
-            Simulation.Current.World.Add(handle);
+                Simulation.Current.World.Add(handle);
             Handle = handle;
         }
 

@@ -95,7 +95,7 @@ internal sealed class PoseLink
     /// <summary>Puts the object a fraction of the way through the last step.</summary>
     public void Show(float i_Fraction)
     {
-        PlanarPose pose = Body.IsInterpolated && i_Fraction < 1f ? PlanarPose.Mix(m_Previous, m_Current, i_Fraction) : m_Current;
+        PlanarPose pose = i_Fraction < 1f ? PlanarPose.Mix(m_Previous, m_Current, i_Fraction) : m_Current;
         Matrix4x4 axes = m_Tilt * Matrix4x4.CreateRotationZ(pose.Radians) * Matrix4x4.Transpose(parentAxes());
         Vector3 position = pose.Position.AtDepth(m_Transform.Position.Z);
         m_Transform.LocalPose = new Pose(

@@ -58,15 +58,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Tube(Vector3[] i_Path, float i_Radius, Paint i_Paint, int i_Sides = 6) =>
         Sweep(i_Path, circle(i_Radius, i_Sides), i_Paint);
 
-    /// <summary>A slab whose top follows a path, as wide as given along z: ramps, loops, belts.</summary>
-    /// <param name="i_Edge">The paint of the flanks and the underside, when it differs.</param>
-    public MeshBuilder Ribbon(Vector3[] i_Path, float i_Width, float i_Thickness, Paint i_Paint, Paint? i_Edge = null)
-    {
-        float half = i_Width * 0.5f;
-        Paint edge = i_Edge ?? i_Paint;
-        return Sweep(i_Path, [new(half, -i_Thickness), new(-half, -i_Thickness), new(-half, 0f), new(half, 0f)], edge, edge, i_Paint, edge);
-    }
-
     /// <summary>A regular polygon that stands on a side.</summary>
     private static Vector2[] circle(float i_Radius, int i_Sides) =>
         [.. Enumerable.Range(0, i_Sides).Select(i => Maths.Direction((i + 0.5f) * 360f / i_Sides - 90f) * i_Radius)];

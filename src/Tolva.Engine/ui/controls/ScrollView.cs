@@ -40,12 +40,6 @@ public sealed class ScrollView : Mask, IActivation, ILateUpdate, IPointerDrag, I
         }
     }
 
-    public float HorizontalPosition
-    {
-        get => Position.X;
-        set => Position = Position with { X = value };
-    }
-
     public float VerticalPosition
     {
         get => Position.Y;

@@ -22,9 +22,6 @@ public sealed class TextField : Component, IActivation, ILateUpdate, IPointerDow
     /// <summary>A thin image, which the field moves sideways and lets blink.</summary>
     public SceneObject? Caret { get; set; }
 
-    /// <summary>Shown while the field is empty.</summary>
-    public SceneObject? Placeholder { get; set; }
-
     /// <summary>The most that can be typed, in UTF-16 units.</summary>
     public int MaxLength { get; set; } = 64;
 
@@ -81,7 +78,6 @@ public sealed class TextField : Component, IActivation, ILateUpdate, IPointerDow
 
     void ILateUpdate.OnLateUpdate()
     {
-        Placeholder?.SetActive(m_Text.Length == 0);
         if (Caret is not null)
         {
             Caret.SetActive(IsFocused && (Clock.UnscaledTime - m_EditedAt) % BlinkSeconds < BlinkSeconds / 2f);

@@ -16,9 +16,7 @@ public abstract class Layout : Component
     /// <summary>Where the children stand when there is room to spare.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Whether the object's own rectangle takes the width of its content.</summary>
-    public bool FitsWidth { get; set; }
-
+    /// <summary>Whether the object's own rectangle takes the height of its content.</summary>
     public bool FitsHeight { get; set; }
 
     private protected Rect Inner => Padding.Inside(UiRect.BoundsOf(SceneObject));
@@ -29,7 +27,7 @@ public abstract class Layout : Component
         for (int i = 0; i < SceneObject.Children.Count; i++)
         {
             SceneObject child = SceneObject.Children[i];
-            if (child.IsActive && child.Get<UiRect>() is { } rect && child.Get<LayoutItem>() is not { IsIgnored: true })
+            if (child.IsActive && child.Get<UiRect>() is { } rect)
             {
                 Vector2 size = rect.Size;
                 rect.AnchorMin = rect.AnchorMax = Anchor.TopLeft;
@@ -46,11 +44,6 @@ public abstract class Layout : Component
     /// <summary>Fits the own rectangle to content of a size, if it should, and tells where the content then lies.</summary>
     private protected Rect Accommodate(Vector2 i_Content)
     {
-        if (FitsWidth)
-        {
-            SceneObject.Rect().Width = i_Content.X + Padding.Total.X;
-        }
-
         if (FitsHeight)
         {
             SceneObject.Rect().Height = i_Content.Y + Padding.Total.Y;

@@ -24,11 +24,6 @@ public sealed class Label() : Graphic(i_BlocksPointer: false)
 
     public bool Wraps { get; set; }
 
-    /// <summary>Multiplies the height of a line.</summary>
-    public float LineSpacing { get; set; } = 1f;
-
-    public bool IsBold { get; set; }
-
     /// <summary>Switch it off for a text that the player wrote.</summary>
     public bool IsRichText { get; set; } = true;
 
@@ -48,8 +43,6 @@ public sealed class Label() : Graphic(i_BlocksPointer: false)
     /// <summary>Whether the object's rectangle takes the width of the text, as in a row with an icon.</summary>
     public bool FitsWidth { get; set; }
 
-    public bool FitsHeight { get; set; }
-
     /// <summary>The glyphs as they now stand. It is worked out anew only after a change.</summary>
     public TextLayout Layout
     {
@@ -58,10 +51,8 @@ public sealed class Label() : Graphic(i_BlocksPointer: false)
             Vector2 room = Bounds.Size;
             m_Layout ??= new TextLayout();
             m_Layout.Update(
-                new TextSource(Text, Font ?? Font.Default, Size, IsBold, IsRichText, IsInDisplayOrder),
-                new TextFrame(
-                    new Vector2(FitsWidth ? float.PositiveInfinity : room.X, FitsHeight ? float.PositiveInfinity : room.Y),
-                    MinSize, Wraps, LineSpacing, Alignment.X));
+                new TextSource(Text, Font ?? Font.Default, Size, IsRichText, IsInDisplayOrder),
+                new TextFrame(FitsWidth ? room with { X = float.PositiveInfinity } : room, MinSize, Wraps, Alignment.X));
             return m_Layout;
         }
     }
@@ -82,11 +73,6 @@ public sealed class Label() : Graphic(i_BlocksPointer: false)
         if (FitsWidth)
         {
             SceneObject.Rect().Width = Layout.Size.X;
-        }
-
-        if (FitsHeight)
-        {
-            SceneObject.Rect().Height = Layout.Size.Y;
         }
 
         base.OnLayOut(i_Scale);

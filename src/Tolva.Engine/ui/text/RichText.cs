@@ -30,7 +30,7 @@ internal sealed class RichText
             {
                 m_Colors.TryPeek(out Color? color);
                 Characters.Add(rest[0]);
-                Styles.Add(new TextStyle(m_Scales.TryPeek(out float scale) ? scale : 1f, color, i_Source.IsBold || m_BoldDepth > 0));
+                Styles.Add(new TextStyle(m_Scales.TryPeek(out float scale) ? scale : 1f, color, m_BoldDepth > 0));
             }
         }
     }

@@ -85,7 +85,7 @@ public sealed class TextLayout
                 scale = Math.Max(scale, runs[i].Scale);
             }
 
-            float height = scale * TypeSize * LineHeight * m_Frame.LineSpacing;
+            float height = scale * TypeSize * LineHeight;
             m_Lines.Add(new Line(start..end, width, -Size.Y - height / 2f - scale * TypeSize * HalfCapitalHeight));
             Size = new Vector2(Math.Max(Size.X, width), Size.Y + height);
             start = next;
