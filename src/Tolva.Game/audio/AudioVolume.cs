@@ -8,6 +8,12 @@ public sealed class AudioVolume
     /// <summary>Seconds of unscaled time for a swing from 0 to 1.</summary>
     public const float DEFAULT_SMOOTHTIME = 0.25f;
 
+    private float m_Master = DEFAULT_VOLUME;
+    private float m_SFX = DEFAULT_VOLUME;
+    private float m_Ambient = DEFAULT_VOLUME;
+    private float m_Music = DEFAULT_VOLUME;
+    private float m_UI = DEFAULT_VOLUME;
+
     public AnimFloat ValueMaster { get; set; } = new(DEFAULT_VOLUME, DEFAULT_SMOOTHTIME);
 
     public AnimFloat ValueSFX { get; set; } = new(DEFAULT_VOLUME, DEFAULT_SMOOTHTIME);
@@ -18,15 +24,15 @@ public sealed class AudioVolume
 
     public AnimFloat ValueUI { get; set; } = new(DEFAULT_VOLUME, DEFAULT_SMOOTHTIME);
 
-    public float Master { get => CurrentMaster; set => ValueMaster.Target = Maths.Clamp01(value); }
+    public float Master { get => CurrentMaster; set => m_Master = Maths.Clamp01(value); }
 
-    public float SoundEffects { get => CurrentSoundEffects; set => ValueSFX.Target = Maths.Clamp01(value); }
+    public float SoundEffects { get => CurrentSoundEffects; set => m_SFX = Maths.Clamp01(value); }
 
-    public float Ambient { get => CurrentAmbient; set => ValueAmbient.Target = Maths.Clamp01(value); }
+    public float Ambient { get => CurrentAmbient; set => m_Ambient = Maths.Clamp01(value); }
 
-    public float Music { get => CurrentMusic; set => ValueMusic.Target = Maths.Clamp01(value); }
+    public float Music { get => CurrentMusic; set => m_Music = Maths.Clamp01(value); }
 
-    public float UI { get => CurrentUI; set => ValueUI.Target = Maths.Clamp01(value); }
+    public float UI { get => CurrentUI; set => m_UI = Maths.Clamp01(value); }
 
     public float CurrentMaster => Maths.Clamp01(ValueMaster.Current);
 
@@ -40,9 +46,10 @@ public sealed class AudioVolume
 
     public void Update()
     {
-        foreach (AnimFloat volume in (ReadOnlySpan<AnimFloat>)[ValueMaster, ValueSFX, ValueAmbient, ValueMusic, ValueUI])
-        {
-            volume.UpdateWithDelta(Clock.UnscaledDeltaTime);
-        }
+        ValueMaster.UpdateWithDelta(m_Master, Clock.UnscaledDeltaTime);
+        ValueSFX.UpdateWithDelta(m_SFX, Clock.UnscaledDeltaTime);
+        ValueAmbient.UpdateWithDelta(m_Ambient, Clock.UnscaledDeltaTime);
+        ValueMusic.UpdateWithDelta(m_Music, Clock.UnscaledDeltaTime);
+        ValueUI.UpdateWithDelta(m_UI, Clock.UnscaledDeltaTime);
     }
 }

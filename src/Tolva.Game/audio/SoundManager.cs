@@ -41,25 +41,13 @@ public sealed class SoundManager : SoundManagerBase
     {
         if (Settings.SoundEffect.GetSoundEffect(i_Type) is { } effects)
         {
-            PlaySFX(i_Type.ToString(), effects.StopPrevious, effects.GetRandomEffect(), effects.IsCached, i_Target);
+            playSFX(i_Type.ToString(), effects.StopPrevious, effects.GetRandomEffect(), effects.IsCached, i_Target);
         }
     }
 
     /// <param name="i_IsCached">Gives the key an emitter of its own. The first play of a key decides this for good.</param>
-    public void PlaySFX(string i_Key, bool i_StopPrevious, SoundEffectData? i_Data, bool i_IsCached, SceneObject? i_Target = null)
-    {
-        if (i_Data is not { IsActive: true })
-        {
-            return;
-        }
-
-        if (!m_SoundEmitterDictionary.TryGetValue(i_Key, out SFXData? player))
-        {
-            m_SoundEmitterDictionary[i_Key] = player = new SFXData(SoundEffect, i_IsCached);
-        }
-
-        player.Play(i_Data, i_StopPrevious, i_Target);
-    }
+    public void PlaySFX(string i_Key, bool i_StopPrevious, SoundEffectData? i_Data, bool i_IsCached, SceneObject? i_Target = null) =>
+        playSFX(i_Key, i_StopPrevious, i_Data, i_IsCached, i_Target);
 
     internal void stopMusic() => Music.StopAll(MusicStopSeconds);
 
@@ -89,6 +77,21 @@ public sealed class SoundManager : SoundManagerBase
 
     private void onLevelEnded() => stopAllSFX();
 
+    private void playSFX(string i_Key, bool i_StopPrevious, SoundEffectData? i_Data, bool i_IsCached, SceneObject? i_Target)
+    {
+        if (i_Data is not { IsActive: true })
+        {
+            return;
+        }
+
+        if (!m_SoundEmitterDictionary.TryGetValue(i_Key, out SFXData? player))
+        {
+            m_SoundEmitterDictionary[i_Key] = player = new SFXData(SoundEffect, i_IsCached);
+        }
+
+        player.Play(i_Data, i_StopPrevious, i_Target);
+    }
+
     private void stopAllSFX() => SoundEffect.StopAll(0f);
 
     private void playMusic()
@@ -99,10 +102,7 @@ public sealed class SoundManager : SoundManagerBase
         }
     }
 
-    private void playAmbience()
-    {
-        Settings.Ambient.Play(LevelManager.Instance.SelectedLevel.GetWorld(), SceneObject);
-    }
+    private void playAmbience() => Settings.Ambient.Play(LevelManager.Instance.SelectedLevel.GetWorld(), SceneObject);
 
     private sealed class SoundEmitterDictionary : SerializedDictionary<string, SFXData>;
 

@@ -59,7 +59,7 @@ public static class CacheUtils
     {
         foreach ((int id, Cache entry) in CACHE.Value)
         {
-            if (entry.Reference.IsDestroyed)
+            if (entry.reference.IsDestroyed)
             {
                 CACHE.Value.Remove(id);
             }
@@ -86,7 +86,7 @@ public static class CacheUtils
             CACHE.Value[i_Object.InstanceId] = entry = new Cache(i_Object, []);
         }
 
-        return entry.Components;
+        return entry.components;
     }
 
     private static Dictionary<int, Cache> createCache()
@@ -99,5 +99,5 @@ public static class CacheUtils
 
     private static void onSceneUnloaded(Scene i_Scene) => Prune();
 
-    private sealed record Cache(SceneObject Reference, Dictionary<Type, Component> Components);
+    private sealed record Cache(SceneObject reference, Dictionary<Type, Component> components);
 }

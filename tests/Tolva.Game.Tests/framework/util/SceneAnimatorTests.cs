@@ -9,6 +9,45 @@ public sealed class SceneAnimatorTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Theory]
+    [InlineData(nameof(AnchorMover))]
+    [InlineData(nameof(Rotator))]
+    [InlineData(nameof(TextBlinker))]
+    [InlineData(nameof(SpriteColorChanger))]
+    public void AnAnimatorRunsItsPropertyAndStartsOverWhenShownAgain(string i_Kind)
+    {
+        var (label, image) = (new Label(), new Image());
+        SceneObject sign = null!;
+        (AnimatorBase Animator, Func<float> Share) subject = i_Kind switch
+        {
+            nameof(AnchorMover) => (
+                new AnchorMover { FinalPosition = Vector3.UnitX, IsRelative = true }, () => sign.Rect().AnchoredPosition.X - 10f),
+            nameof(Rotator) => (new Rotator { FinalLocalRotation = Vector3.UnitZ * 90f }, () => (sign.Transform.EulerAngles.Z - 10f) / 90f),
+            nameof(TextBlinker) => (new TextBlinker { TextTMP = label, Initial = Color.Black, Final = Color.White }, () => label.Color.R),
+            _ => (new SpriteColorChanger { m_Image = image, m_Gradient = new((0f, Color.Black), (1f, Color.White)) }, () => image.Color.R),
+        };
+        subject.Animator.PlayOnEnable = true;
+        sign = Scene.Main.Load(() => Node("Sign").Anchored(Anchor.Center, 10f, 0f).Turned(0f, 0f, 10f).With(label, image, subject.Animator));
+
+        m_Game.Seconds(0.5f);
+        Assert.Equal(0.5f, subject.Share(), 0.01f);
+        sign.SetActive(false);
+        Assert.Equal(1f, subject.Share(), 0.01f);
+        sign.SetActive(true);
+        m_Game.Seconds(0.25f);
+        Assert.Equal(0.25f, subject.Share(), 0.01f);
+    }
+
+    [Fact]
+    public void AColourChangerWithNothingToColourSaysSoAndDoesNotStart()
+    {
+        var changer = new SpriteColorChanger { PlayOnEnable = true };
+        Scene.Main.Load(() => Node("Empty").With(changer));
+
+        m_Game.ExpectLogged(LogLevel.Error, "ColorChanger does not have valid target for changing color.");
+        Assert.False(changer.IsPlaying);
+    }
+
+    [Theory]
     [InlineData(TweenIdsBase.Default, 1f)]
     [InlineData(TweenIds.Example, 1f)]
     [InlineData(TweenIdsBase.NoKillOnReset, 4f)]

@@ -134,10 +134,15 @@ public sealed class GameManager : GameManagerBase
         IsNewLevelUnlocked = false;
         if (levels.GetLevel(won.Index + 1) is { IsUnlocked: false } next && earns(won, next))
         {
-            levels.Unlock(next, i_Notify: false);
-            StorageManager.Instance.CurrentLevel++;
-            IsNewLevelUnlocked = true;
+            levelUnlock(next);
         }
+    }
+
+    private void levelUnlock(LevelData i_Level)
+    {
+        LevelManager.Instance.Unlock(i_Level, i_Notify: false);
+        StorageManager.Instance.CurrentLevel++;
+        IsNewLevelUnlocked = true;
     }
 
     private void onTransitionShowComplete(eTransitionType i_Type)

@@ -6,14 +6,14 @@ internal sealed class CopyPool
 {
     private readonly Template m_Template;
     private readonly SceneObject m_Holder;
-    private readonly List<SceneObject> m_All = [];
+    private readonly List<SceneObject> m_AllInstances = [];
     private readonly Pool<SceneObject> m_Pool;
 
     public CopyPool(Template i_Template, SceneObject i_Holder, int i_Capacity, int i_MaxIdle)
     {
         m_Template = i_Template;
         m_Holder = i_Holder;
-        m_Pool = new Pool<SceneObject>(create, Math.Min(i_Capacity, i_MaxIdle), i_MaxIdle) { OnRelease = stow, OnDestroy = discard };
+        m_Pool = new(createInstance, Math.Min(i_Capacity, i_MaxIdle), i_MaxIdle) { OnRelease = stow, OnDestroy = discard };
     }
 
     /// <summary>Called for each new copy, before it is first handed out.</summary>
@@ -23,7 +23,7 @@ internal sealed class CopyPool
 
     public int HandedOutCount => m_Pool.HandedOutCount;
 
-    public bool Owns(SceneObject i_Copy) => m_All.Contains(i_Copy);
+    public bool Owns(SceneObject i_Copy) => m_AllInstances.Contains(i_Copy);
 
     public SceneObject Get() => activated(m_Pool.Get());
 
@@ -52,15 +52,15 @@ internal sealed class CopyPool
     /// <summary>Takes in a copy that was made beforehand.</summary>
     public void Adopt(SceneObject i_Copy)
     {
-        m_All.Add(i_Copy);
+        m_AllInstances.Add(i_Copy);
         Release(i_Copy);
     }
 
     /// <summary>Releases in the order of creation.</summary>
     public void ReleaseAll(Predicate<SceneObject> i_IsDue)
     {
-        m_All.RemoveAll(static copy => copy.IsDestroyed);
-        m_All.FindAll(i_IsDue).ForEach(Release);
+        m_AllInstances.RemoveAll(static copy => copy.IsDestroyed);
+        m_AllInstances.FindAll(i_IsDue).ForEach(Release);
     }
 
     private static SceneObject activated(SceneObject i_Copy)
@@ -69,12 +69,12 @@ internal sealed class CopyPool
         return i_Copy;
     }
 
-    private SceneObject create()
+    private SceneObject createInstance()
     {
         SceneObject copy = m_Template.Create(Vector3.Zero, Quaternion.Identity, m_Holder);
         OnCreate?.Invoke(copy);
         copy.SetActive(false);
-        m_All.Add(copy);
+        m_AllInstances.Add(copy);
         return copy;
     }
 
@@ -89,7 +89,7 @@ internal sealed class CopyPool
 
     private void discard(SceneObject i_Copy)
     {
-        m_All.Remove(i_Copy);
+        m_AllInstances.Remove(i_Copy);
         i_Copy.Destroy();
     }
 }

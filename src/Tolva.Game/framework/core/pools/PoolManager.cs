@@ -22,7 +22,7 @@ public sealed class PoolManager : Singleton<PoolManager>
     private readonly RuntimePoolDictionary m_RuntimePool = [];
     private SceneObject? m_RunTimeContainer;
 
-    public PoolManager() => m_Items = [CoinUI, CollectibleUI, EarnMessage, LevelItem];
+    public PoolManager() => m_Items = setupItems();
 
     public override void OnAwakeEvent() => m_Items.InitializeUnder(SceneObject);
 
@@ -77,6 +77,8 @@ public sealed class PoolManager : Singleton<PoolManager>
         m_RuntimePool.Clear();
         m_RunTimeContainer = null;
     }
+
+    private TPoolItem[] setupItems() => [CoinUI, CollectibleUI, EarnMessage, LevelItem];
 
     private PoolData? poolOf(Template? i_Template) =>
         i_Template is null ? null : m_RuntimePool.GetValueOrDefault(i_Template.Root.InstanceId) ?? CreatePool(i_Template);

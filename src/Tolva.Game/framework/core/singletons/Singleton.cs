@@ -12,6 +12,8 @@ public abstract class Singleton<T> : SingletonBase<Singleton<T>>, ISingelton, IA
     /// <summary>Moves the manager to the top of the scene at start-up, so that it outlives the tree that it came with.</summary>
     public bool DontDestroyLoad;
 
+    internal bool m_IsSingletonLogsEnabled;
+
     private static T? s_Instance;
 
     /// <summary>The live instance. When the running scene has none, one is made, so do not ask while a tree is being assembled.</summary>
@@ -19,7 +21,7 @@ public abstract class Singleton<T> : SingletonBase<Singleton<T>>, ISingelton, IA
 
     public static bool IsInstanceNull => s_Instance is null or { IsDestroyed: true };
 
-    public bool IsSingletonLogsEnabled { get; set; }
+    public virtual bool IsSingletonLogsEnabled { get => m_IsSingletonLogsEnabled; set => m_IsSingletonLogsEnabled = value; }
 
     public override void OnStartUp()
     {

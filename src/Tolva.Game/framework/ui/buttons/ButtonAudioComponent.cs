@@ -5,14 +5,18 @@ namespace TolvaSDK;
 /// <summary>Plays one of the menu sounds when the button is pressed.</summary>
 public sealed class ButtonAudioComponent : TButtonComponent
 {
-    /// <summary>One of <see cref="Parameters.AllSoundNames"/>. Any other plays nothing.</summary>
+    /// <summary>One of <see cref="m_AllAudioNames"/>. Any other plays nothing.</summary>
     internal string m_AudioName = "Default";
+
+    internal static IEnumerable<string> m_AllAudioNames => parameters.AllSoundNames;
+
+    private static Parameters parameters => GameConfig.Instance.Menus.ButtonAudioParameters;
 
     public override void OnDown()
     {
         if (!SoundManager.Instance.IsSFXMuted)
         {
-            GameConfig.Instance.Menus.ButtonAudioParameters.Play(m_AudioName, SceneObject);
+            parameters.Play(m_AudioName, SceneObject);
         }
     }
 

@@ -5,14 +5,13 @@ namespace TolvaSDK;
 /// which lies behind every screen, reports them.
 /// </summary>
 [ExecutionOrder(eExecutionOrder.InputManager)]
-public sealed class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdate
+public sealed partial class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdate
 {
     private const float SmallestSquaredMove = 1e-10f;
 
     public bool LogScreenData;
 
-    private readonly Pinch m_Pinch = new();
-    private readonly VirtualJoystick m_Joystick = new();
+    private bool m_IsInputDown;
     private ScreenData m_ScreenData;
 
     // In inches.
@@ -32,15 +31,9 @@ public sealed class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdat
     /// <summary>In each physics step while the pointer is away from where it was pressed: the inches from there.</summary>
     public static event Action<Vector2>? OnDrag;
 
-    /// <summary>In each frame in which two fingers have pinched or spread: <see cref="TouchZoomDelta"/>.</summary>
-    public static event Action<float>? OnTouchZoomDelta;
-
-    /// <summary>Just before <see cref="OnTouchZoomDelta"/>: <see cref="TouchZoom"/>.</summary>
-    public static event Action<float>? OnTouchZoom;
-
     public ScreenData ScreenData => m_ScreenData;
 
-    public bool IsInputDown { get; private set; }
+    public bool IsInputDown => m_IsInputDown;
 
     /// <summary>In pixels.</summary>
     public Vector2 MousePosition => Input.PointerPosition;
@@ -51,19 +44,6 @@ public sealed class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdat
     /// <summary>Like <see cref="Drag"/>, since the previous physics step.</summary>
     public Vector2 DeltaDrag => m_DeltaDrag * m_InputVars.DragSensitivity / m_ScreenData.FinalDPI;
 
-    /// <summary>The inches that two fingers have spread since they were put down, over the screen's dots per inch.</summary>
-    public float TouchZoom => m_Pinch.Zoom / m_ScreenData.FinalDPI;
-
-    /// <summary>Like <see cref="TouchZoom"/>, since the previous frame.</summary>
-    public float TouchZoomDelta => m_Pinch.ZoomDelta / m_ScreenData.FinalDPI;
-
-    public Vector2 JoystickDirection => m_Joystick.Direction;
-
-    public Vector2 JoystickPosition => m_Joystick.Position;
-
-    /// <summary>From the base, in radii.</summary>
-    public Vector2 JoystickHandleLocalPosition => m_Joystick.Direction;
-
     private static InputVariablesEditor m_InputVars => GameConfig.Instance.Input;
 
     private Vector2 m_MousePosNormalized => MousePosition / m_ScreenData.FinalDPI;
@@ -72,28 +52,27 @@ public sealed class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdat
 
     public override void OnActivate()
     {
-        GameManagerBase.OnLevelStarted += m_Joystick.Clear;
+        GameManagerBase.OnLevelStarted += clearJoystick;
         GameManagerBase.OnScreenChanged += onScreenChanged;
     }
 
     public override void OnDeactivate()
     {
-        GameManagerBase.OnLevelStarted -= m_Joystick.Clear;
+        GameManagerBase.OnLevelStarted -= clearJoystick;
         GameManagerBase.OnScreenChanged -= onScreenChanged;
     }
 
     public void OnUpdate()
     {
-        if (m_InputVars.CalculateMultiTouch && m_Pinch.Step(m_ScreenData.FinalDPI))
+        if (m_InputVars.CalculateMultiTouch)
         {
-            OnTouchZoom?.Invoke(TouchZoom);
-            OnTouchZoomDelta?.Invoke(TouchZoomDelta);
+            calculateMultiTouch();
         }
     }
 
     public void OnFixedUpdate()
     {
-        if (!IsInputDown)
+        if (!m_IsInputDown)
         {
             return;
         }
@@ -102,30 +81,30 @@ public sealed class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdat
         m_Drag = position - m_InputDownPosNormalized;
         m_DeltaDrag = position - m_LastInputPosNormalized;
         m_LastInputPosNormalized = position;
-        if (!IsZero(m_Drag))
+        if (!isZero(m_Drag))
         {
             OnDrag?.Invoke(m_Drag);
         }
 
-        if (!IsZero(m_DeltaDrag))
+        if (!isZero(m_DeltaDrag))
         {
             OnDragDelta?.Invoke(m_DeltaDrag);
         }
 
         if (m_InputVars.IsUseJoystick)
         {
-            m_Joystick.Step(m_ScreenData.FinalDPI);
+            computeJoystick();
         }
     }
 
     public void InputDown()
     {
-        IsInputDown = true;
+        m_IsInputDown = true;
         m_InputDownPosNormalized = m_LastInputPosNormalized = m_MousePosNormalized;
         ResetValues();
         if (m_InputVars.IsUseJoystick)
         {
-            m_Joystick.Press(m_ScreenData.FinalDPI);
+            resetJoystick();
         }
 
         OnInputDown?.Invoke(MousePosition);
@@ -133,7 +112,7 @@ public sealed class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdat
 
     public void InputUp()
     {
-        IsInputDown = false;
+        m_IsInputDown = false;
         ResetValues();
         OnInputUp?.Invoke();
     }
@@ -141,10 +120,11 @@ public sealed class InputManager : Singleton<InputManager>, IUpdate, IFixedUpdat
     public void ResetValues()
     {
         m_Drag = m_DeltaDrag = Vector2.Zero;
-        m_Pinch.Forget();
+        m_InitTouchList.Clear();
+        m_LastTouchList.Clear();
     }
 
-    internal static bool IsZero(Vector2 i_Move) => i_Move.LengthSquared() < SmallestSquaredMove;
+    private static bool isZero(Vector2 i_Move) => i_Move.LengthSquared() < SmallestSquaredMove;
 
     private void onScreenChanged(int i_Width, int i_Height) => m_ScreenData.CalculateIfScreenChanges();
 }

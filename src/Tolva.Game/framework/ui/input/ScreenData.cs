@@ -9,13 +9,16 @@ public struct ScreenData
     private const float CentimetresPerInch = 2.54f;
 
     /// <summary>The resolution that is drawn, as a share of the screen's. The game always draws all of it.</summary>
-    private static readonly Vector2 s_ScalingVector = Vector2.One;
+    private static readonly Vector2 m_ScalingVector = Vector2.One;
 
-    public static float Scaling => (s_ScalingVector.X + s_ScalingVector.Y) / 2f;
+    private Vector2 m_OriginalRes;
+    private float m_OriginalDPI;
 
-    public float FinalDPI { get; private set; }
+    public static float Scaling => (m_ScalingVector.X + m_ScalingVector.Y) / 2f;
 
-    public Vector2 ScreenSizeInch { get; private set; }
+    public readonly float FinalDPI => m_OriginalDPI == 0f ? FallbackDPI : m_OriginalDPI * Scaling;
+
+    public readonly Vector2 ScreenSizeInch => m_FinalRes / FinalDPI * m_ScalingVector;
 
     /// <summary>Measures anew.</summary>
     public float ScreenDiagonalSizeInches
@@ -27,23 +30,25 @@ public struct ScreenData
         }
     }
 
+    private readonly Vector2 m_FinalRes => m_OriginalRes * m_ScalingVector;
+
+    private readonly Vector2 m_ScreenSizeCm => ScreenSizeInch * CentimetresPerInch;
+
     public void CalculateIfScreenChanges() => CalculateData(i_LogData: false);
 
     /// <param name="i_LogData">Logs the figures as errors, so that they stand out in a device's log.</param>
     public void CalculateData(bool i_LogData)
     {
-        Vector2 resolution = Display.Size * s_ScalingVector;
-        FinalDPI = Display.Dpi == 0f ? FallbackDPI : Display.Dpi * Scaling;
-        ScreenSizeInch = resolution / FinalDPI * s_ScalingVector;
+        (m_OriginalRes, m_OriginalDPI) = (Display.Size, Display.Dpi);
         if (i_LogData)
         {
-            log("Original Resolution", Display.Size);
-            log("Original DPI", Display.Dpi);
-            log("Resolution", resolution);
+            log("Original Resolution", m_OriginalRes);
+            log("Original DPI", m_OriginalDPI);
+            log("Resolution", m_FinalRes);
             log("DPI", FinalDPI);
             log("Size Inches", ScreenSizeInch);
-            log("Size Cm", ScreenSizeInch * CentimetresPerInch);
-            log("Scaling Vector", s_ScalingVector);
+            log("Size Cm", m_ScreenSizeCm);
+            log("Scaling Vector", m_ScalingVector);
             log("Scaling", Scaling);
         }
     }

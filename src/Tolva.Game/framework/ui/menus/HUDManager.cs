@@ -13,6 +13,8 @@ public sealed class HUDManager : Singleton<HUDManager>, ISetRefs
 
     public Canvas Canvas { get; private set; } = null!;
 
+    private static MenuVariablesEditor m_MenuVars => GameConfig.Instance.Menus;
+
     public void SetRefs()
     {
         m_LevelID = SceneObject.FindDeepChild<Label>("LEVEL ID")!;
@@ -61,7 +63,7 @@ public sealed class HUDManager : Singleton<HUDManager>, ISetRefs
     private void fade(float i_Alpha, bool i_Animate)
     {
         m_FadeTween?.Kill();
-        m_FadeTween = m_CanvasGroup.FadeTo(i_Alpha, i_Animate ? GameConfig.Instance.Menus.ScreenFadeInDuration : 0f);
+        m_FadeTween = m_CanvasGroup.FadeTo(i_Alpha, i_Animate ? m_MenuVars.ScreenFadeInDuration : 0f);
     }
 
     private void onGameReset()

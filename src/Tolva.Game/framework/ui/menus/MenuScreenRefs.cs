@@ -11,7 +11,10 @@ public sealed class MenuScreenRefs : Component, ISetRefs, IStartUp
     /// <summary>The screens by the name of their class.</summary>
     public IReadOnlyDictionary<string, TMenuScreen> MenuScreenList => m_MenuScreenList;
 
-    public void SetRefs() => Screens = SceneObject.Children.Select(child => child.Require<TMenuScreen>()).ToArray();
+    void ISetRefs.SetRefs() => reloadScreensList();
+
+    [EditorAction]
+    internal void reloadScreensList() => Screens = SceneObject.Children.Select(child => child.Require<TMenuScreen>()).ToArray();
 
     public void OnStartUp()
     {

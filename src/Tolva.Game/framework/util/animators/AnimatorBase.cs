@@ -37,7 +37,7 @@ public abstract class AnimatorBase : Component, IStartUp, IStart, IActivation
 
     public Tween? Tween { get; private set; }
 
-    /// <summary>True from a start until a stop, even after the tween has run out.</summary>
+    /// <summary>True from a start that made a tween until a stop, even after the tween has run out.</summary>
     public bool IsPlaying => m_IsPlaying;
 
     public int FinalID => UseTweenID ? TweenID : Id;
@@ -76,7 +76,7 @@ public abstract class AnimatorBase : Component, IStartUp, IStart, IActivation
     {
         Tween?.Complete();
         Tween = CreateTween()?.Eased(Ease).Looped(LoopCount, LoopType);
-        m_IsPlaying = true;
+        m_IsPlaying = Tween is not null;
         SetId(Tween);
         if (StartTime is > 0f and < 1f)
         {
