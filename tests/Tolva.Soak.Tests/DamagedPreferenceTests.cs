@@ -51,7 +51,7 @@ public sealed class DamagedPreferenceTests : IDisposable
             "IsHapicEnabled", "CoinsAmount", "Coin", "IsMusicMuted", "IsSFXMuted", "Skin_SelectedItem", "Level_SelectedLevel",
             "IsFirstInterstitialShown", "IsRateUsEnabled", "IsRateUsViewable", "UsedLevels", "cons", "consatt", "conscmp", "consver",
             "StatisticsConsent", "IsTiltTutorialActive", "IsUpgradeTutorialActive", "Avatar_SelectedIndex",
-            .. GarageVisit.Shop.GetVehicles().SelectMany(item => new[] { "IsUnlocked" + item.ID, "WatchedAds" + item.ID, "Level" + item.ID }),
+            .. GarageVisit.Shop.GetVehicles().SelectMany(car => new[] { "IsUnlocked" + car.ID, "WatchedAds" + car.ID, "Level" + car.ID }),
             .. LevelManager.Instance.GetLevels().SelectMany(level => new[] { "IsUnlocked" + level.ID, "SaveData" + level.ID }),
         ];
     }

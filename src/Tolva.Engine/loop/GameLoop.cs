@@ -50,6 +50,7 @@ public sealed class GameLoop : IDisposable
 
         // Every pass starts its components first, so this one has nothing more to do.
         Hooks.Start.Run(static _ => { });
+        CanvasStack.Current.FollowDisplay();
         InputRouter.Current.Route();
 
         runPhysicsSteps();

@@ -9,6 +9,7 @@ public sealed class CanvasStack
 
     private readonly List<Canvas> m_Canvases = [];
     private readonly List<CanvasItem> m_Items = [];
+    private Vector2 m_LaidOutFor;
 
     private CanvasStack()
     {
@@ -63,8 +64,18 @@ public sealed class CanvasStack
 
     internal void Remove(Canvas i_Canvas) => m_Canvases.Remove(i_Canvas);
 
+    /// <summary>Sizes follow the window at once and places only when laid out. In between, a backdrop has holes for the pointer.</summary>
+    internal void FollowDisplay()
+    {
+        if (m_LaidOutFor != Display.Size)
+        {
+            LayOut();
+        }
+    }
+
     internal void LayOut()
     {
+        m_LaidOutFor = Display.Size;
         foreach (Canvas canvas in m_Canvases)
         {
             Log.Guard(canvas, static canvas => canvas.Update());

@@ -31,6 +31,19 @@ public sealed class PointerTests : IDisposable
         assertHeard("A down, B down, A up, A click, B up, B click");
     }
 
+    [Fact]
+    public void ABackdropCoversAButtonInTheFrameOfAResizeToo()
+    {
+        Display.Resize(2560, 720);
+        show(button("Edge").Anchored(Anchor.BottomLeft).As(out SceneObject edge), Node("Backdrop").Stretched().With(new Image()));
+        Vector2 point = TestCanvas.CenterOf(edge);
+
+        Display.Resize(1280, 720);
+        send(InputEvent.PointerDown(point), InputEvent.PointerUp(point));
+
+        assertHeard("");
+    }
+
     [Theory]
     [InlineData(true, true, 0, "Top")]
     [InlineData(false, true, 0, null)]

@@ -46,6 +46,22 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void AScreenTakesNoClickWhileItCloses()
+    {
+        int clicks = 0;
+        open();
+        m_Button.Setup(() => clicks++);
+
+        m_Screen.Close();
+        m_Game.Click("Go");
+        Assert.Equal(0, clicks);
+
+        m_Screen.Open();
+        m_Game.Click("Go");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AnInterruptedFadeNeverEnds()
     {
         m_Screen.Open();

@@ -42,6 +42,19 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheGameOnTheFinishLineKeepsTheWin()
+    {
+        m_Game.StartRace(level: 1);
+        m_Game.Hold(Key.Right).Until(() => race.IsDecided, seconds: 60);
+        float time = race.RaceTime;
+
+        m_Game.Restart();
+
+        SaveData stored = levels.GetSave(levels.GetLevel(0)!);
+        Assert.Equal((true, time, true), (stored.IsCompleted, stored.Time, levels.GetLevel(1)!.IsUnlocked));
+    }
+
+    [Fact]
     public void OnlyAFasterWinReplacesTheBestTime()
     {
         m_Game.UseLevel(Flat(30f));

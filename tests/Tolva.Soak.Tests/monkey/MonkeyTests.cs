@@ -1,7 +1,10 @@
+using Silk.NET.OpenGL;
+using Tolva.Desktop.Tests;
 using Tolva.Game.Levels;
 using Tolva.Game.Races;
 using Tolva.Game.Screens;
 using Tolva.Game.Vehicles;
+using Tolva.Tools;
 
 namespace Tolva.Soak.Tests;
 
@@ -9,6 +12,9 @@ public sealed class MonkeyTests
 {
     private const int Rounds = 40;
     private const int FramesPerRound = 2500;
+
+    /// <summary>After so many rounds the program is ended, wherever the monkey has got it to, and started again.</summary>
+    private const int RoundsPerRun = 8;
 
     private static MenuManagerBase menus => MenuManagerBase.Instance;
 
@@ -39,13 +45,44 @@ public sealed class MonkeyTests
             }
 
             monkey.Leave();
-            takeOver(game);
+            if (round % RoundsPerRun == RoundsPerRun - 1)
+            {
+                int balance = GarageVisit.Balance;
+                game.Restart();
+                Assert.InRange(GarageVisit.Balance, balance, int.MaxValue);
+            }
+            else
+            {
+                takeOver(game);
+                handBack(game, round);
+            }
         }
 
         // Or it has spent its time in some corner, and shown nothing.
         Assert.All(
-            [nameof(Screen_Map), nameof(Screen_VehicleShop), nameof(Screen_Settings), nameof(Screen_Pause), nameof(Screen_LevelCompleted)],
+            [nameof(Screen_Map), nameof(Screen_VehicleShop), nameof(Screen_Pause), nameof(Screen_NoFuel), nameof(Screen_LevelCompleted)],
             screen => Assert.Contains(screen, watch.Seen));
+    }
+
+    // The painters run outside the hooks, so an exception in one would end the program.
+    [Theory]
+    [InlineData(3)]
+    public void WhateverAMonkeyGetsOntoTheScreenCanBeDrawn(int i_Seed)
+    {
+        const int FramesPerPicture = 60;
+        using var window = new TestWindow(i_IsHidden: true);
+        Playthrough.Boot(window.Host.Loop);
+        var monkey = new Monkey(i_Seed);
+        for (int frame = 0; frame < 4 * FramesPerRound; frame++)
+        {
+            monkey.Act();
+            window.Host.Loop.RunFrame(monkey.NextFrameTime());
+            if (frame % FramesPerPicture == 0)
+            {
+                window.Host.Draw();
+                Assert.Equal(GLEnum.NoError, window.Host.Window.Gl.GetError());
+            }
+        }
     }
 
     /// <summary>A player finds the way to a race, out of it, and into a fresh one that can be driven.</summary>
@@ -56,10 +93,25 @@ public sealed class MonkeyTests
         findWay(i_Game, () => isOnTrack(i_Game));
         findWay(i_Game, () => race.State == eRaceState.Menus, i_Quits: true);
         findWay(i_Game, () => race.State == eRaceState.Ready && isOnTrack(i_Game));
-        Assert.True(LevelManager.Instance.SelectedLevel.IsUnlocked && GarageVisit.Shop.SelectedVehicle.IsUnlocked, "Something locked races.");
+        Assert.True(LevelManager.Instance.SelectedLevel.IsUnlocked, "The level is locked.");
+        Assert.True(GarageVisit.Shop.SelectedVehicle.IsUnlocked, "The vehicle is locked.");
         Assert.Single(Scene.Main.FindAll<Player>());
-
         i_Game.Hold(Key.Right).Until(() => race.GetDistanceCovered() > 1);
+    }
+
+    /// <summary>Often at a moment that the monkey would seldom have the patience to reach.</summary>
+    private static void handBack(TestGame i_Game, int i_Round)
+    {
+        Player player = ShortcutPlayer.Player!;
+        if (i_Round % 3 == 1)
+        {
+            i_Game.Release(Key.Right).Until(() => !player.IsFueled || race.IsDecided, seconds: 300);
+        }
+        else if (i_Round % 3 == 2)
+        {
+            i_Game.Until(() => race.GetLeveProgress() > 99f || race.IsDecided || !player.IsFueled, seconds: 300);
+        }
+
         i_Game.Release(Key.Right);
     }
 

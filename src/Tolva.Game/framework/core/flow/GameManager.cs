@@ -36,6 +36,16 @@ public sealed class GameManager : GameManagerBase
         EventManager.OnTransitionShowComplete.UnRegister(onTransitionShowComplete);
     }
 
+    /// <summary>A win is stored when its result appears, a moment after the finish line. Closing in between must not lose it.</summary>
+    public override void OnAppQuit()
+    {
+        if (RaceManager.Instance.State == eRaceState.Finished && GameState != eGameState.Finished)
+        {
+            unlockEvaluation();
+            LevelManager.Instance.SaveWin();
+        }
+    }
+
     public override void LevelLoaded()
     {
         OnPreLevelStarted?.Invoke();
