@@ -31,7 +31,7 @@ public sealed class SoundSource : Component, IActivation
     /// <summary>For the noise of something that moves by scaled time, and so stands still while the time scale is 0.</summary>
     public bool IsSilentInPause { get; set; }
 
-    public bool PlaysOnActivation { get; set; }
+    public bool PlaysOnActivate { get; set; }
 
     /// <summary>0 sounds the same everywhere; 1 is heard only near the <see cref="SoundListener"/>.</summary>
     public float SpatialBlend { get; set; }
@@ -109,7 +109,7 @@ public sealed class SoundSource : Component, IActivation
 
     void IActivation.OnActivate()
     {
-        if (PlaysOnActivation)
+        if (PlaysOnActivate)
         {
             Play();
         }

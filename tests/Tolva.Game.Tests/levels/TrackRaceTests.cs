@@ -22,12 +22,16 @@ public sealed class TrackRaceTests : IDisposable
     {
         race(Flat(80f).WithCoin(10f).WithCoin(40f, i_Type: eCoinType.Large).WithFuel(60f));
         int refuels = 0;
+        bool wasHeard = false;
         Fuel.OnRefueled += () => refuels++;
+        Fuel.OnRefueled += () => wasHeard =
+            Scene.Main.FindAll<SoundSource>().Any(sound => sound is { IsPlaying: true, Clip.Name: "fuel-can" });
 
         driveUntil(eRaceState.Finished);
 
         int worth = eCoinType.Small.GetCoinValue() + eCoinType.Large.GetCoinValue();
         Assert.Equal((worth, 1), (CollectableManager.Instance.GetCollectable(eCollectableType.Coin), refuels));
+        Assert.True(wasHeard);
         Assert.Empty(Scene.Main.FindAll<TCollectable>());
     }
 

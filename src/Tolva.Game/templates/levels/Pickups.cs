@@ -20,7 +20,7 @@ internal static class Pickups
         registerCoin(eCoinType.Medium, s_Ruby, 11, model => coin(model.Scaled(0.62f), 8, s_Ruby));
         registerCoin(eCoinType.Large, s_Diamond, 18, diamond);
         TemplateLibrary.Add(FuelName, () => pickup(FuelName, new FuelCollectable(), can, i_Spin: 110f));
-        TemplateLibrary.Add(sparkleOf(FuelName), () => sparkle(0x60F080, 16));
+        TemplateLibrary.Add(sparkleOf(FuelName), refuelling);
     }
 
     private static string sparkleOf(string i_Pickup) => $"{i_Pickup} Sparkle";
@@ -68,6 +68,14 @@ internal static class Pickups
 
     private static Vector3[] star(float i_Radius) =>
         [.. Enumerable.Range(0, 10).Select(i => (Maths.Direction(90f - 36f * i) * (i % 2 == 0 ? i_Radius : 0.46f * i_Radius)).AtDepth())];
+
+    // The can is hidden as it is taken, so its sparkle makes the sound, and stays out of its pool until that has ended.
+    private static SceneObject refuelling()
+    {
+        SceneObject effect = sparkle(0x60F080, 16).With(new SoundSource { Clip = SoundClip.Named("fuel-can"), PlaysOnActivate = true });
+        effect.Require<ParticleVFX>().m_ReturnToPoolDelay = 1f;
+        return effect;
+    }
 
     private static SceneObject sparkle(Paint i_Paint, int i_Stars)
     {

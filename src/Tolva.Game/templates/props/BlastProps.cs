@@ -30,7 +30,7 @@ internal static class BlastProps
         rotor.Around(5).Turned(25f, 0f, 0f)
             .Extrude([new(0.2f, -0.15f), new(1.55f, -0.45f), new(1.55f, 0.35f), new(0.2f, 0.15f)], 0.06f, Steel);
         SoundSource hum = AudioTemplates.OnTrack("fan-loop", i_Loops: true);
-        hum.PlaysOnActivation = true;
+        hum.PlaysOnActivate = true;
 
         // It stands beside the road, turned towards the camera enough to show its blades.
         return Node("Fan").With(hum).Holding(

@@ -14,7 +14,7 @@ internal static class FlyingCoins
 
     public static SceneObject Manager() => Node("Collectables").Scaled(MessageScale)
         .With(new Canvas { Space = CanvasSpace.World })
-        .With(new SoundSource { Clip = SoundClip.Named("coin-land"), PlaysOnActivation = false }, out SoundSource landing)
+        .With(new SoundSource { Clip = SoundClip.Named("coin-land") }, out SoundSource landing)
         .With(new TolvaSDK.Collectable.CollectableManager { m_Landing = landing });
 
     public static SceneObject UniversalSender() =>

@@ -19,7 +19,7 @@ internal sealed class Booster(TWorldStyle i_World) : TTrackPiece(i_World)
             .Arrows(new(Length / 2f, 2.9f, Verge), 0f, Signs.Power, 7);
 
         SoundSource hum = AudioTemplates.OnTrack("booster-loop", i_Loops: true);
-        hum.PlaysOnActivation = true;
+        hum.PlaysOnActivate = true;
         return Node("Booster").With(Model(model)).Holding(
             Ground(Vector2.Zero, new(Length, 0f)),
             Node("Field").At(Length / 2f, Reach / 2f)

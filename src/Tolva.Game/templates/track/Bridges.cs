@@ -69,7 +69,7 @@ internal sealed class Bridges(TWorldStyle i_World) : TTrackPiece(i_World)
         cracked.Mottled(0.12f).At(0.05f, -0.07f).Extrude([.. outline[1..4], .. Enumerable.Reverse(crack)], Width, stone.Shaded(0.85f));
 
         SoundSource rumble = AudioTemplates.OnTrack("crumble");
-        (rumble.PlaysOnActivation, rumble.Volume) = (true, 0.5f);
+        (rumble.PlaysOnActivate, rumble.Volume) = (true, 0.5f);
         return Node("Crumbling Piece")
             .Holding(
                 Node("Whole").As(out SceneObject master).With(Model(whole)),
