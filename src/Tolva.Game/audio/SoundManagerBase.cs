@@ -93,7 +93,7 @@ public abstract class SoundManagerBase : Singleton<SoundManager>, IUpdate
     }
 
     /// <summary>Fades out every channel over so many seconds.</summary>
-    public Task StopAll(float i_Duration) => Task.WhenAll(m_Channels.Select(channel => channel.StopAll(i_Duration)));
+    public Task StopAll(float duration) => Task.WhenAll(m_Channels.Select(channel => channel.StopAll(duration)));
 
     private static SceneObject createParent(SceneObject i_Parent, string i_ID) => new(i_ID, i_Parent);
 }

@@ -25,11 +25,9 @@ internal static class NumberOptions
 
     private static Vector2 rangeOf(float[] i_Ends) => new(i_Ends[0], i_Ends[^1]);
 
-    private static float numberIn(string i_Text) => float.TryParse(i_Text, CultureInfo.InvariantCulture, out float read) ? read : float.NaN;
-
     private static float[] parse(ArgumentResult i_Given, string i_Name, float i_Least, float i_Most)
     {
-        float[] numbers = [.. i_Given.Tokens.Select(token => numberIn(token.Value))];
+        float[] numbers = [.. i_Given.Tokens.Select(token => Numbers.ParseOne(token.Value))];
         if (!numbers.All(number => number >= i_Least && number <= i_Most))
         {
             i_Given.AddError(string.Create(CultureInfo.InvariantCulture, $"{i_Name} takes numbers from {i_Least} to {i_Most}."));

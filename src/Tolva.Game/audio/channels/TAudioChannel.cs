@@ -58,10 +58,10 @@ public abstract class TAudioChannel(SceneObject i_Parent)
     public virtual Task StopAll(float i_TransitionOut) => stop(m_ActiveEmitters, i_TransitionOut);
 
     /// <summary>A sound that is fading out counts.</summary>
-    public bool IsPlaying(SoundClip? i_Clip) => playing(i_Clip).Any();
+    public bool IsPlaying(SoundClip? audioClip) => playing(audioClip).Any();
 
     /// <inheritdoc cref="IsPlaying(SoundClip?)"/>
-    public bool IsPlaying(SceneObject? i_Target) => playing(i_Target).Any();
+    public bool IsPlaying(SceneObject? target) => playing(target).Any();
 
     public void OnUpdate()
     {

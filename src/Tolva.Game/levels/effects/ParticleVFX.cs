@@ -7,7 +7,7 @@ public sealed class ParticleVFX : PoolInstance, ISetRefs
 
     /// <summary>Takes an effect from its pool and plays it. Without a template, nothing happens.</summary>
     public static void PlayAt(Template? i_Effect, Vector3 i_Position) =>
-        PoolManager.Instance.Get(i_Effect, i_Position, Quaternion.Identity)?.Get<ParticleVFX>()?.Play();
+        CacheUtils.Get<ParticleVFX>(PoolManager.Instance.Get(i_Effect, i_Position, Quaternion.Identity))?.Play();
 
     public void SetRefs() => m_Particles = SceneObject.GetAllBelow<ParticleEmitter>();
 

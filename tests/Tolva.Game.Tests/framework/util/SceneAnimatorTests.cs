@@ -26,7 +26,8 @@ public sealed class SceneAnimatorTests : IDisposable
             _ => (new SpriteColorChanger { m_Image = image, m_Gradient = new((0f, Color.Black), (1f, Color.White)) }, () => image.Color.R),
         };
         subject.Animator.PlayOnEnable = true;
-        sign = Scene.Main.Load(() => Node("Sign").Anchored(Anchor.Center, 10f, 0f).Turned(0f, 0f, 10f).With(label, image, subject.Animator));
+        sign = Scene.Main.Load(() =>
+            Node("Sign").Anchored(Anchor.Center, 10f, 0f).Turned(0f, 0f, 10f).With(label, image, subject.Animator));
 
         m_Game.Seconds(0.5f);
         Assert.Equal(0.5f, subject.Share(), 0.01f);

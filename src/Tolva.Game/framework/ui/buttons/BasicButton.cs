@@ -74,11 +74,11 @@ public class BasicButton : Component, ISetRefs, IStartUp, IActivation, IPointerD
         }
     }
 
-    public void SetInteractivity(bool i_IsInteractable)
+    public void SetInteractivity(bool interactable)
     {
-        State = i_IsInteractable ? eButtonState.Normal : eButtonState.Disabled;
+        State = interactable ? eButtonState.Normal : eButtonState.Disabled;
         SetAssetState(State);
-        OnInteractivityChanged?.Invoke(i_IsInteractable);
+        OnInteractivityChanged?.Invoke(interactable);
     }
 
     public virtual void ResetButton()

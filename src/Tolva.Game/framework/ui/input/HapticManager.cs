@@ -11,11 +11,11 @@ public sealed class HapticManager : Singleton<HapticManager>
         set => PrefsBool.SetBool("IsHapicEnabled", value);
     }
 
-    public void Haptic(HapticPreset i_Preset)
+    public void Haptic(HapticPreset preset)
     {
         if (IsHapicEnabled)
         {
-            GameLoop.Current.Options.Haptics.Play(i_Preset);
+            GameLoop.Current.Options.Haptics.Play(preset);
         }
     }
 }

@@ -13,12 +13,13 @@ public struct ScreenData
 
     private Vector2 m_OriginalRes;
     private float m_OriginalDPI;
+    private Vector2 m_ScreenSizeInch;
 
     public static float Scaling => (m_ScalingVector.X + m_ScalingVector.Y) / 2f;
 
     public readonly float FinalDPI => m_OriginalDPI == 0f ? FallbackDPI : m_OriginalDPI * Scaling;
 
-    public readonly Vector2 ScreenSizeInch => m_FinalRes / FinalDPI * m_ScalingVector;
+    public readonly Vector2 ScreenSizeInch => m_ScreenSizeInch;
 
     /// <summary>Measures anew.</summary>
     public float ScreenDiagonalSizeInches
@@ -40,6 +41,7 @@ public struct ScreenData
     public void CalculateData(bool i_LogData)
     {
         (m_OriginalRes, m_OriginalDPI) = (Display.Size, Display.Dpi);
+        m_ScreenSizeInch = m_FinalRes / FinalDPI * m_ScalingVector;
         if (i_LogData)
         {
             log("Original Resolution", m_OriginalRes);
