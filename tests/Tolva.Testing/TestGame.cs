@@ -8,9 +8,7 @@ namespace Tolva.Testing;
 public sealed partial class TestGame : TestLoop
 {
     private TestGame(Func<LoopOptions, LoopOptions> i_Configure)
-        : base(i_Configure)
-    {
-    }
+        : base(i_Configure) { }
 
     /// <summary>Boots the game and runs its first frame.</summary>
     /// <param name="preferences">What an earlier run has stored: numbers and strings by key.</param>

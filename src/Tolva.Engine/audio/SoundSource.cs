@@ -11,11 +11,9 @@ public sealed class SoundSource : Component, IActivation
 
     private Playback? m_Playback;
 
-    [NotCopied]
-    private double m_ResumeAt;
+    [NotCopied] private double m_ResumeAt;
 
-    [NotCopied]
-    private float? m_StopTime;
+    [NotCopied] private float? m_StopTime;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public SoundClip? Clip { get; set; }

@@ -3,12 +3,9 @@ namespace Tolva.Engine;
 /// <summary>What colliders and joints share: they can be set up at any time, and take effect with the next step or query.</summary>
 public abstract class PhysicsPart : Component, IActivation
 {
-    [NotCopied]
-    private bool m_IsOutdated;
+    [NotCopied] private bool m_IsOutdated;
 
-    private protected PhysicsPart()
-    {
-    }
+    private protected PhysicsPart() { }
 
     void IActivation.OnActivate()
     {
@@ -67,9 +64,7 @@ public abstract class PhysicsPart : Component, IActivation
         }
     }
 
-    private protected virtual void Join()
-    {
-    }
+    private protected virtual void Join() { }
 
     private protected abstract void Leave();
 

@@ -5,12 +5,9 @@ public sealed class MeshDisplay : Component, IActivation
 {
     private Mesh? m_Mesh;
 
-    [NotCopied]
-    private Action? m_OnMoved;
+    [NotCopied] private Action? m_OnMoved;
 
-    public MeshDisplay()
-    {
-    }
+    public MeshDisplay() { }
 
     public MeshDisplay(Mesh? i_Mesh, Material? i_Material = null)
     {

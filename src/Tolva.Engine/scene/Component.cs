@@ -12,8 +12,7 @@ public abstract class Component : SceneElement
 
     private bool m_IsEnabled = true;
 
-    [NotCopied]
-    private LifeStage m_Stage;
+    [NotCopied] private LifeStage m_Stage;
 
     protected Component()
     {

@@ -5,9 +5,7 @@ public abstract class SceneElement
 {
     private static int s_LastInstanceId;
 
-    private protected SceneElement()
-    {
-    }
+    private protected SceneElement() { }
 
     /// <summary>Unique in the process, and larger for a younger element.</summary>
     [field: NotCopied]

@@ -124,16 +124,12 @@ public abstract class Tween
     }
 
     /// <summary>Reads the start values, once, after the start callback.</summary>
-    private protected virtual void Begin()
-    {
-    }
+    private protected virtual void Begin() { }
 
     /// <param name="i_Fraction">The eased share of the change, which may overshoot 0..1.</param>
     private protected abstract void Show(float i_Fraction, long i_Lap);
 
-    private protected virtual void OnEnd()
-    {
-    }
+    private protected virtual void OnEnd() { }
 
     private bool start()
     {

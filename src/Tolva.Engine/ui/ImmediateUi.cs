@@ -13,9 +13,7 @@ public sealed class ImmediateUi
     private readonly Dictionary<Rect, PlainButton> m_Buttons = [];
     private SceneObject? m_Canvas;
 
-    private ImmediateUi()
-    {
-    }
+    private ImmediateUi() { }
 
     public static float Width => Canvas.ScreenBounds.Width;
 

@@ -132,8 +132,6 @@ public sealed partial class LevelData : IJsonOnDeserialized
     public sealed class SectionWrapper(TSection? i_Section) : TSectionWrapper(i_Section)
     {
         public SectionWrapper()
-            : this(null)
-        {
-        }
+            : this(null) { }
     }
 }

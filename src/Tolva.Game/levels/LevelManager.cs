@@ -13,8 +13,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The map's list. A tool that has no screens leaves it out.</summary>
     internal UiRect? m_Content;
 
-    [NotCopied]
-    private readonly LevelTrackCreator m_TrackCreator = new();
+    [NotCopied] private readonly LevelTrackCreator m_TrackCreator = new();
 
     public delegate void ItemEvent(LevelData i_Level);
 

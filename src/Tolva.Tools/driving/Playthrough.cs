@@ -21,9 +21,7 @@ internal sealed partial class Playthrough(Action<float> i_RunFrame)
     private Pedal m_Held;
 
     public Playthrough(GameLoop i_Loop)
-        : this(i_Loop.RunFrame)
-    {
-    }
+        : this(i_Loop.RunFrame) { }
 
     private static RaceManager race => RaceManager.Instance;
 

@@ -63,10 +63,8 @@ public sealed class ContentTests : IDisposable
         public Curve Profile = new();
         public Template? Model;
 
-        [OwnFile]
-        public List<Record> Parts = [];
+        [OwnFile] public List<Record> Parts = [];
 
-        [Setting]
-        internal Vector3 m_Offset = Vector3.Zero;
+        [Setting] internal Vector3 m_Offset = Vector3.Zero;
     }
 }

@@ -6,16 +6,12 @@ namespace Tolva.Engine;
 /// </summary>
 public abstract class Collider : PhysicsPart
 {
-    [NotCopied]
-    private readonly List<Sim.Fixture> m_Fixtures = [];
+    [NotCopied] private readonly List<Sim.Fixture> m_Fixtures = [];
 
     /// <summary>From the collider's space to its body's, or to the world, as it was when the shapes were made.</summary>
-    [NotCopied]
-    private Matrix3x2? m_Placement;
+    [NotCopied] private Matrix3x2? m_Placement;
 
-    private protected Collider()
-    {
-    }
+    private protected Collider() { }
 
     public Vector2 Offset { get; set => Change(ref field, value); }
 

@@ -3,9 +3,7 @@ namespace Tolva.Engine;
 /// <summary>While enabled, pushes every solid collider of a dynamic body that is inside a trigger on its own object.</summary>
 public abstract class ForceField : Component
 {
-    private protected ForceField()
-    {
-    }
+    private protected ForceField() { }
 
     /// <summary>Newtons on each collider.</summary>
     public float Force { get; set; }

@@ -8,15 +8,11 @@ public abstract class Joint : PhysicsPart
 {
     private Vector2? m_ConnectedAnchor;
 
-    [NotCopied]
-    private (Vector2 ConnectedAnchor, float Radians)? m_Rest;
+    [NotCopied] private (Vector2 ConnectedAnchor, float Radians)? m_Rest;
 
-    [NotCopied]
-    private (Body? Own, Body? Connected) m_Ends;
+    [NotCopied] private (Body? Own, Body? Connected) m_Ends;
 
-    private protected Joint()
-    {
-    }
+    private protected Joint() { }
 
     public Body? Body => SceneObject.Get<Body>();
 
@@ -92,7 +88,7 @@ public abstract class Joint : PhysicsPart
         if (Handle is null)
         {
             Sim.Joints.Joint handle = Create(ends);
-                Simulation.Current.World.Add(handle);
+            Simulation.Current.World.Add(handle);
             Handle = handle;
         }
 

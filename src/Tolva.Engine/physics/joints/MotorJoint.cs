@@ -3,9 +3,7 @@ namespace Tolva.Engine;
 /// <summary>A joint that can drive the motion it allows.</summary>
 public abstract class MotorJoint : Joint
 {
-    private protected MotorJoint()
-    {
-    }
+    private protected MotorJoint() { }
 
     public Motor Motor { get; set => Adjust(ref field, value); }
 

@@ -19,9 +19,7 @@ public sealed partial class MeshBuilder
     private readonly FaceStyle m_Style;
 
     public MeshBuilder()
-        : this(new MeshDraft(), [Matrix4x4.Identity], new FaceStyle())
-    {
-    }
+        : this(new MeshDraft(), [Matrix4x4.Identity], new FaceStyle()) { }
 
     private MeshBuilder(MeshDraft i_Draft, Matrix4x4[] i_Placements, FaceStyle i_Style) =>
         (m_Draft, m_Placements, m_Style) = (i_Draft, i_Placements, i_Style);

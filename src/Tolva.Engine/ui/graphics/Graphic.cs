@@ -3,11 +3,9 @@ namespace Tolva.Engine;
 /// <summary>Something drawn in its object's rectangle on a <see cref="Canvas"/>.</summary>
 public abstract class Graphic : Component
 {
-    [NotCopied]
-    private Settling m_Scale = new(Vector2.One);
+    [NotCopied] private Settling m_Scale = new(Vector2.One);
 
-    [NotCopied]
-    private Settling m_Size;
+    [NotCopied] private Settling m_Size;
 
     private protected Graphic(bool i_BlocksPointer) => BlocksPointer = i_BlocksPointer;
 

@@ -6,8 +6,7 @@ namespace Tolva.Engine;
 /// </summary>
 public abstract class Layout : Component
 {
-    [NotCopied]
-    private readonly List<UiRect> m_Items = [];
+    [NotCopied] private readonly List<UiRect> m_Items = [];
 
     public Borders Padding { get; set; }
 

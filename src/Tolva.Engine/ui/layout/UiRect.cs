@@ -134,9 +134,7 @@ public sealed class UiRect : Component, IActivation
 
     void IActivation.OnActivate() => Place();
 
-    void IActivation.OnDeactivate()
-    {
-    }
+    void IActivation.OnDeactivate() { }
 
     /// <summary>Brings the transform to where the anchors now are.</summary>
     internal void Place()

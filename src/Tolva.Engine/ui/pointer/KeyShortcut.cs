@@ -8,12 +8,9 @@ namespace Tolva.Engine;
 [Priority(PriorityAttribute.Last)]
 public sealed class KeyShortcut : Component, IActivation, IAppFocus
 {
-    [NotCopied]
-    private Key m_Down;
+    [NotCopied] private Key m_Down;
 
-    public KeyShortcut()
-    {
-    }
+    public KeyShortcut() { }
 
     public KeyShortcut(params Key[] i_Keys) => Keys = i_Keys;
 

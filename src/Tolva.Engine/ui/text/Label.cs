@@ -6,8 +6,7 @@ namespace Tolva.Engine;
 /// </summary>
 public sealed class Label() : Graphic(i_BlocksPointer: false)
 {
-    [NotCopied]
-    private TextLayout? m_Layout;
+    [NotCopied] private TextLayout? m_Layout;
 
     public string Text { get; set; } = "";
 

@@ -5,8 +5,7 @@ public sealed class AudioEmitter : Component, ISetRefs, IActivation, ILateUpdate
 {
     internal SoundSource m_AudioSource = null!;
 
-    [NotCopied]
-    private readonly AnimFloat m_Volume = new(1f);
+    [NotCopied] private readonly AnimFloat m_Volume = new(1f);
 
     private float m_Pitch = 1f;
     private TaskCompletionSource? m_Ending;

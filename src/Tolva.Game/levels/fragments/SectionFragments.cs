@@ -43,8 +43,6 @@ public sealed class SectionFragments
     public sealed class SectionWrapper(TSection? i_Section) : TSectionWrapper(i_Section)
     {
         public SectionWrapper()
-            : this(null)
-        {
-        }
+            : this(null) { }
     }
 }

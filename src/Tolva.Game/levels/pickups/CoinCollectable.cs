@@ -10,8 +10,7 @@ public sealed class CoinCollectable : TCollectable
 
     internal eCoinType m_Type;
 
-    [NotCopied]
-    private Tween? m_Tween;
+    [NotCopied] private Tween? m_Tween;
 
     /// <summary>Carries the coin's size and value. The value has already been added to the player's coins.</summary>
     public static event Action<eCoinType, int>? OnCoinCollected;

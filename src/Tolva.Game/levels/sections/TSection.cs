@@ -149,9 +149,7 @@ public abstract class TSection
     public sealed class PropDataWrapper(TPropData i_PropData) : IWrapper<TPropData>
     {
         public PropDataWrapper()
-            : this(new BoulderPropData())
-        {
-        }
+            : this(new BoulderPropData()) { }
 
         public TPropData PropData { get; private set; } = i_PropData;
 

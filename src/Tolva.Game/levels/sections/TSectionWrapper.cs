@@ -4,9 +4,7 @@ namespace Tolva.Game.Levels;
 public abstract class TSectionWrapper(TSection? i_Section) : IWrapper<TSection>
 {
     protected TSectionWrapper(eSectionType i_Type)
-        : this(LevelUtils.GetSectionByType(i_Type))
-    {
-    }
+        : this(LevelUtils.GetSectionByType(i_Type)) { }
 
     public TSection Section { get; private set; } = i_Section ?? new HillSection();
 

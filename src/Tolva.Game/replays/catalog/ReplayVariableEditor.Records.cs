@@ -67,11 +67,9 @@ public sealed partial class ReplayVariableEditor
     /// <summary>A designer's list of one vehicle's ghosts by upgrade level. Races take theirs from the vehicle's own data.</summary>
     public sealed class VehicleGhostData
     {
-        [Setting]
-        internal string m_Vehicle = "";
+        [Setting] internal string m_Vehicle = "";
 
-        [Setting]
-        internal GhostData[] m_GhostData = [];
+        [Setting] internal GhostData[] m_GhostData = [];
 
         public string Vehicle => m_Vehicle;
 

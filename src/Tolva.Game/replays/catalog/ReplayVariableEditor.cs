@@ -14,8 +14,7 @@ public sealed partial class ReplayVariableEditor
     /// <summary>Without it, ghosts jump from frame to frame.</summary>
     public bool Interpolate = true;
 
-    [Setting]
-    internal GhostData[] m_WorldGhosts = [];
+    [Setting] internal GhostData[] m_WorldGhosts = [];
 
     /// <summary>Every run of every level.</summary>
     public IEnumerable<ReplayData> AllReplays => m_ReplayDictionary.Values.SelectMany(runs => runs.m_Replays);

@@ -3,11 +3,9 @@ namespace Tolva.Game.Replays;
 [Shared]
 public sealed class GhostVariableEditor
 {
-    [Setting]
-    internal GhostData[] m_Ghosts = [];
+    [Setting] internal GhostData[] m_Ghosts = [];
 
-    [Setting]
-    internal Template? m_GhostUI;
+    [Setting] internal Template? m_GhostUI;
 
     public GhostData[] AllGhostData => [.. m_Ghosts];
 

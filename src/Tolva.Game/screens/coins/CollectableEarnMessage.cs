@@ -69,7 +69,8 @@ public sealed class CollectableEarnMessage : Component, ISetRefs
         m_EarnParticle.StartSpeed = (i_Particles.Speed.X, i_Particles.Speed.Y);
         m_EarnParticle.StartSizePerAxis = i_Look.ParticleSize * i_Particles.ParticlesSize.RandomValue();
         m_EarnParticle.Shape = EmitterShape.Cone(Vector3.UnitY, i_Particles.SpawnConeAngle, i_Particles.SpawnConeRadius)
-            with { Position = i_Particles.SpawnParticlesOffset };
+            with
+        { Position = i_Particles.SpawnParticlesOffset };
         m_EarnParticle.Bursts = [new Burst((int)MathF.Max(MathF.Min(m_EarnAmount / i_Particles.ItemCost, i_Particles.MaxAmount), 1f))];
         m_EarnParticle.Transform.Rotation = Quaternion.Identity;
         m_EarnParticle.Play();

@@ -4,8 +4,7 @@ namespace Tolva.Game.Screens;
 [Shared]
 public sealed class AvatarData
 {
-    [Setting]
-    internal Sprite m_Icon = null!;
+    [Setting] internal Sprite m_Icon = null!;
 
     /// <summary>Its position in the list.</summary>
     public int Index;

@@ -5,44 +5,31 @@ public sealed class UserConsentSettings
 {
     public const string GdprSettingsFileName = "UserConsentSettings";
 
-    [Setting]
-    internal string cmpRulesetId = "";
+    [Setting] internal string cmpRulesetId = "";
 
-    [Setting]
-    internal string termsLink = "";
+    [Setting] internal string termsLink = "";
 
-    [Setting]
-    internal string privacyLink = "";
+    [Setting] internal string privacyLink = "";
 
-    [Setting]
-    internal string termsLinkIos = "";
+    [Setting] internal string termsLinkIos = "";
 
-    [Setting]
-    internal string privacyLinkIos = "";
+    [Setting] internal string privacyLinkIos = "";
 
-    [Setting]
-    internal string companyName = "";
+    [Setting] internal string companyName = "";
 
-    [Setting]
-    internal Sprite? companyLogo;
+    [Setting] internal Sprite? companyLogo;
 
-    [Setting]
-    internal Sprite? vededLogo;
+    [Setting] internal Sprite? vededLogo;
 
-    [Setting]
-    internal Template popupTemplate = null!;
+    [Setting] internal Template popupTemplate = null!;
 
-    [Setting]
-    internal InitStep initStep = new();
+    [Setting] internal InitStep initStep = new();
 
-    [Setting]
-    internal BaseStep[]? steps = [];
+    [Setting] internal BaseStep[]? steps = [];
 
-    [Setting]
-    internal PrewarmedAttStep prewarmedAttParvelStep = new();
+    [Setting] internal PrewarmedAttStep prewarmedAttParvelStep = new();
 
-    [Setting]
-    internal SettingsCmpStep settingsCmpStep = new();
+    [Setting] internal SettingsCmpStep settingsCmpStep = new();
 
     /// <summary>Names the rules by which the consent platform decides whom to ask.</summary>
     public string CmpRulesetId => cmpRulesetId;

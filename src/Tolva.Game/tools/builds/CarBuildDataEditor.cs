@@ -4,8 +4,7 @@ namespace Tolva.Game.Tools;
 [Shared]
 public sealed class CarBuildDataEditor
 {
-    [Setting]
-    internal List<CarBuildConfig> m_BuildConfigs = [];
+    [Setting] internal List<CarBuildConfig> m_BuildConfigs = [];
 
     public CarBuildConfig? GetConfig(string i_Title) => m_BuildConfigs.Find(config => config.Title == i_Title);
 

@@ -4,8 +4,7 @@ namespace Tolva.Game.Tools;
 [Shared]
 public class DebugVariable
 {
-    [Setting]
-    internal bool m_Enable;
+    [Setting] internal bool m_Enable;
 
     public bool IsEnabled => m_Enable && GameConfig.Instance.Debug.DebugMode;
 }

@@ -4,8 +4,7 @@ namespace Tolva.Game.Tools;
 
 public sealed class DebugVariableLevel : DebugVariable
 {
-    [Setting]
-    internal string? m_Level;
+    [Setting] internal string? m_Level;
 
     public string? Level => m_Level;
 

@@ -7,17 +7,13 @@ public sealed class DebugVariableRecorder : DebugVariable
 {
     public ReplayManager.eMode Mode;
 
-    [Setting]
-    internal int m_Index = -1;
+    [Setting] internal int m_Index = -1;
 
-    [Setting]
-    internal string m_Key = "";
+    [Setting] internal string m_Key = "";
 
-    [Setting]
-    internal eSelection m_Selection;
+    [Setting] internal eSelection m_Selection;
 
-    [Setting]
-    internal string? m_Ghost;
+    [Setting] internal string? m_Ghost;
 
     public enum eSelection
     {

@@ -4,11 +4,9 @@ namespace Tolva.Game.Tools;
 
 public class DebugVehicle : DebugVariable
 {
-    [Setting]
-    internal string? m_Vehicle;
+    [Setting] internal string? m_Vehicle;
 
-    [Setting]
-    internal int m_Level;
+    [Setting] internal int m_Level;
 
     public string? Vehicle => m_Vehicle;
 

@@ -13,7 +13,5 @@ public sealed class GameLoopDebugButton : Component, ISetRefs, IActivation
 
     public void OnActivate() => m_Button.Setup(() => m_Manager.OnButtonClick(m_Type));
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 }

@@ -16,9 +16,7 @@ public sealed class GameLoopDebugButtonManager : Component, IActivation, IUpdate
 
     public void OnActivate() => bindButtons();
 
-    public void OnDeactivate()
-    {
-    }
+    public void OnDeactivate() { }
 
     public void OnUpdate()
     {

@@ -3,8 +3,7 @@ namespace Tolva.Game.Tools;
 /// <summary>A debug switch with a value.</summary>
 public abstract class TDebugValue<T> : DebugVariable
 {
-    [Setting]
-    internal T? m_Value;
+    [Setting] internal T? m_Value;
 
     public T? Value => m_Value;
 }

@@ -10,9 +10,7 @@ public sealed class Test : Component
 
     /// <summary>Where a trial goes. It is kept empty.</summary>
     [EditorAction]
-    internal void run()
-    {
-    }
+    internal void run() { }
 
     [EditorAction]
     internal void clear() => Creator.Clear();

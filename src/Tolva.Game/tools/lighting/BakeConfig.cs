@@ -4,13 +4,9 @@ namespace Tolva.Game.Tools;
 [Shared]
 public sealed class BakeConfig
 {
-    public void Save()
-    {
-    }
+    public void Save() { }
 
-    public void Load()
-    {
-    }
+    public void Load() { }
 }
 
 [Shared]

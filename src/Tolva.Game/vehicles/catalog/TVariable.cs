@@ -5,8 +5,7 @@ namespace Tolva.Game.Vehicles;
 public abstract class TVariable<T>
     where T : INumber<T>
 {
-    [Setting]
-    internal T m_Default = T.One;
+    [Setting] internal T m_Default = T.One;
 
     public T Default => m_Default;
 

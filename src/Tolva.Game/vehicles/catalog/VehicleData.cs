@@ -8,8 +8,7 @@ public sealed class VehicleData
 {
     public string Name = "";
 
-    [Setting]
-    internal string m_Description = "";
+    [Setting] internal string m_Description = "";
 
     public Sprite? Icon;
     public Sprite? MapIcon;
@@ -26,23 +25,18 @@ public sealed class VehicleData
     /// <summary>Of each of the two body halves.</summary>
     public float BodyMass = 1f;
 
-    [Setting]
-    internal float m_BoosterScale = 1f;
+    [Setting] internal float m_BoosterScale = 1f;
 
     /// <summary>Where wheels, runners and antenna sit. The vehicle's templates are built to it.</summary>
-    [Setting]
-    internal CarBuildConfig m_Build = new();
+    [Setting] internal CarBuildConfig m_Build = new();
 
     /// <summary>The base level, then each upgrade.</summary>
-    [Setting]
-    internal List<UpgradeData> m_UpgradeData = [];
+    [Setting] internal List<UpgradeData> m_UpgradeData = [];
 
     /// <summary>One for each level; while empty, the debris follows the level's template.</summary>
-    [Setting]
-    internal List<DebrisData> m_DebrisData = [];
+    [Setting] internal List<DebrisData> m_DebrisData = [];
 
-    [Setting]
-    internal SetupData? m_Setup = null;
+    [Setting] internal SetupData? m_Setup = null;
 
     public string Description => m_Description;
 

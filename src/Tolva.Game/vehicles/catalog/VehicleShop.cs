@@ -8,8 +8,7 @@ public sealed class VehicleShop : IJsonOnDeserialized
 {
     public VehicleShopParameters ShopParameters = new();
 
-    [Setting]
-    internal VehicleItemData[] m_Vehicles = [];
+    [Setting] internal VehicleItemData[] m_Vehicles = [];
 
     private readonly ItemRarityItemDataArrayDictionary m_ItemsDictionary = [];
     private eItemRarity[] m_UsedRarity = [];

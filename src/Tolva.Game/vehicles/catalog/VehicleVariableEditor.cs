@@ -13,11 +13,9 @@ public sealed class VehicleVariableEditor
     public float ReductionRate = 0.04f;
 
     [Setting]
-    [OwnFile]
-    internal VehicleData[] m_Vehicles = [];
+    [OwnFile] internal VehicleData[] m_Vehicles = [];
 
-    [OwnFile]
-    public AudioComponent.Parameters Audio = new();
+    [OwnFile] public AudioComponent.Parameters Audio = new();
 
     public SlipComponent.Parameters Slip = new();
     public LandingShakeComponent.Parameters LandingShake = new();

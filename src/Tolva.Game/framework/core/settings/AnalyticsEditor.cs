@@ -11,26 +11,19 @@ public sealed class AnalyticsEditor : TGameSettingsEditor
     public string AppMetricaID = "";
     public string FacebookID = "";
 
-    [Setting]
-    internal string? m_MaxKey;
+    [Setting] internal string? m_MaxKey;
 
-    [Setting]
-    internal string m_BannerAdUnitID_Android = "";
+    [Setting] internal string m_BannerAdUnitID_Android = "";
 
-    [Setting]
-    internal string m_IntersititialAdUnitID_Android = "";
+    [Setting] internal string m_IntersititialAdUnitID_Android = "";
 
-    [Setting]
-    internal string m_RewardedAdUnitID_Android = "";
+    [Setting] internal string m_RewardedAdUnitID_Android = "";
 
-    [Setting]
-    internal string m_BannerAdUnitID_IOS = "";
+    [Setting] internal string m_BannerAdUnitID_IOS = "";
 
-    [Setting]
-    internal string m_IntersititialAdUnitID_IOS = "";
+    [Setting] internal string m_IntersititialAdUnitID_IOS = "";
 
-    [Setting]
-    internal string m_RewardedAdUnitID_IOS = "";
+    [Setting] internal string m_RewardedAdUnitID_IOS = "";
 
     public int IntersitialMinLevel = 2;
 

@@ -4,25 +4,20 @@ namespace TolvaSDK;
 [Shared]
 public abstract class DebugVariablesEditorBase
 {
-    [Setting]
-    internal bool m_DebugMode;
+    [Setting] internal bool m_DebugMode;
 
-    [Setting]
-    internal bool m_GMode;
+    [Setting] internal bool m_GMode;
 
-    [Setting]
-    internal bool m_EmulateLowFPS;
+    [Setting] internal bool m_EmulateLowFPS;
 
     /// <summary>The lowest and the highest frame rate to emulate.</summary>
     public int[] LowFPSValues = [10, 20];
 
-    [Setting]
-    internal bool m_ShowFPSCounter;
+    [Setting] internal bool m_ShowFPSCounter;
 
     public Template? FPSCounterTemplate;
 
-    [Setting]
-    internal bool m_ShowGameLoopButtons;
+    [Setting] internal bool m_ShowGameLoopButtons;
 
     public Template? GameLoopButtonsTemplate;
 

@@ -13,23 +13,17 @@ public sealed class GamePlayVariableEditor : GamePlayVariableEditorBase
 {
     public TemplateVariableEditor Templates = new();
 
-    [OwnFile]
-    public VehicleVariableEditor Vehicles = new();
+    [OwnFile] public VehicleVariableEditor Vehicles = new();
 
-    [OwnFile]
-    public WorldVariableEditor Worlds = new();
+    [OwnFile] public WorldVariableEditor Worlds = new();
 
-    [OwnFile]
-    public ThemeVariableEditor Themes = new();
+    [OwnFile] public ThemeVariableEditor Themes = new();
 
-    [OwnFile]
-    public ReplayVariableEditor Replays = new();
+    [OwnFile] public ReplayVariableEditor Replays = new();
 
-    [OwnFile]
-    public GhostVariableEditor Ghosts = new();
+    [OwnFile] public GhostVariableEditor Ghosts = new();
 
-    [OwnFile]
-    public ProfileVariableEditor Profile = new();
+    [OwnFile] public ProfileVariableEditor Profile = new();
 
     public GlobalVariableEditor Variables = new();
 }

@@ -2,20 +2,15 @@ namespace TolvaSDK;
 
 public sealed class GeneralSettingsEditor : TGameSettingsEditor
 {
-    [Setting]
-    internal Sprite? m_Icon;
+    [Setting] internal Sprite? m_Icon;
 
-    [Setting]
-    internal Sprite? m_SplashImage;
+    [Setting] internal Sprite? m_SplashImage;
 
-    [Setting]
-    internal Sprite? m_SplashBG;
+    [Setting] internal Sprite? m_SplashBG;
 
-    [Setting]
-    internal bool m_UpdateSplash = true;
+    [Setting] internal bool m_UpdateSplash = true;
 
-    [Setting]
-    internal string m_BuildIdentifier = "";
+    [Setting] internal string m_BuildIdentifier = "";
 
     public string GameName = "";
     public string BuildVersion = "";

@@ -12,8 +12,7 @@ public abstract class HUDVariableEditorBase : IJsonOnDeserialized
 
     public TypeCollectableDictionary ColletableData = [];
 
-    [OwnFile]
-    public AnimationData AnimationData = new();
+    [OwnFile] public AnimationData AnimationData = new();
 
     void IJsonOnDeserialized.OnDeserialized()
     {

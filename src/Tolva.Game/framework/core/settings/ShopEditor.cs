@@ -5,8 +5,7 @@ namespace TolvaSDK;
 [Shared]
 public sealed class ShopEditor
 {
-    [OwnFile]
-    public VehicleShop Vehicle = new();
+    [OwnFile] public VehicleShop Vehicle = new();
 
     public List<TItemData> GetAllShopItems() => [.. Vehicle.Vehicles];
 }

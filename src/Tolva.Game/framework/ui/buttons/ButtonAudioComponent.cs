@@ -23,8 +23,7 @@ public sealed class ButtonAudioComponent : TButtonComponent
     [Shared]
     public sealed class Parameters
     {
-        [Setting]
-        internal SoundData[] m_Sounds = [];
+        [Setting] internal SoundData[] m_Sounds = [];
 
         public IEnumerable<string> AllSoundNames => m_Sounds.Select(sound => sound.Title);
 

@@ -4,9 +4,7 @@ namespace TolvaSDK;
 public sealed class AnimColor(Color i_Value, Color i_Target, float i_Smooth) : AnimValue<Color>(i_Value, i_Target)
 {
     public AnimColor(Color i_Value, float i_Smooth = SMOOTH)
-        : this(i_Value, i_Value, i_Smooth)
-    {
-    }
+        : this(i_Value, i_Value, i_Smooth) { }
 
     public Vector3 SmoothRGB { get; set; } = new(i_Smooth);
 

@@ -6,9 +6,7 @@ public sealed class AnimFloat(float i_Value, float i_Target, float i_Smooth) : A
     private Transient m_Transient;
 
     public AnimFloat(float i_Value, float i_Smooth = SMOOTH)
-        : this(i_Value, i_Value, i_Smooth)
-    {
-    }
+        : this(i_Value, i_Value, i_Smooth) { }
 
     public float Smooth { get; set; } = i_Smooth;
 

@@ -6,9 +6,7 @@ public sealed class AnimQuaternion(Quaternion i_Value, Quaternion i_Target, floa
     private const float AlignedDot = 0.999999f;
 
     public AnimQuaternion(Quaternion i_Value, float i_Smooth = SMOOTH)
-        : this(i_Value, i_Value, i_Smooth)
-    {
-    }
+        : this(i_Value, i_Value, i_Smooth) { }
 
     /// <summary>Seconds for each degree.</summary>
     public float Smooth { get; set; } = i_Smooth;

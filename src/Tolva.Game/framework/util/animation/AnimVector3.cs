@@ -4,9 +4,7 @@ namespace TolvaSDK;
 public sealed class AnimVector3(Vector3 i_Value, Vector3 i_Target, float i_Smooth) : AnimValue<Vector3>(i_Value, i_Target)
 {
     public AnimVector3(Vector3 i_Value, float i_Smooth = SMOOTH)
-        : this(i_Value, i_Value, i_Smooth)
-    {
-    }
+        : this(i_Value, i_Value, i_Smooth) { }
 
     public Vector3 Smooth { get; set; } = new(i_Smooth);
 

@@ -14,9 +14,7 @@ public class TweenIdsBase
 
     private static IReadOnlyList<object>? m_IdsToExcludeFromGameReset;
 
-    protected TweenIdsBase()
-    {
-    }
+    protected TweenIdsBase() { }
 
     public static IReadOnlyList<object> IdsToExcludeFromGameReset => m_IdsToExcludeFromGameReset ??= [.. IdsBase, .. TweenIds.Ids];
 

@@ -8,8 +8,7 @@ public sealed class UVPanner : Component, IStart, IUpdate, IDispose
     public Vector2 UVScale = Vector2.One;
     public MeshDisplay MeshFilter = null!;
 
-    [NotCopied]
-    private Mesh? m_Mesh;
+    [NotCopied] private Mesh? m_Mesh;
     private Vector2[] m_UVs = [];
 
     public void OnStart()

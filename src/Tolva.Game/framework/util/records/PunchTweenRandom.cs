@@ -3,8 +3,7 @@ namespace TolvaSDK;
 /// <summary>A punch whose power is left to chance.</summary>
 public sealed class PunchTweenRandom
 {
-    [Setting]
-    internal MinMaxVector3 m_Power = new();
+    [Setting] internal MinMaxVector3 m_Power = new();
 
     public float Duration;
     public int Vibration = 10;
