@@ -9,12 +9,16 @@ public sealed class WindowHost : IDisposable
     /// <summary>Logged once the window shows something, so that the log tells how long the start took.</summary>
     public const string FirstFrameMessage = "The first frame is shown.";
 
+    /// <summary>The seconds after which the opening picture has come to rest, so that a long frame behind it goes unnoticed.</summary>
+    private const float RehearsalTime = 0.5f;
+
     /// <summary>How often a minimised game looks whether it has been told to stop.</summary>
     private static readonly TimeSpan s_MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     // Disposed last to first: the scene goes before the painters and devices, and those before the window.
     private readonly Stack<IDisposable> m_Owned = new();
     private readonly EventPump m_Events;
+    private bool m_HasRehearsed;
 
     /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public WindowHost(LoopOptions i_Options, bool i_IsHidden = false)
@@ -88,7 +92,12 @@ public sealed class WindowHost : IDisposable
     public void Draw()
     {
         ReadOnlySpan<CanvasItem> items = Canvases.Collect(out bool hidesScene);
-        if (hidesScene)
+        if (hidesScene && !m_HasRehearsed && Clock.UnscaledTime > RehearsalTime)
+        {
+            m_HasRehearsed = true;
+            Renderer.Rehearse();
+        }
+        else if (hidesScene)
         {
             // The renderer would have seen to this.
             RenderTarget.OfWindow(Window.Gl).Bind();

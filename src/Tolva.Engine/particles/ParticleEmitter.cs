@@ -14,6 +14,9 @@ public sealed partial class ParticleEmitter : Component, IActivation
     [NotCopied]
     private Playback m_Playback;
 
+    [NotCopied]
+    private Bounds? m_Bounds;
+
     /// <summary>From <see cref="Play"/> until <see cref="Stop"/>, or the end of the round of one that does not loop.</summary>
     [field: NotCopied]
     public bool IsPlaying { get; private set; }
@@ -30,9 +33,8 @@ public sealed partial class ParticleEmitter : Component, IActivation
 
     public bool IsAlive => IsPlaying || ParticleCount > 0;
 
-    /// <summary>The box around the particles in the world, as of the end of the last frame.</summary>
-    [field: NotCopied]
-    public Bounds Bounds { get; private set; }
+    /// <summary>The box around the particles in the world, worked out at most once a frame.</summary>
+    public Bounds Bounds => m_Bounds ??= measure();
 
     /// <summary>Starts a round, unless the emitter is playing already or is not running.</summary>
     public void Play()
@@ -100,7 +102,7 @@ public sealed partial class ParticleEmitter : Component, IActivation
             }
         }
 
-        measure();
+        m_Bounds = null;
     }
 
     private void move(float i_Seconds)
@@ -191,15 +193,18 @@ public sealed partial class ParticleEmitter : Component, IActivation
         };
     }
 
-    private void measure()
+    private Bounds measure()
     {
+        Bounds all = default;
         float reach = Mesh is null ? 0.5f : Mesh.Bounds.Center.Length() + Mesh.Bounds.Extents.Length();
         for (int i = 0; i < ParticleCount; i++)
         {
             ParticleLook look = LookOf(i);
             var box = Bounds.Around(look.Position, new Vector3(look.Size.Length() * reach));
-            Bounds = i == 0 ? box : Bounds.Including(box);
+            all = i == 0 ? box : all.Including(box);
         }
+
+        return all;
     }
 
     private struct Playback

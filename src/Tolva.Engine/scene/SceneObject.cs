@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tolva.Engine;
 
 /// <summary>
@@ -76,6 +78,9 @@ public sealed class SceneObject : SceneElement
 
     /// <summary>The names from the root down, such as "Player/Physics/Right Physics".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>For searches that run every frame, and change nothing.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(m_Components);
 
     private List<SceneObject> siblings => Parent?.m_Children ?? Scene.RootList;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tolva.Engine;
 
 /// <summary>
@@ -7,13 +9,13 @@ namespace Tolva.Engine;
 public static class SceneSearch
 {
     /// <summary>The object's first component of a type.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // Where the type is known, testing for it costs a fraction.
     public static T? Get<T>(this SceneObject i_Object)
         where T : class
     {
-        IReadOnlyList<Component> components = i_Object.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (Component component in i_Object.ComponentSpan)
         {
-            if (components[i] is T found)
+            if (component is T found)
             {
                 return found;
             }

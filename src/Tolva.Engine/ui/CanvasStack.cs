@@ -99,9 +99,9 @@ public sealed class CanvasStack
             return;
         }
 
-        for (int i = 0; i < i_Object.Components.Count; i++)
+        foreach (Component source in i_Object.ComponentSpan)
         {
-            if (i_Object.Components[i] is (Graphic or ScrollView or ParticleEmitter) and { IsEnabled: true } source)
+            if (source is (Graphic or ScrollView or ParticleEmitter) and { IsEnabled: true })
             {
                 m_Items.Add(state with { Source = source });
             }

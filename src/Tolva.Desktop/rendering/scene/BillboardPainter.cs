@@ -13,6 +13,7 @@ internal sealed class BillboardPainter(GL i_Gl, SceneShaders i_Shaders) : IDispo
     private readonly List<(float Nearness, int Index)> m_Order = [];
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
+    private bool m_HasDrawn;
 
     public void Draw(in SceneView i_View, ShaderFeatures i_Features)
     {
@@ -33,6 +34,14 @@ internal sealed class BillboardPainter(GL i_Gl, SceneShaders i_Shaders) : IDispo
         foreach ((_, int index) in m_Order)
         {
             add(emitters[index], i_View.Camera.Transform);
+        }
+
+        if (!m_HasDrawn)
+        {
+            // A triangle without area, so that the shader is compiled with the first picture and not with the first effect.
+            m_HasDrawn = true;
+            m_Indices.AddRange(m_Vertices.Count, m_Vertices.Count, m_Vertices.Count);
+            m_Vertices.Add(default);
         }
 
         if (m_Indices.Count > 0)

@@ -69,6 +69,14 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         m_Meshes.EndFrame();
     }
 
+    /// <summary>Draws a picture that is to be painted over, so that no later one has to wait for its shaders.</summary>
+    public void Rehearse()
+    {
+        Mesh? speck = Camera.Main is { } camera ? Rehearsal.SetUp(camera) : null;
+        Draw();
+        speck?.Destroy();
+    }
+
     public Texture Photograph(Camera i_Camera, int i_Width, int i_Height)
     {
         using var target = new RenderTarget(m_Gl, i_Width, i_Height);

@@ -10,7 +10,11 @@ public sealed class PropReplayable : Replayable, ISetRefs
     /// <summary>Fainter than a ghost vehicle, so that nobody takes it for something to drive on.</summary>
     private const float FullOpacity = 0.55f;
 
+    /// <summary>The metres along the track from the camera beyond which the ghost is out of sight, and so is not played.</summary>
+    private const float Reach = 120f;
+
     private Look[] m_Looks = [];
+    private bool m_IsInReach = true;
 
     /// <summary>The object of the present race that this is the ghost of. Without one, the ghost always shows.</summary>
     public Recordable? Twin { get; set; }
@@ -27,12 +31,33 @@ public sealed class PropReplayable : Replayable, ISetRefs
         TransformData[] i_Prev, TransformData[] i_Current, TransformData[] i_Next, TransformData[] i_Future,
         float i_T, float i_DtPrev, float i_DtNext, float i_DtFuture, bool i_Interpolate)
     {
+        bool wasInReach = m_IsInReach;
+        m_IsInReach = isInReach(i_Current);
+        if (!m_IsInReach && !wasInReach)
+        {
+            return;
+        }
+
         base.Replay(i_Prev, i_Current, i_Next, i_Future, i_T, i_DtPrev, i_DtNext, i_DtFuture, i_Interpolate);
         foreach ((MeshDisplay display, int carrier) in m_Looks)
         {
-            float opacity = FullOpacity * Maths.Fraction(Near, Apart, gapToTwin(display, carrier));
+            float opacity = m_IsInReach ? FullOpacity * Maths.Fraction(Near, Apart, gapToTwin(display, carrier)) : 0f;
             (display.IsEnabled, display.Tint) = (opacity > 0f, Color.White.WithAlpha(opacity));
         }
+    }
+
+    private bool isInReach(TransformData[] i_Pieces)
+    {
+        float? eye = Camera.Main?.Transform.Position.X;
+        for (int i = 0; i < Math.Min(TargetCount, i_Pieces.Length); i++)
+        {
+            if (eye is null || Targets[i].m_Space != eSpace.World || Math.Abs(i_Pieces[i].Pos.X - eye.Value) < Reach)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private int carrierOf(MeshDisplay i_Display) =>
