@@ -60,8 +60,9 @@ public sealed class MonkeyTests
 
         // Or it has spent its time in some corner, and shown nothing.
         Assert.All(
-            [nameof(Screen_Map), nameof(Screen_VehicleShop), nameof(Screen_Pause), nameof(Screen_NoFuel), nameof(Screen_LevelCompleted)],
+            [nameof(Screen_Map), nameof(Screen_VehicleShop), nameof(Screen_Pause), nameof(Screen_NoFuel), nameof(Screen_LevelFailed)],
             screen => Assert.Contains(screen, watch.Seen));
+        Assert.True(i_IsRich || watch.Seen.Contains(nameof(Screen_MapUnlocked)), "Not even the first level was won.");
     }
 
     // The painters run outside the hooks, so an exception in one would end the program.
