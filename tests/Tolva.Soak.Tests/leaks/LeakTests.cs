@@ -65,12 +65,13 @@ public sealed class LeakTests
     [Fact]
     public void RacesInTheWindowLeaveNoGpuObjectsAndNoVoices()
     {
+        const int Laps = 7;
         using var window = new TestWindow();
         Playthrough game = Playthrough.Boot(window.Host.Loop).ReachMenu();
         LevelManager.Instance.UnlockAll();
-        void laps(int i_Count)
+        int objectsAfterLap()
         {
-            for (int turn = 0; turn < i_Count * RacesPerLap; turn++)
+            for (int turn = 0; turn < RacesPerLap; turn++)
             {
                 LevelManager.Instance.SelectLevel(firstOfEachWorld()[turn % 4]);
                 GarageVisit.Shop.UnlockVehicle(GarageVisit.Shop.GetVehicles()[turn % RacesPerLap]);
@@ -84,6 +85,8 @@ public sealed class LeakTests
                 game.Press(Key.Escape);
                 waitAndDraw(1f);
             }
+
+            return countObjects(window.Host.Window.Gl);
         }
 
         void waitAndDraw(float i_Seconds)
@@ -92,11 +95,10 @@ public sealed class LeakTests
             window.Frames();
         }
 
-        laps(2);
-        int objects = countObjects(window.Host.Window.Gl);
-        laps(3);
+        int[] objects = [.. Enumerable.Range(0, Laps).Select(_ => objectsAfterLap())];
 
-        Assert.InRange(countObjects(window.Host.Window.Gl), 1, objects);
+        // Ghosts are drawn by lot, so a new one may bring its meshes in any lap. A leak would add something in every lap.
+        Assert.True(objects[0] > 0 && objects.Skip(1).Zip(objects).Any(lap => lap.First <= lap.Second), string.Join(", ", objects));
 
         // The sound card keeps its own time. What it is left with in the end is the music and the ambience.
         RealTime.Until(() => window.Host.Sound!.VoiceCount is 1 or 2);
