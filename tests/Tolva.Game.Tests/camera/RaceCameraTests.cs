@@ -7,7 +7,8 @@ namespace Tolva.Game.Tests;
 
 public sealed class RaceCameraTests : IDisposable
 {
-    private const float VehicleLength = 3.2f;
+    /// <summary>Of the first vehicle, from bumper to bumper.</summary>
+    private const float VehicleLength = 3.8f;
     private const float TopSpeed = 35f;
 
     private readonly TestGame m_Game = TestGame.Start();
