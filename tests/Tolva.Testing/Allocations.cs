@@ -3,8 +3,8 @@ namespace Tolva.Testing;
 public static class Allocations
 {
     /// <summary>
-    /// The bytes that an action allocates on this thread. Ask more than once: code that the runtime has not optimised yet boxes
-    /// values that the optimised code does not, and it is replaced in the background, at a time of the runtime's choosing.
+    /// The bytes that an action allocates on this thread. Ask more than once: the runtime allocates there too, when it first calls
+    /// or recompiles a method, and a window's events come when they like.
     /// </summary>
     public static long Of(Action i_Action)
     {

@@ -18,6 +18,7 @@ public sealed class WindowHost : IDisposable
     // Disposed last to first: the scene goes before the painters and devices, and those before the window.
     private readonly Stack<IDisposable> m_Owned = new();
     private readonly EventPump m_Events;
+    private readonly RenderTarget m_BackBuffer;
     private bool m_HasRehearsed;
 
     /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
@@ -31,6 +32,7 @@ public sealed class WindowHost : IDisposable
         try
         {
             Window = own(new GameWindow(i_Options.Size, i_IsHidden));
+            m_BackBuffer = RenderTarget.OfWindow(Window.Gl);
             Renderer = own(new SceneRenderer(Window.Gl));
             Canvases = own(new CanvasPainter(Window.Gl));
             Sound = i_IsHidden ? null : own(new Speakers()).Mixer;
@@ -100,7 +102,7 @@ public sealed class WindowHost : IDisposable
         else if (hidesScene)
         {
             // The renderer would have seen to this.
-            RenderTarget.OfWindow(Window.Gl).Bind();
+            m_BackBuffer.Bind();
         }
         else
         {
@@ -114,7 +116,7 @@ public sealed class WindowHost : IDisposable
     public Engine.Texture Capture()
     {
         Draw();
-        return RenderTarget.OfWindow(Window.Gl).Read();
+        return m_BackBuffer.Read();
     }
 
     public void SaveScreenshot(string i_PngPath) => SafeFile.Replace(i_PngPath, Png.Encode(Capture()));

@@ -64,7 +64,7 @@ public sealed class CanvasPainterTests : IDisposable
         m_Window.Frames(10);
         Assert.True(painter.RasterisedCount > atRest, "It was not sharpened for its new size.");
 
-        RealTime.Until(() => Allocations.Of(() => m_Window.Frames(10)) == 0);
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Allocations.Of(() => m_Window.Frames(10))));
     }
 
     [Fact]
