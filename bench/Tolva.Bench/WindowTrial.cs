@@ -9,7 +9,7 @@ namespace Tolva.Bench;
 /// <summary>The first race of a run, with nothing warmed up but what the game itself warms up, and then its restarts.</summary>
 internal sealed class WindowTrial : Verb
 {
-    private const int EmptyFrames = 300;
+    private const int EmptyFrames = 1000;
     private const int Restarts = 5;
     private const int MetresBeforeRestart = 20;
 
@@ -22,8 +22,6 @@ internal sealed class WindowTrial : Verb
     {
         WindowHost host = i_Run.StartWindow(i_IsHidden: false);
         var meter = FrameMeter.Of(host);
-        List<FrameCost> empty = emptyFrames(meter);
-
         var game = Playthrough.Boot(meter.RunFrame);
         RaceOptions.Select(i_Run.Get(m_Level), i_Vehicle: null, i_Upgrade: null);
         game.EnterRace();
@@ -35,11 +33,9 @@ internal sealed class WindowTrial : Verb
         GameManager.Instance.RestartLevel();
         double[] restarts = [.. Enumerable.Range(0, Restarts).Select(_ => restartMs(game, meter))];
 
-        // Once more, so that a machine whose load changes meanwhile favours neither side.
+        // Last, because at the start other threads are busy, which would make an empty frame look dearer than it is.
         Scene.Main.Unload();
-        empty.AddRange(emptyFrames(meter));
-
-        double emptyMs = empty.Select(frame => frame.Ms).Median();
+        double emptyMs = emptyFrames(meter).Select(frame => frame.Ms).Median();
         double[] raceMs = [.. race.Select(frame => frame.Ms)];
         Figure.Print("empty_frame_ms", emptyMs);
         Figure.Print("frame_ms", raceMs.Median());
