@@ -15,6 +15,11 @@ internal sealed class PoseLink
     /// <summary>What there is to the object's axes besides the body's angle: mirroring, and turns about x and y.</summary>
     private Matrix4x4 m_Tilt;
 
+    // Parents seldom move, so the ways into their space are kept until they do.
+    private Matrix4x4 m_ParentToWorld;
+    private Matrix4x4 m_IntoParent;
+    private Matrix4x4 m_IntoParentAxes;
+
     public PoseLink(PoseKeeper i_Keeper, Body i_Body, Sim.Body i_Handle)
     {
         m_Keeper = i_Keeper;
@@ -96,14 +101,26 @@ internal sealed class PoseLink
     public void Show(float i_Fraction)
     {
         PlanarPose pose = i_Fraction < 1f ? PlanarPose.Mix(m_Previous, m_Current, i_Fraction) : m_Current;
-        Matrix4x4 axes = m_Tilt * Matrix4x4.CreateRotationZ(pose.Radians) * Matrix4x4.Transpose(parentAxes());
+        followParent();
+        Matrix4x4 axes = m_Tilt * Matrix4x4.CreateRotationZ(pose.Radians) * m_IntoParentAxes;
         Vector3 position = pose.Position.AtDepth(m_Transform.Position.Z);
         m_Transform.LocalPose = new Pose(
-            Body.SceneObject.Parent?.Transform.ToLocal(position) ?? position,
+            Vector3.Transform(position, m_IntoParent),
             Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes)),
             m_Transform.LocalScale);
         m_Shown = m_Transform.WorldPose;
         IsMoved = false;
+    }
+
+    private void followParent()
+    {
+        Matrix4x4 world = Body.SceneObject.Parent?.Transform.LocalToWorld ?? Matrix4x4.Identity;
+        if (world != m_ParentToWorld)
+        {
+            m_ParentToWorld = world;
+            m_IntoParent = Matrix4x4.Invert(world, out Matrix4x4 inverse) ? inverse : default;
+            m_IntoParentAxes = Matrix4x4.Transpose(parentAxes());
+        }
     }
 
     private void teleport(PlanarPose i_Pose, bool i_IsTurned)
