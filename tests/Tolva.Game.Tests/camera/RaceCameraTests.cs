@@ -7,8 +7,6 @@ namespace Tolva.Game.Tests;
 
 public sealed class RaceCameraTests : IDisposable
 {
-    /// <summary>Of the first vehicle, from bumper to bumper.</summary>
-    private const float VehicleLength = 3.8f;
     private const float TopSpeed = 35f;
 
     private readonly TestGame m_Game = TestGame.Start();
@@ -33,8 +31,9 @@ public sealed class RaceCameraTests : IDisposable
     [Fact]
     public void TheVehicleStandsLowAndLeftAndFillsASeventhOfTheWidth()
     {
-        Vector3 tail = camera.WorldToViewport(vehicle - Vector3.UnitX * VehicleLength / 2f);
-        Vector3 nose = camera.WorldToViewport(vehicle + Vector3.UnitX * VehicleLength / 2f);
+        float length = ShortcutPlayer.Player!.SceneObject.GetAllBelow<MeshDisplay>().Max(part => part.Bounds.Size.X);
+        Vector3 tail = camera.WorldToViewport(vehicle - Vector3.UnitX * length / 2f);
+        Vector3 nose = camera.WorldToViewport(vehicle + Vector3.UnitX * length / 2f);
         Assert.InRange(nose.X - tail.X, 1f / 8f, 1f / 6f);
         Assert.InRange(tail.X, 0.15f, 0.3f);
         Assert.InRange(tail.Y, 0.25f, 0.45f);

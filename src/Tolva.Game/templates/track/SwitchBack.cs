@@ -26,7 +26,7 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
         Vector2[] upper = sampled(new(0f, 0f), new(11f, -3.5f, 0.1f));
         Vector2[] middle = sampled(new(8.4f, -13.2f, 0f, 0.3f), rollersStart);
 
-        // A wall would tip a fast vehicle over its nose. A curve without grip takes any speed and hands the vehicle back.
+        // A wall would tip a fast vehicle over its nose. A curve without grip uses its speed up and hands it back.
         Vector2[] curve = sampled(rollersStart, new(35f, -1f, 1.8f));
         Vector2[] lower = sampled(new(0f, -17f, 0f, -0.15f), new(end.Time, end.Value));
         Vector2 bufferTop = curve[^1] + Maths.Direction(90f + BufferLean) * BufferHeight;

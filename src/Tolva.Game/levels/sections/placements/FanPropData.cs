@@ -13,8 +13,6 @@ public sealed class FanPropData : TPropData
     /// <summary>How many metres the air stream reaches.</summary>
     public float Distance { get => m_Distance; set => m_Distance = value; }
 
-    public bool HideArt { get => m_HideArt; set => m_HideArt = value; }
-
     public override void UpdateParameters(TProp? i_Prop)
     {
         if (i_Prop is FanProp fan)
