@@ -17,9 +17,16 @@ internal sealed class RaceOptions
 
     private readonly Option<string> m_Driver = new Option<string>("--driver")
     {
-        Description = "auto levels the vehicle in the air and paces itself; gas only holds the gas.",
+        Description = "auto levels the vehicle in the air and paces itself; human plays from the picture, late and inexactly; gas only holds the gas.",
         DefaultValueFactory = _ => "auto",
-    }.AcceptOnlyFromAmong("auto", "gas");
+    }.AcceptOnlyFromAmong("auto", "human", "gas");
+
+    private readonly Option<float> m_Reaction = new("--reaction")
+    {
+        Description = "The human driver's typical seconds from seeing to pressing, from 0 to 2.",
+        DefaultValueFactory = _ => HumanDriver.TypicalReaction,
+        CustomParser = parseReaction,
+    };
 
     private readonly Option<float> m_Pace = new("--pace")
     {
@@ -30,16 +37,23 @@ internal sealed class RaceOptions
 
     public Option<int?> Level { get; } = new("--level") { Description = "The level's number, from 1." };
 
-    public void AddTo(Command i_Verb) => Array.ForEach<Option>([Level, m_Vehicle, m_Upgrade, m_Driver, m_Pace, m_Seed], i_Verb.Add);
+    public void AddTo(Command i_Verb) => Array.ForEach<Option>([Level, m_Vehicle, m_Upgrade, m_Driver, m_Pace, m_Reaction, m_Seed], i_Verb.Add);
 
     /// <summary>Call this before the engine is started.</summary>
     public void ApplySeed(ToolRun i_Run) => i_Run.Options = i_Run.Options with { Seed = i_Run.Get(m_Seed) };
 
-    public IDriver MakeDriver(ToolRun i_Run) => i_Run.Get(m_Driver) == "gas" ? new GasDriver() : new AutoDriver(i_Run.Get(m_Pace));
+    public IDriver MakeDriver(ToolRun i_Run) => MakeDriver(Driving(i_Run));
+
+    public static IDriver MakeDriver(ReplayData.DrivingData i_Driving) => i_Driving.Driver switch
+    {
+        "gas" => new GasDriver(),
+        "human" => new HumanDriver(i_Driving.Reaction, i_Driving.Seed),
+        _ => new AutoDriver(i_Driving.Pace),
+    };
 
     /// <summary>What it takes, besides the level and the vehicle, to drive the same run again.</summary>
     public ReplayData.DrivingData Driving(ToolRun i_Run) =>
-        new() { Driver = i_Run.Get(m_Driver)!, Pace = i_Run.Get(m_Pace), Seed = i_Run.Get(m_Seed) };
+        new() { Driver = i_Run.Get(m_Driver)!, Pace = i_Run.Get(m_Pace), Reaction = i_Run.Get(m_Reaction), Seed = i_Run.Get(m_Seed) };
 
     /// <summary>Unlocks and selects the level and the vehicle in the running game.</summary>
     public void Select(ToolRun i_Run) => Select(i_Run.Get(Level) ?? 1, i_Run.Get(m_Vehicle), i_Run.Get(m_Upgrade));
@@ -95,5 +109,15 @@ internal sealed class RaceOptions
         }
 
         return pace;
+    }
+
+    private static float parseReaction(ArgumentResult i_Argument)
+    {
+        if (!float.TryParse(i_Argument.Tokens[0].Value, CultureInfo.InvariantCulture, out float reaction) || reaction is not (>= 0f and <= 2f))
+        {
+            i_Argument.AddError("A reaction is a number of seconds from 0 to 2.");
+        }
+
+        return reaction;
     }
 }

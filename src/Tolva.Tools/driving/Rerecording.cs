@@ -46,7 +46,7 @@ internal static class Rerecording
         [
             ("content", i_Content), ("level", i_Level), ("key", i_Entry.Name), ("ghost", i_Entry.GhostName),
             ("vehicle", i_Entry.Vehicle), ("upgrade", i_Entry.Level),
-            ("driver", i_Entry.Driving.Driver), ("pace", i_Entry.Driving.Pace), ("seed", i_Entry.Driving.Seed),
+            ("driver", i_Entry.Driving.Driver), ("pace", i_Entry.Driving.Pace), ("reaction", i_Entry.Driving.Reaction), ("seed", i_Entry.Driving.Seed),
         ];
         using Process child = startSelf(["record", .. options.Where(given => given.Value is not null)
             .Select(given => string.Create(CultureInfo.InvariantCulture, $"--{given.Option}={given.Value}"))]);

@@ -33,6 +33,9 @@ public sealed class ReplayData
     {
         public string Driver = "auto";
         public float Pace = 1f;
+
+        /// <summary>The human driver's typical seconds from seeing to pressing.</summary>
+        public float Reaction = 0.25f;
         public int Seed;
     }
 }

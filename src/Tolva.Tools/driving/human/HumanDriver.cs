@@ -1,0 +1,149 @@
+using Tolva.Game.Vehicles;
+
+namespace Tolva.Tools;
+
+/// <summary>
+/// Drives as a person at the keyboard does: from the picture alone, a reaction time late, never tapping a pedal for less than
+/// <see cref="ShortestHold"/>, and misjudging what it sees a little. It knows the game's tips and how each piece of track looks.
+/// </summary>
+/// <param name="i_Reaction">The typical seconds from seeing something to pressing or letting go of a pedal.</param>
+/// <param name="i_Seed">Decides how this driver errs.</param>
+internal sealed class HumanDriver(float i_Reaction, int i_Seed) : IDriver
+{
+    public const float TypicalReaction = 0.25f;
+
+    /// <summary>The shortest press, or pause between presses, in seconds.</summary>
+    private const float ShortestHold = 0.12f;
+
+    /// <summary>The seconds between two looks at the whole picture. The vehicle itself is watched all the time.</summary>
+    private const float LookInterval = 0.1f;
+
+    /// <summary>The seconds over which speed and spin are judged, as an eye judges them from movement.</summary>
+    private const float MotionWindow = 0.1f;
+
+    /// <summary>How far ahead a player judges a spin, in seconds.</summary>
+    private const float Foresight = 0.25f;
+
+    // In degrees between the vehicle and the ground.
+    private const float GoodLanding = 10f;
+    private const float WheelieToEase = 25f;
+    private const float WheelieToBrake = 45f;
+
+    /// <summary>With less air than this left, in seconds, a player stops turning and lands on the gas.</summary>
+    private const float LastMoment = 0.15f;
+
+    private readonly Sight m_Sight = new();
+    private readonly Misjudgement m_Error = new(i_Seed);
+    private readonly Queue<(float Time, Vector2 Position, float Angle)> m_Poses = new();
+    private readonly Queue<(float Due, Pedal Pedal)> m_Intentions = new();
+    private PieceHandling? m_Pieces;
+    private float m_Time;
+    private float m_NextLook;
+    private float m_HeldSince = float.NegativeInfinity;
+    private Pedal m_Wanted;
+    private Pedal m_Held;
+
+    public Pedal Choose(Player i_Vehicle)
+    {
+        m_Time += Playthrough.FrameTime;
+        if (m_Time >= m_NextLook)
+        {
+            m_Sight.Look();
+            m_NextLook = m_Time + LookInterval;
+        }
+
+        m_Pieces ??= new PieceHandling(m_Sight, m_Error, i_Reaction);
+        m_Intentions.Enqueue((m_Time + m_Error.Reaction(i_Reaction), think(see(i_Vehicle))));
+        while (m_Intentions.TryPeek(out var next) && next.Due <= m_Time)
+        {
+            m_Wanted = m_Intentions.Dequeue().Pedal;
+        }
+
+        if (m_Wanted != m_Held && m_Time - m_HeldSince >= ShortestHold)
+        {
+            (m_Held, m_HeldSince) = (m_Wanted, m_Time);
+        }
+
+        return m_Held;
+    }
+
+    private SeenVehicle see(Player i_Vehicle)
+    {
+        VehicleMotion motion = i_Vehicle.VehicleMotion;
+        Body body = motion.RightPhysics;
+        m_Poses.Enqueue((m_Time, body.Position, body.Angle));
+        while (m_Time - m_Poses.Peek().Time > MotionWindow)
+        {
+            m_Poses.Dequeue();
+        }
+
+        (float then, Vector2 wasAt, float wasAngled) = m_Poses.Peek();
+        float seconds = MathF.Max(m_Time - then, Playthrough.FrameTime);
+        Vector2 velocity = (body.Position - wasAt) / seconds;
+        GroundDetector? under = motion.WheelsData.Select(wheel => wheel.GroundDetector).FirstOrDefault(sensor => sensor.IsGrounded);
+        return new SeenVehicle(
+            body.Position,
+            m_Error.Angle(body.Angle),
+            new Vector2(m_Error.Scale(velocity.X), m_Error.Scale(velocity.Y)),
+            Maths.Turn(wasAngled, body.Angle) / seconds,
+            under is not null,
+            motion.IsFrontWheelGrounded,
+            under is null ? null : m_Error.Angle(Landing.SlopeOf(under.GroundNormal.XY())));
+    }
+
+    private Pedal think(SeenVehicle i_Vehicle) => i_Vehicle.IsOnWheels
+        ? m_Pieces!.Choose(i_Vehicle) ?? keepTheFrontDown(i_Vehicle) ?? Pedal.Gas
+        : inTheAir(i_Vehicle);
+
+    private Pedal? keepTheFrontDown(SeenVehicle i_Vehicle)
+    {
+        if (i_Vehicle.IsFrontDown || i_Vehicle.Slope is not { } slope)
+        {
+            return null;
+        }
+
+        float noseUp = noseUpAgainst(slope, i_Vehicle);
+        return noseUp > WheelieToBrake ? Pedal.Brake : noseUp > WheelieToEase ? Pedal.None : null;
+    }
+
+    private Pedal inTheAir(SeenVehicle i_Vehicle)
+    {
+        (float slope, float seconds) = landing(i_Vehicle);
+        float noseUp = noseUpAgainst(slope, i_Vehicle);
+        return seconds < LastMoment && MathF.Abs(noseUp) < WheelieToEase ? Pedal.Gas
+            : noseUp > GoodLanding ? Pedal.Brake
+            : noseUp < -GoodLanding ? Pedal.Gas
+            : Pedal.None;
+    }
+
+    private static float noseUpAgainst(float i_Slope, SeenVehicle i_Vehicle) =>
+        Maths.Turn(i_Slope, i_Vehicle.Angle) + i_Vehicle.Spin * Foresight;
+
+    /// <summary>
+    /// Where the arc that the eye sees meets the ground in the picture: the slope there, in degrees, and the seconds to it.
+    /// An arc that leaves the picture is taken to come down on level ground, some time later.
+    /// </summary>
+    private (float Slope, float Seconds) landing(SeenVehicle i_Vehicle)
+    {
+        const float Step = 0.05f;
+        const float LongestLook = 4f;
+        const float RideHeight = 0.7f;
+        (Vector2 point, Vector2 velocity) = (i_Vehicle.Position, i_Vehicle.Velocity);
+        for (float seconds = 0f; seconds < LongestLook; seconds += Step)
+        {
+            velocity += Physics.Gravity * Step;
+            point += velocity * Step;
+            if (m_Sight.GroundAt(point.X) is not { } ground)
+            {
+                break;
+            }
+
+            if (point.Y - RideHeight <= ground)
+            {
+                return (m_Error.Angle(m_Sight.SlopeAt(point.X) ?? 0f), seconds);
+            }
+        }
+
+        return (0f, float.PositiveInfinity);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Tolva.Tools;
+
+/// <summary>
+/// What a player does at the pieces whose signs ask for something else than the gas: waits on a charge plate until its gauge
+/// is full, rides a lift down, takes a switch-back slowly and rolls back down its middle deck, and slows for a sagging bridge.
+/// </summary>
+internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i_Reaction)
+{
+    /// <summary>The metres ahead within which a piece is acted on.</summary>
+    private const float Reach = 45f;
+
+    /// <summary>The metres a second squared that a player trusts the brake with.</summary>
+    private const float Braking = 8f;
+
+    // Speeds in metres a second.
+    private const float Standstill = 1f;
+    private const float SwitchBackSpeed = 10f;
+
+    /// <summary>Times the root of its width, the speed at which a vehicle comes down in the dip of a bridge and not beyond it.</summary>
+    private const float SaggingBridgeSpeed = 3f;
+
+    /// <summary>A bridge that hangs more than this share of its width is one to slow down for.</summary>
+    private const float Sagging = 0.1f;
+
+    // Metres.
+    private const float PlateHalf = 3f;
+    private const float LiftHalf = 6f;
+    private const float PlankGap = 3f;
+
+    // Of a switch-back, below the top of its start: its middle deck lies between them.
+    private const float BelowUpperDeck = -4.5f;
+    private const float BelowMiddleDeck = -13f;
+
+    /// <summary>The metres that a lift must have gone down, and the seconds that it must have stood still, to be at the bottom.</summary>
+    private const float LiftDrop = 3f;
+    private const float LiftRest = 0.4f;
+
+    /// <summary>The degrees of pitch beyond which a pedal is let go, lest it turn the vehicle over.</summary>
+    private const float SafePitch = 15f;
+
+    private float m_LiftTop = float.NegativeInfinity;
+    private float m_LiftWas = float.NaN;
+    private float m_LiftStill;
+
+    /// <summary>The pedal for a vehicle on its wheels, or null where it may drive on as usual.</summary>
+    public Pedal? Choose(SeenVehicle i_Vehicle)
+    {
+        Pedal? pedal = i_Sight.Pieces.Select(piece => choose(piece, i_Vehicle)).FirstOrDefault(choice => choice is not null)
+            ?? bridgeAhead(i_Vehicle);
+        float noseUp = i_Vehicle.Slope is { } slope ? Maths.Turn(slope, i_Vehicle.Angle) : 0f;
+        return (pedal == Pedal.Brake && noseUp < -SafePitch) || (pedal == Pedal.Gas && noseUp > 2f * SafePitch) ? Pedal.None : pedal;
+    }
+
+    private Pedal? choose(SeenPiece i_Piece, SeenVehicle i_Vehicle)
+    {
+        float ahead = i_Error.Scale(i_Piece.At.X - i_Vehicle.Position.X);
+        float height = i_Vehicle.Position.Y - i_Piece.At.Y;
+        float speed = i_Vehicle.Velocity.X;
+        return ahead > Reach ? null : i_Piece.Look switch
+        {
+            ePieceLook.ChargePlate when ahead > -PlateHalf && i_Piece.Gauge < 1f => stopAt(ahead, speed),
+            ePieceLook.Lift when ahead > -LiftHalf => ride(i_Piece, ahead, speed),
+            ePieceLook.SwitchBack when ahead > 0f || height > BelowUpperDeck => slowFor(ahead, SwitchBackSpeed, speed),
+            ePieceLook.SwitchBack when height > BelowMiddleDeck =>
+                speed > -SwitchBackSpeed / 2f ? Pedal.Brake : speed < -SwitchBackSpeed ? Pedal.Gas : Pedal.None,
+            _ => null,
+        };
+    }
+
+    /// <summary>Stops on the lift while it is up, waits while it goes down, and drives off once it is still at the bottom.</summary>
+    private Pedal? ride(SeenPiece i_Lift, float i_Ahead, float i_Speed)
+    {
+        float height = i_Lift.At.Y;
+        m_LiftStill = MathF.Abs(height - m_LiftWas) < 0.01f ? m_LiftStill + Playthrough.FrameTime : 0f;
+        (m_LiftWas, m_LiftTop) = (height, MathF.Max(m_LiftTop, height));
+        bool isDown = m_LiftTop - height > LiftDrop && m_LiftStill > LiftRest;
+        return isDown ? null : m_LiftTop - height > 0.5f ? Pedal.None : stopAt(i_Ahead, i_Speed);
+    }
+
+    /// <summary>Slows down before a rope bridge that hangs deep, as far as the picture shows it.</summary>
+    private Pedal? bridgeAhead(SeenVehicle i_Vehicle)
+    {
+        float x = i_Vehicle.Position.X;
+        Vector2[] planks = [.. i_Sight.Pieces.Where(piece => piece.Look == ePieceLook.Plank && piece.At.X > x).Select(piece => piece.At)
+            .OrderBy(at => at.X)];
+        if (planks.Length < 4 || planks[0].X - x > Reach)
+        {
+            return null;
+        }
+
+        int count = 1;
+        while (count < planks.Length && planks[count].X - planks[count - 1].X < PlankGap)
+        {
+            count++;
+        }
+
+        Vector2[] bridge = planks[..count];
+        float width = i_Error.Scale(bridge[^1].X - bridge[0].X);
+        float sag = MathF.Max(bridge[0].Y, bridge[^1].Y) - bridge.Min(plank => plank.Y);
+        return count >= 4 && sag > Sagging * width
+            ? slowFor(i_Error.Scale(bridge[0].X - x), SaggingBridgeSpeed * MathF.Sqrt(width), i_Vehicle.Velocity.X)
+            : null;
+    }
+
+    /// <summary>Brakes when that is needed to be down to a speed within a distance, counting the moment that a press takes.</summary>
+    private Pedal? slowFor(float i_Distance, float i_Target, float i_Speed)
+    {
+        float distance = MathF.Max(i_Distance - i_Speed * i_Reaction, 0f);
+        return i_Speed > MathF.Sqrt(i_Target * i_Target + 2f * Braking * distance) ? Pedal.Brake : null;
+    }
+
+    private Pedal? stopAt(float i_Distance, float i_Speed) => i_Distance > 1f
+        ? slowFor(i_Distance - 1f, Standstill, i_Speed)
+        : i_Speed > Standstill / 2f ? Pedal.Brake : i_Speed < -Standstill / 2f ? Pedal.Gas : Pedal.None;
+}

@@ -1,0 +1,114 @@
+using Tolva.Game.Levels;
+
+namespace Tolva.Tools;
+
+/// <summary>
+/// What a player sees of a race in a window of 1280×720: the track's surface inside the picture, the pieces of track that
+/// stand in it, the vehicle's pose and the fuel gauge. Nothing outside the picture, and nothing that the picture does not show.
+/// </summary>
+internal sealed class Sight
+{
+    /// <summary>The window that a player is assumed to have.</summary>
+    public const float Aspect = 1280f / 720f;
+
+    /// <summary>Between the columns in which the ground is looked at, in metres: finer than any step that matters to a wheel.</summary>
+    private const float Column = 0.5f;
+
+    private static readonly LayerSet s_Track = LayerSet.Of((int)eLayer.Default, (int)eLayer.PlayerOnly);
+
+    private readonly List<Piece> m_Pieces = [];
+    private SceneObject? m_Level;
+
+    /// <summary>The part of the track's plane that the picture shows, in metres.</summary>
+    public ViewRect View { get; private set; }
+
+    /// <summary>The top of the track in each column of the picture, left to right; null where the picture shows none.</summary>
+    public Vector2?[] Ground { get; private set; } = [];
+
+    /// <summary>The pieces of track that stand in the picture, by how they look, and where they start.</summary>
+    public IReadOnlyList<SeenPiece> Pieces { get; private set; } = [];
+
+    /// <summary>Looks at the picture again.</summary>
+    public void Look()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        View = ViewRect.Of(camera, Aspect);
+        Ground = [.. Enumerable.Range(0, (int)(View.Width / Column) + 1).Select(column => surfaceAt(View.Left + column * Column))];
+        Pieces = [.. pieces().Where(piece => View.Holds(piece.Start)).Select(piece => piece.Seen())];
+    }
+
+    /// <summary>The highest ground in the picture at or below a point, if it shows any there.</summary>
+    public Vector2? GroundBelow(Vector2 i_Point)
+    {
+        float top = MathF.Min(i_Point.Y, View.Top);
+        if (i_Point.X < View.Left || i_Point.X > View.Right || top < View.Bottom)
+        {
+            return null;
+        }
+
+        return Physics.CastRay(new Vector2(i_Point.X, top), -Vector2.UnitY, top - View.Bottom, s_Track, out RayHit hit) ? hit.Point : null;
+    }
+
+    /// <summary>The height of the ground in the picture at a place, between the columns on either side.</summary>
+    public float? GroundAt(float i_X)
+    {
+        float column = (i_X - View.Left) / Column;
+        if (column < 0f || Ground.ElementAtOrDefault((int)column) is not { } before || Ground.ElementAtOrDefault((int)column + 1) is not { } after)
+        {
+            return null;
+        }
+
+        return Maths.Mix(before.Y, after.Y, column - (int)column);
+    }
+
+    /// <summary>The slope of the ground in the picture around a place, in degrees, from the columns on either side.</summary>
+    public float? SlopeAt(float i_X)
+    {
+        int column = (int)MathF.Round((i_X - View.Left) / Column);
+        if (Ground.ElementAtOrDefault(column - 1) is not { } before || Ground.ElementAtOrDefault(column + 1) is not { } after)
+        {
+            return null;
+        }
+
+        return (after - before).Angle();
+    }
+
+    private Vector2? surfaceAt(float i_X) => GroundBelow(new Vector2(i_X, View.Top));
+
+    private List<Piece> pieces()
+    {
+        SceneObject? level = LevelManager.Instance.CurrentLevel?.SceneObject;
+        if (level != m_Level)
+        {
+            m_Level = level;
+            m_Pieces.Clear();
+            m_Pieces.AddRange(level?.SelfAndDescendants(i_IncludeInactive: false).Select(Piece.Of).OfType<Piece>() ?? []);
+        }
+
+        return m_Pieces;
+    }
+
+    /// <summary>A piece that a player tells by its look.</summary>
+    private sealed record Piece(ePieceLook Look, SceneObject Object)
+    {
+        public Vector2 Start => Object.Transform.Position.XY();
+
+        public static Piece? Of(SceneObject i_Object) => lookOf(i_Object) is { } look ? new Piece(look, i_Object) : null;
+
+        /// <summary>The gauge beside a charge plate shows how far the catapult is wound up.</summary>
+        public SeenPiece Seen() => new(Look, Start, Object.GetAbove<CatapultSectionObject>()?.Charge ?? 0f);
+
+        private static ePieceLook? lookOf(SceneObject i_Object) => i_Object.Name switch
+        {
+            "Switch-Back" => ePieceLook.SwitchBack,
+            "Lift" => ePieceLook.Lift,
+            "Charge Plate" => ePieceLook.ChargePlate,
+            "Plank" => ePieceLook.Plank,
+            _ => null,
+        };
+    }
+}
