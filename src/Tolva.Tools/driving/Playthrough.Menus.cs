@@ -1,4 +1,5 @@
 using Tolva.Desktop;
+using Tolva.Game.Races;
 using Tolva.Game.Screens;
 
 namespace Tolva.Tools;
@@ -9,6 +10,33 @@ internal sealed partial class Playthrough
     public Playthrough ReachMenu()
     {
         WaitUntil(() => MenuManagerBase.Instance.OpenedScreens is [nameof(Screen_Welcome)], "the main menu");
+        return this;
+    }
+
+    /// <summary>Dismisses what comes up after a race, without a video, until the main menu can be played from.</summary>
+    public Playthrough ReturnToMenu()
+    {
+        MenuManagerBase menus = MenuManagerBase.Instance;
+        WaitUntil(
+            () =>
+            {
+                if (RaceManager.Instance.State == eRaceState.Menus && menus.OpenedScreens is [nameof(Screen_Welcome)])
+                {
+                    return true;
+                }
+
+                if (menus.OpenedScreens.LastOrDefault() is { } top && top is not (nameof(Screen_Welcome) or nameof(Screen_Gameplay) or nameof(Screen_Transition))
+                    && menus.IsScrenOpened(top))
+                {
+                    // Escape is the way back on every screen but the empty tank's, where only Enter gives up.
+                    Key key = top == nameof(Screen_NoFuel) ? Key.Enter : Key.Escape;
+                    Input.Send(InputEvent.KeyDown(key));
+                    Input.Send(InputEvent.KeyUp(key));
+                }
+
+                return false;
+            },
+            "the main menu");
         return this;
     }
 

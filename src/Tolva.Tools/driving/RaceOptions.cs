@@ -21,18 +21,20 @@ internal sealed class RaceOptions
         DefaultValueFactory = _ => "auto",
     }.AcceptOnlyFromAmong("auto", "human", "gas");
 
-    private readonly Option<float> m_Reaction = new("--reaction")
-    {
-        Description = "The human driver's typical seconds from seeing to pressing, from 0 to 2.",
-        DefaultValueFactory = _ => HumanDriver.TypicalReaction,
-        CustomParser = parseReaction,
-    };
+    private readonly Option<float> m_Reaction = ReactionOption();
 
     private readonly Option<float> m_Pace = new("--pace")
     {
         Description = "The share of the top speed with which the auto driver is content, above 0 and up to 1.",
         DefaultValueFactory = _ => 1f,
         CustomParser = parsePace,
+    };
+
+    public static Option<float> ReactionOption() => new("--reaction")
+    {
+        Description = "The human driver's typical seconds from seeing to pressing, from 0 to 2.",
+        DefaultValueFactory = _ => HumanDriver.TypicalReaction,
+        CustomParser = parseReaction,
     };
 
     public Option<int?> Level { get; } = new("--level") { Description = "The level's number, from 1." };

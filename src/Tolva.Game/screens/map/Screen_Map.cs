@@ -40,6 +40,13 @@ public sealed class Screen_Map : TMenuScreen
     {
         m_CloseButton.ResetButton();
         LevelManager.Instance.CloseMap();
+
+        // After a race the map is all there is, and going back from it leads to the main menu.
+        MenuManagerBase menus = MenuManagerBase.Instance;
+        if (!menus.IsScrenOpened(nameof(Screen_Welcome)))
+        {
+            menus.OpenMenuScreen(nameof(Screen_Welcome));
+        }
     }
 
     private IEnumerator<Wait> setUp()
