@@ -16,7 +16,11 @@ internal sealed class Sight
 
     private static readonly LayerSet s_Track = LayerSet.Of((int)eLayer.Default, (int)eLayer.PlayerOnly);
 
+    /// <summary>The metres behind the left edge of the picture within which a piece that was seen is remembered.</summary>
+    private const float Memory = 40f;
+
     private readonly List<Piece> m_Pieces = [];
+    private readonly Dictionary<Piece, SeenPiece> m_Seen = [];
     private SceneObject? m_Level;
 
     /// <summary>The part of the track's plane that the picture shows, in metres.</summary>
@@ -25,7 +29,10 @@ internal sealed class Sight
     /// <summary>The top of the track in each column of the picture, left to right; null where the picture shows none.</summary>
     public Vector2?[] Ground { get; private set; } = [];
 
-    /// <summary>The pieces of track that stand in the picture, by how they look, and where they start.</summary>
+    /// <summary>
+    /// The pieces of track that stand in the picture, by how they look, and where they are; and those that have left it on the
+    /// left less than <see cref="Memory"/> ago, where they were last seen, for a player remembers what was just driven past.
+    /// </summary>
     public IReadOnlyList<SeenPiece> Pieces { get; private set; } = [];
 
     /// <summary>Looks at the picture again.</summary>
@@ -38,7 +45,19 @@ internal sealed class Sight
 
         View = ViewRect.Of(camera, Aspect);
         Ground = [.. Enumerable.Range(0, (int)(View.Width / Column) + 1).Select(column => surfaceAt(View.Left + column * Column))];
-        Pieces = [.. pieces().Where(piece => View.Holds(piece.Start)).Select(piece => piece.Seen())];
+        foreach (Piece piece in pieces())
+        {
+            if (View.Holds(piece.Start))
+            {
+                m_Seen[piece] = piece.Seen();
+            }
+            else if (m_Seen.TryGetValue(piece, out SeenPiece seen) && seen.At.X < View.Left - Memory)
+            {
+                m_Seen.Remove(piece);
+            }
+        }
+
+        Pieces = [.. m_Seen.Values];
     }
 
     /// <summary>The highest ground in the picture at or below a point, if it shows any there.</summary>
@@ -86,6 +105,7 @@ internal sealed class Sight
         {
             m_Level = level;
             m_Pieces.Clear();
+            m_Seen.Clear();
             m_Pieces.AddRange(level?.SelfAndDescendants(i_IncludeInactive: false).Select(Piece.Of).OfType<Piece>() ?? []);
         }
 
