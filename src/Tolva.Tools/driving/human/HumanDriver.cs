@@ -21,8 +21,8 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed) : IDriver
     /// <summary>The seconds over which speed and spin are judged, as an eye judges them from movement.</summary>
     private const float MotionWindow = 0.1f;
 
-    /// <summary>How far ahead a player judges a spin, in seconds.</summary>
-    private const float Foresight = 0.25f;
+    /// <summary>How far ahead a player judges a spin, in seconds, besides the reaction time that a practised one allows for.</summary>
+    private const float Foresight = 0.15f;
 
     // In degrees between the vehicle and the ground.
     private const float GoodLanding = 10f;
@@ -116,8 +116,8 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed) : IDriver
             : Pedal.None;
     }
 
-    private static float noseUpAgainst(float i_Slope, SeenVehicle i_Vehicle) =>
-        Maths.Turn(i_Slope, i_Vehicle.Angle) + i_Vehicle.Spin * Foresight;
+    private float noseUpAgainst(float i_Slope, SeenVehicle i_Vehicle) =>
+        Maths.Turn(i_Slope, i_Vehicle.Angle) + i_Vehicle.Spin * (Foresight + i_Reaction);
 
     /// <summary>
     /// Where the arc that the eye sees meets the ground in the picture: the slope there, in degrees, and the seconds to it.
