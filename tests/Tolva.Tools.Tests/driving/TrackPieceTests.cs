@@ -48,6 +48,20 @@ public sealed class TrackPieceTests
     }
 
     [Theory]
+    [InlineData("slack bridge")]
+    [InlineData("power pulley")]
+    public void APlayerWhoKnowsOnlyWhatTheGameShowsTakesTheDevicesThatAskForSomethingElseThanGas(string i_Piece)
+    {
+        foreach (int seed in new[] { 1, 2, 3 })
+        {
+            using var run = new Run(s_Pieces[i_Piece].Section(), Slow, new HumanDriver(HumanDriver.TypicalReaction, seed));
+
+            Assert.Equal((seed, RaceResult.Finished), (seed, run.Result.Result));
+            s_Pieces[i_Piece].Check(run);
+        }
+    }
+
+    [Theory]
     [InlineData(eBridgeType.Off, 1f)]
     [InlineData(eBridgeType.Crumble, 0.2f)]
     public void AnOpenRavineAndDawdlingOnACrumblingBridgeEndInAFall(eBridgeType i_Bridge, float i_Pace)

@@ -16,6 +16,9 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private const float Standstill = 1f;
     private const float SwitchBackSpeed = 10f;
 
+    /// <summary>The metres short of a place by which a player means to be down to a speed, to be on the safe side.</summary>
+    private const float Margin = 3f;
+
     /// <summary>Times the root of its width, the speed at which a vehicle comes down in the dip of a bridge and not beyond it.</summary>
     private const float SaggingBridgeSpeed = 3f;
 
@@ -58,7 +61,7 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
         float speed = i_Vehicle.Velocity.X;
         return ahead > Reach ? null : i_Piece.Look switch
         {
-            ePieceLook.ChargePlate when ahead > -PlateHalf && i_Piece.Gauge < 1f => stopAt(ahead, speed),
+            ePieceLook.ChargePlate when ahead > -2f * PlateHalf && i_Piece.Gauge < 1f => stopAt(ahead, speed),
             ePieceLook.Lift when ahead > -LiftHalf => ride(i_Piece, ahead, speed),
             ePieceLook.SwitchBack when ahead > 0f || height > BelowUpperDeck => slowFor(ahead, SwitchBackSpeed, speed),
             ePieceLook.SwitchBack when height > BelowMiddleDeck =>
@@ -105,11 +108,15 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     /// <summary>Brakes when that is needed to be down to a speed within a distance, counting the moment that a press takes.</summary>
     private Pedal? slowFor(float i_Distance, float i_Target, float i_Speed)
     {
-        float distance = MathF.Max(i_Distance - i_Speed * i_Reaction, 0f);
+        float distance = MathF.Max(i_Distance - Margin - i_Speed * i_Reaction, 0f);
         return i_Speed > MathF.Sqrt(i_Target * i_Target + 2f * Braking * distance) ? Pedal.Brake : null;
     }
 
-    private Pedal? stopAt(float i_Distance, float i_Speed) => i_Distance > 1f
-        ? slowFor(i_Distance - 1f, Standstill, i_Speed)
-        : i_Speed > Standstill / 2f ? Pedal.Brake : i_Speed < -Standstill / 2f ? Pedal.Gas : Pedal.None;
+    /// <summary>Comes to a stop at a place, and backs up slowly to it when it has gone past.</summary>
+    private Pedal? stopAt(float i_Distance, float i_Speed) => i_Distance switch
+    {
+        > 1f => slowFor(i_Distance + Margin - 1f, Standstill, i_Speed),
+        < -1.5f => i_Speed > -Standstill ? Pedal.Brake : Pedal.None,
+        _ => i_Speed > Standstill / 2f ? Pedal.Brake : i_Speed < -Standstill / 2f ? Pedal.Gas : Pedal.None,
+    };
 }
