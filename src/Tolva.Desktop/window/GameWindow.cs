@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int IconSize = 128;
 
+    /// <summary>The least that the player may make the window, in points: the interface still fits, in any shape.</summary>
+    private const int LeastSide = 400;
+
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
 
@@ -34,6 +37,11 @@ public sealed unsafe class GameWindow : IDisposable
             : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         m_Window = SDL_CreateWindow(Title, i_Size.Width, i_Size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
+        if (!i_IsHidden && m_Window is not null)
+        {
+            SDL_SetWindowMinimumSize(m_Window, LeastSide, LeastSide);
+        }
+
         if (m_Context is null)
         {
             var refusal = new RefusalException($"{Title} needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");

@@ -12,6 +12,9 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
     private TargetFramer? m_Composer;
     private CameraShake? _CameraShake;
 
+    /// <summary>The window shape, width over height, that the composer was last fitted to.</summary>
+    private float m_FittedAspect;
+
     private static Parameters settings => m_Editor.CameraFollow;
 
     public override void OnGameReset()
@@ -47,9 +50,29 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
     private void configure()
     {
         m_Composer ??= m_Camera.SceneObject.Require<TargetFramer>();
-        m_Composer.CameraDistance = settings.Zoom;
-        m_Composer.TargetOffset = settings.Offset;
+        m_FittedAspect = 0f;
+        fit();
         m_Camera.Transform.EulerAngles = settings.Rotation;
+    }
+
+    /// <summary>
+    /// Backs the camera off in a window narrower than the one that the settings were made for, so that the vehicle and some
+    /// track ahead stay in the picture, and keeps the vehicle where it would stand in that picture.
+    /// </summary>
+    private void fit()
+    {
+        float aspect = m_MainCamera.Aspect;
+        if (aspect == m_FittedAspect || !float.IsFinite(aspect) || aspect <= 0f)
+        {
+            return;
+        }
+
+        m_FittedAspect = aspect;
+        float narrowness = MathF.Max(1f, settings.Aspect / aspect);
+        float backOff = MathF.Pow(narrowness, settings.WidthKept);
+        float widthSeen = backOff / narrowness;
+        m_Composer!.CameraDistance = settings.Zoom * backOff;
+        m_Composer.TargetOffset = settings.Offset * new Vector3(widthSeen, backOff, backOff);
     }
 
     private void step(eUpdateType i_Phase)
@@ -60,6 +83,7 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
             return;
         }
 
+        fit();
         _CameraShake ??= m_CameraManager.RequestBehaviours<CameraShake>();
         var followed = Vector3.Lerp(m_CameraTarget.Position, m_Target.Position, Maths.Clamp01(Clock.DeltaTime * settings.LerpSpeed));
         m_CameraTarget.Position = followed + (_CameraShake?.ShakeOffset ?? Vector3.Zero);
@@ -80,5 +104,14 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
 
         /// <summary>The camera's Euler angles: x looks down, and y looks along the track.</summary>
         public Vector3 Rotation;
+
+        /// <summary>The window's width over its height for which the zoom and the offset are set; 0 for any.</summary>
+        public float Aspect;
+
+        /// <summary>
+        /// How much of the width that a window of <see cref="Aspect"/> shows a narrower one keeps, as a power of the ratio of the
+        /// two shapes: 0 keeps the zoom and loses width, 1 keeps the width and shows the vehicle that much smaller.
+        /// </summary>
+        public float WidthKept;
     }
 }

@@ -85,6 +85,39 @@ public sealed class DriveFeelTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void ItKeepsItsWheelsDownAtFullGasOverBumps(string i_Vehicle, int i_Upgrade)
+    {
+        using var drive = new TestDrive(i_Vehicle, i_Upgrade, i_Bumps: 0.3f);
+        drive.Place(0f);
+        drive.Game.Hold(Gas);
+        float highest = drive.Peak(() => drive.Player.IsDead ? 180f : MathF.Abs(drive.Pitch), 10f);
+        Assert.True(highest < 45f, $"Its nose rose to {highest} degrees.");
+        Assert.True(drive.Body.Position.X > 150f, $"It got to {drive.Body.Position.X} m only.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void ItExplodesWithinHalfASecondOfLandingOnItsRoof(string i_Vehicle, int i_Upgrade)
+    {
+        using var drive = new TestDrive(i_Vehicle, i_Upgrade);
+        foreach (float speed in new[] { 0f, 8f, 16f })
+        {
+            drive.Place(1.2f, 180f);
+            foreach (Body part in drive.Player.SceneObject.GetAllBelow<Body>())
+            {
+                part.Velocity = Vector2.UnitX * speed;
+            }
+
+            Assert.True(float.IsFinite(drive.Time(() => drive.IsRoofDown, 2f)), $"At {speed} m/s it never touched the ground.");
+            float countdown = drive.Time(() => drive.Player.IsDead, 2f);
+            Assert.True(countdown <= 0.5f, $"At {speed} m/s it slid {countdown} s on its roof.");
+            Assert.Equal(eReasonForDeath.Explosion, drive.Player.Reason);
+            drive.Restart();
+        }
+    }
+
     [Fact]
     public void TheTopLevelIsAtLeast12PercentFasterOverRollingHills()
     {

@@ -4,7 +4,7 @@ using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Tests;
 
-/// <summary>A race under way on a proving ground: a long flat, and then a long ramp.</summary>
+/// <summary>A race under way on a proving ground: a long flat, bumpy if asked, and then a long ramp.</summary>
 internal sealed class TestDrive : IDisposable
 {
     public const Key Gas = Key.Right;
@@ -13,14 +13,18 @@ internal sealed class TestDrive : IDisposable
     private const float FlatLength = 400f;
     private const float RampLength = 80f;
 
+    /// <summary>The metres from one bump to the next, which at speed is what throws a vehicle's nose up.</summary>
+    private const float BumpSpacing = 10f;
+
     private readonly float m_RideHeight;
 
     /// <param name="i_Ramp">The slope in degrees of the ramp.</param>
-    public TestDrive(string i_Vehicle = "Mule", int i_Upgrade = 0, float i_Ramp = 0f)
+    /// <param name="i_Bumps">The height of the bumps that stand on the flat from 40 m on.</param>
+    public TestDrive(string i_Vehicle = "Mule", int i_Upgrade = 0, float i_Ramp = 0f, float i_Bumps = 0f)
     {
         float slope = MathF.Tan(float.DegreesToRadians(i_Ramp));
         var ramp = new Curve([new CurveKey(0f, 0f, slope, slope), new CurveKey(RampLength, RampLength * slope, slope, slope)]);
-        Game.UseLevel(Track.Flat(FlatLength), new HillSection { HillCurve = ramp });
+        Game.UseLevel(flat(i_Bumps), new HillSection { HillCurve = ramp });
         Game.StartRace(vehicle: i_Vehicle, upgrade: i_Upgrade);
         Game.Seconds(1f);
         m_RideHeight = Body.Position.Y;
@@ -36,6 +40,9 @@ internal sealed class TestDrive : IDisposable
 
     /// <summary>In degrees from -180 to 180, nose up positive.</summary>
     public float Pitch => Maths.Turn(0f, Body.Angle);
+
+    /// <summary>Whether the body or the antenna's tip touches the ground.</summary>
+    public bool IsRoofDown => Motion.IsBodyGrounded || antennaClearance() < 0.04f;
 
     public bool IsOnItsWheels => !Player.IsDead && Motion.IsFrontWheelGrounded && Motion.IsRearWheelGrounded && !Motion.IsBodyGrounded;
 
@@ -108,4 +115,25 @@ internal sealed class TestDrive : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private static HillSection flat(float i_Bumps)
+    {
+        if (i_Bumps == 0f)
+        {
+            return Track.Flat(FlatLength);
+        }
+
+        IEnumerable<(float, float)> bumps = Enumerable.Range(0, (int)((FlatLength - 80f) / BumpSpacing))
+            .SelectMany(bump => new[] { (40f + bump * BumpSpacing, 0f), (40f + (bump + 0.5f) * BumpSpacing, i_Bumps) });
+        return Track.Hill([(0f, 0f), .. bumps, (FlatLength - 30f, 0f), (FlatLength, 0f)]);
+    }
+
+    private float antennaClearance()
+    {
+        CircleCollider ball = Player.SceneObject.FindDeepChild<CircleCollider>(VehiclePartNames.AntennaTip)!;
+        Vector2 middle = ball.Transform.ToWorld(new Vector3(ball.Offset, 0f)).XY();
+        return Physics.CastRay(middle + Vector2.UnitY * 100f, -Vector2.UnitY, 200f, eLayer.Default.ToMask(), out RayHit ground)
+            ? middle.Y - ball.Radius - ground.Point.Y
+            : float.PositiveInfinity;
+    }
 }

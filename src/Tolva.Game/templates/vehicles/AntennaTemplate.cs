@@ -39,9 +39,9 @@ internal static class AntennaTemplate
             m_Particle = warning,
             m_Parameters =
             {
-                TouchTime = 0.08f,
+                TouchTime = 0.05f,
                 BreakForce = 0.01f,
-                BreakTime = 0.7f,
+                BreakTime = 0.35f,
                 HingeAnchor = new(-s_HalfPole.XY(), s_HalfPole.XY()),
                 SpringAnchor = new(new Vector2(Lever, Lever), new Vector2(0f, Lever + Antenna.SectionLength)),
             },
