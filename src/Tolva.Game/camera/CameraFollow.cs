@@ -15,11 +15,19 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
     /// <summary>The window shape, width over height, that the composer was last fitted to.</summary>
     private float m_FittedAspect;
 
+    // What the window's shape asks of the composer, before the speed widens it.
+    private float m_Distance;
+    private Vector3 m_Offset;
+
+    /// <summary>By how much the speed has backed the camera off, from 1.</summary>
+    private float m_Widening = 1f;
+
     private static Parameters settings => m_Editor.CameraFollow;
 
     public override void OnGameReset()
     {
         m_Target = null;
+        m_Widening = 1f;
         configure();
     }
 
@@ -71,8 +79,22 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
         float narrowness = MathF.Max(1f, settings.Aspect / aspect);
         float backOff = MathF.Pow(narrowness, settings.WidthKept);
         float widthSeen = backOff / narrowness;
-        m_Composer!.CameraDistance = settings.Zoom * backOff;
-        m_Composer.TargetOffset = settings.Offset * new Vector3(widthSeen, backOff, backOff);
+        m_Distance = settings.Zoom * backOff;
+        m_Offset = settings.Offset * new Vector3(widthSeen, backOff, backOff);
+        widen();
+    }
+
+    /// <summary>
+    /// Backs the camera off as the vehicle speeds up, so that what comes is seen about as many seconds ahead at any speed, and
+    /// keeps the vehicle where it stands in the picture.
+    /// </summary>
+    private void widen()
+    {
+        float speed = m_Target is null ? 0f : m_Player?.VehicleMotion.RightPhysics.Velocity.Length() ?? 0f;
+        float wanted = 1f + (settings.SpeedWidening - 1f) * Maths.Fraction(settings.WideningFrom, settings.WideningFull, speed);
+        m_Widening = Maths.Approach(m_Widening, wanted, settings.WideningRate * Clock.DeltaTime);
+        m_Composer!.CameraDistance = m_Distance * m_Widening;
+        m_Composer.TargetOffset = m_Offset * m_Widening;
     }
 
     private void step(eUpdateType i_Phase)
@@ -84,6 +106,7 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
         }
 
         fit();
+        widen();
         _CameraShake ??= m_CameraManager.RequestBehaviours<CameraShake>();
         var followed = Vector3.Lerp(m_CameraTarget.Position, m_Target.Position, Maths.Clamp01(Clock.DeltaTime * settings.LerpSpeed));
         m_CameraTarget.Position = followed + (_CameraShake?.ShakeOffset ?? Vector3.Zero);
@@ -113,5 +136,15 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
         /// two shapes: 0 keeps the zoom and loses width, 1 keeps the width and shows the vehicle that much smaller.
         /// </summary>
         public float WidthKept;
+
+        /// <summary>How much farther off the camera is at <see cref="WideningFull"/> than at rest, from 1.</summary>
+        public float SpeedWidening = 1f;
+
+        // Speeds in metres a second, between which the camera backs off.
+        public float WideningFrom;
+        public float WideningFull = 1f;
+
+        /// <summary>How fast the widening follows the speed, in shares of the distance a second.</summary>
+        public float WideningRate = 1f;
     }
 }

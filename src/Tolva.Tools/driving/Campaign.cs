@@ -22,12 +22,12 @@ internal sealed class Campaign(Playthrough i_Game, ReplayData.DrivingData i_Driv
         foreach (LevelData level in levels)
         {
             LevelData? next = levels.ElementAtOrDefault(level.Index + 1);
-            (int tries, RaceResult? last) = (0, null);
+            (int tries, RaceResult? last, Recollection memory) = (0, null, new Recollection());
             bool isWon = false;
             while (!isWon && tries < MostTries)
             {
                 GarageHabit.Visit(i_Game);
-                last = race(level, tries++);
+                last = race(level, tries++, memory);
                 isWon = last.Result == RaceResult.Finished && next?.IsUnlocked != false;
             }
 
@@ -49,7 +49,7 @@ internal sealed class Campaign(Playthrough i_Game, ReplayData.DrivingData i_Driv
         LevelManager.Instance.SelectLevel(i_Next);
     }
 
-    private RaceResult race(LevelData i_Level, int i_Try)
+    private RaceResult race(LevelData i_Level, int i_Try, Recollection i_Memory)
     {
         if (!i_Level.IsSelected)
         {
@@ -59,7 +59,7 @@ internal sealed class Campaign(Playthrough i_Game, ReplayData.DrivingData i_Driv
         i_Game.Click("Play");
         i_Game.WaitUntil(() => RaceManager.Instance.State == eRaceState.Ready && Playthrough.IsClosed<Screen_Transition>(), "the start line");
 
-        // Every try is a new one: the driver errs afresh, and the same player does not always err alike.
+        // Every try is a new one: the driver errs afresh, and the same player does not always err alike. It remembers the level.
         var driving = new ReplayData.DrivingData
         {
             Driver = i_Driving.Driver,
@@ -67,7 +67,7 @@ internal sealed class Campaign(Playthrough i_Game, ReplayData.DrivingData i_Driv
             Reaction = i_Driving.Reaction,
             Seed = (i_Driving.Seed * 1000) + (i_Level.Index * MostTries) + i_Try,
         };
-        RaceResult result = i_Game.Drive(RaceOptions.MakeDriver(driving));
+        RaceResult result = i_Game.Drive(RaceOptions.MakeDriver(driving, i_Memory));
         if (result.Result == RaceResult.Stuck)
         {
             i_Game.Press(Key.Escape).Await(nameof(Screen_Pause)).Click("Quit");

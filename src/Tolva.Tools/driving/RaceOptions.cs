@@ -46,10 +46,11 @@ internal sealed class RaceOptions
 
     public IDriver MakeDriver(ToolRun i_Run) => MakeDriver(Driving(i_Run));
 
-    public static IDriver MakeDriver(ReplayData.DrivingData i_Driving) => i_Driving.Driver switch
+    /// <param name="i_Memory">For a human driver, what it remembers of the level from earlier tries.</param>
+    public static IDriver MakeDriver(ReplayData.DrivingData i_Driving, Recollection? i_Memory = null) => i_Driving.Driver switch
     {
         "gas" => new GasDriver(),
-        "human" => new HumanDriver(i_Driving.Reaction, i_Driving.Seed),
+        "human" => new HumanDriver(i_Driving.Reaction, i_Driving.Seed, i_Memory),
         _ => new AutoDriver(i_Driving.Pace),
     };
 

@@ -8,7 +8,8 @@ namespace Tolva.Tools;
 /// </summary>
 /// <param name="i_Reaction">The typical seconds from seeing something to pressing or letting go of a pedal.</param>
 /// <param name="i_Seed">Decides how this driver errs.</param>
-internal sealed class HumanDriver(float i_Reaction, int i_Seed) : IDriver
+/// <param name="i_Memory">What the player saw of the level in earlier tries; by default, it is the first.</param>
+internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_Memory = null) : IDriver
 {
     public const float TypicalReaction = 0.25f;
 
@@ -32,7 +33,7 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed) : IDriver
     /// <summary>With less air than this left, in seconds, a player stops turning and lands on the gas.</summary>
     private const float LastMoment = 0.15f;
 
-    private readonly Sight m_Sight = new();
+    private readonly Sight m_Sight = new(i_Memory ?? new Recollection());
     private readonly Misjudgement m_Error = new(i_Seed);
     private readonly Queue<(float Time, Vector2 Position, float Angle)> m_Poses = new();
     private readonly Queue<(float Due, Pedal Pedal)> m_Intentions = new();

@@ -6,7 +6,8 @@ namespace Tolva.Tools;
 /// What a player sees of a race in a window of 1280×720: the track's surface inside the picture, the pieces of track that
 /// stand in it, the vehicle's pose and the fuel gauge. Nothing outside the picture, and nothing that the picture does not show.
 /// </summary>
-internal sealed class Sight
+/// <param name="i_Memory">What the player keeps of this level for the next try, and brings from the last.</param>
+internal sealed class Sight(Recollection i_Memory)
 {
     /// <summary>The window that a player is assumed to have.</summary>
     public const float Aspect = 1280f / 720f;
@@ -50,6 +51,7 @@ internal sealed class Sight
             if (View.Holds(piece.Start))
             {
                 m_Seen[piece] = piece.Seen();
+                i_Memory.Remember(m_Seen[piece]);
             }
             else if (m_Seen.TryGetValue(piece, out SeenPiece seen) && seen.At.X < View.Left - Memory)
             {
@@ -57,7 +59,8 @@ internal sealed class Sight
             }
         }
 
-        Pieces = [.. m_Seen.Values];
+        // A piece remembered from an earlier try counts until it comes into the picture, and is then seen as it is.
+        Pieces = [.. m_Seen.Values, .. i_Memory.Pieces.Where(piece => piece.At.X > View.Right)];
     }
 
     /// <summary>The highest ground in the picture at or below a point, if it shows any there.</summary>
