@@ -41,9 +41,8 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     /// <summary>The degrees of pitch beyond which a pedal is let go, lest it turn the vehicle over.</summary>
     private const float SafePitch = 15f;
 
-    private float m_LiftTop = float.NegativeInfinity;
-    private float m_LiftWas = float.NaN;
-    private float m_LiftStill;
+    /// <summary>What has been seen of each lift, by the metre along the track at which it goes up and down.</summary>
+    private readonly Dictionary<int, (float Top, float Was, float Still)> m_Lifts = [];
 
     /// <summary>The pedal for a vehicle on its wheels, or null where it may drive on as usual.</summary>
     public Pedal? Choose(SeenVehicle i_Vehicle)
@@ -74,10 +73,12 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private Pedal? ride(SeenPiece i_Lift, float i_Ahead, float i_Speed)
     {
         float height = i_Lift.At.Y;
-        m_LiftStill = MathF.Abs(height - m_LiftWas) < 0.01f ? m_LiftStill + Playthrough.FrameTime : 0f;
-        (m_LiftWas, m_LiftTop) = (height, MathF.Max(m_LiftTop, height));
-        bool isDown = m_LiftTop - height > LiftDrop && m_LiftStill > LiftRest;
-        return isDown ? null : m_LiftTop - height > 0.5f ? Pedal.None : stopAt(i_Ahead, i_Speed);
+        (float top, float was, float still) = m_Lifts.GetValueOrDefault((int)MathF.Round(i_Lift.At.X), (height, height, 0f));
+        still = MathF.Abs(height - was) < 0.01f ? still + Playthrough.FrameTime : 0f;
+        top = MathF.Max(top, height);
+        m_Lifts[(int)MathF.Round(i_Lift.At.X)] = (top, height, still);
+        bool isDown = top - height > LiftDrop && still > LiftRest;
+        return isDown ? null : top - height > 0.5f ? Pedal.None : stopAt(i_Ahead, i_Speed);
     }
 
     /// <summary>Slows down before a rope bridge that hangs deep, as far as the picture shows it.</summary>
