@@ -30,7 +30,9 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private const float LiftHalf = 6f;
     private const float PlankGap = 3f;
 
-    // Of a switch-back, below the top of its start: its middle deck lies between them.
+    // Of a switch-back, from the top of its start: its upper deck ends this far on, and its middle deck lies between the two
+    // heights, under the upper deck and up the curve beyond it.
+    private const float UpperDeckEnd = 11f;
     private const float BelowUpperDeck = -4.5f;
     private const float BelowMiddleDeck = -13f;
 
@@ -62,7 +64,10 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
         {
             ePieceLook.ChargePlate when ahead > -2f * PlateHalf && i_Piece.Gauge < 1f => stopAt(ahead, speed),
             ePieceLook.Lift when ahead > -LiftHalf => ride(i_Piece, ahead, speed),
-            ePieceLook.SwitchBack when ahead > 0f || height > BelowUpperDeck => slowFor(ahead, SwitchBackSpeed, speed),
+            ePieceLook.SwitchBack when ahead > 0f => slowFor(ahead, SwitchBackSpeed, speed),
+
+            // The upper deck falls away under the wheels, and a brake held as they leave it would tip the nose down: coast.
+            ePieceLook.SwitchBack when ahead > -UpperDeckEnd && height > BelowUpperDeck => Pedal.None,
             ePieceLook.SwitchBack when height > BelowMiddleDeck =>
                 speed > -SwitchBackSpeed / 2f ? Pedal.Brake : speed < -SwitchBackSpeed ? Pedal.Gas : Pedal.None,
             _ => null,
