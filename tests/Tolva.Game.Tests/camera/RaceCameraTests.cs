@@ -44,6 +44,25 @@ public sealed class RaceCameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400, 700)]
+    [InlineData(720, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(3200, 900)]
+    public void InAnyWindowTheWholeVehicleStaysInViewWithTrackAhead(int i_Width, int i_Height)
+    {
+        Display.Resize(i_Width, i_Height);
+        m_Game.Frames(2);
+        MeshDisplay[] parts = ShortcutPlayer.Player!.SceneObject.GetAllBelow<MeshDisplay>();
+        Bounds body = Bounds.Of([.. parts.SelectMany(part => new[] { part.Bounds.Min, part.Bounds.Max })]);
+        Vector3 low = camera.WorldToViewport(body.Min with { Z = body.Center.Z });
+        Vector3 high = camera.WorldToViewport(body.Max with { Z = body.Center.Z });
+        Assert.True(low.X > 0.05f && low.Y > 0.1f && high.Y < 0.9f, $"The vehicle spans {low} to {high}.");
+
+        float perMetre = camera.WorldToViewport(body.Max with { Z = body.Center.Z } + Vector3.UnitX).X - high.X;
+        Assert.InRange((1f - high.X) / perMetre, 12f, 80f);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]

@@ -1,3 +1,4 @@
+using Tolva.Game.Levels;
 using Tolva.Game.Services;
 
 namespace Tolva.Game.Tests;
@@ -139,6 +140,44 @@ public sealed class AdvertTests
 
         Assert.Equal(i_IsOnline, AdsManager.Instance.IsBannerVisible);
         Assert.Equal(i_IsOnline, game.VisibleTexts("Banner Canvas").Length == 1);
+    }
+
+    [Theory]
+    [InlineData(new eSectionType[] { }, new eSectionType[] { })]
+    [InlineData(new[] { eSectionType.Catapult }, new[] { eSectionType.Catapult })]
+    [InlineData(
+        new[] { eSectionType.Ravine, eSectionType.FlipFlaps, eSectionType.Booster },
+        new[] { eSectionType.Ravine, eSectionType.Booster })]
+    public void InARaceTheBannerSpeaksOfTheLevelsPiecesAndElseOfAnyLevel(eSectionType[] i_Pieces, eSectionType[] i_Spoken)
+    {
+        using var game = TestGame.Start(interruptions: true);
+        game.ReachMenu();
+        game.UseLevel([Track.Flat(60f), .. i_Pieces.Select(piece), Track.Flat(60f)]);
+        game.StartRace();
+        HashSet<string> shown = [];
+        for (int i = 0; i < 6; i++)
+        {
+            shown.UnionWith(game.VisibleTexts("Banner Canvas"));
+            game.Seconds(5f);
+        }
+
+        DrivingTip[] spoken = [.. DrivingTips.Instance.Tips.Where(tip => shown.Contains(tip.Summary))];
+        if (i_Spoken.Length == 0)
+        {
+            Assert.True(spoken.Length >= 3 && spoken.All(tip => tip.Piece is null), string.Join(", ", shown));
+        }
+        else
+        {
+            Assert.Equal(i_Spoken, [.. spoken.Select(tip => tip.Piece ?? eSectionType.Hill).Order()]);
+        }
+
+        static TSection piece(eSectionType i_Piece) => i_Piece switch
+        {
+            eSectionType.Catapult => new CatapultSection(),
+            eSectionType.Booster => new BoosterSection(),
+            eSectionType.Ravine => Track.Ravine(eBridgeType.Slack, 25f),
+            _ => new FlipFlapsSection(),
+        };
     }
 
     [Fact]

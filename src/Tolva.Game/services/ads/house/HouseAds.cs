@@ -1,3 +1,6 @@
+using Tolva.Game.Levels;
+using Tolva.Game.Races;
+
 namespace Tolva.Game.Services;
 
 /// <summary>The game's own adverts: driving tips, which need no network and earn nothing.</summary>
@@ -31,8 +34,17 @@ public sealed class HouseAds : Component, IAdMediation
     public void ShowDebugger() => Log.Message(
         $"House adverts: {DrivingTips.Instance.Tips.Length} tips, consent {HasUserConsent}, do not sell {DoNotSell}.");
 
-    /// <summary>The tips come in turn, across all formats. Drawing lots would disturb the chance of a race.</summary>
-    internal DrivingTip NextTip() => DrivingTips.Instance.Tips[m_TipsShown++ % DrivingTips.Instance.Tips.Length];
+    /// <summary>
+    /// The tips come in turn, across all formats: in the menus all of them, and in a race those of its level. Drawing lots would
+    /// disturb the chance of a race.
+    /// </summary>
+    internal DrivingTip NextTip()
+    {
+        DrivingTip[] tips = RaceManager.Instance.State == eRaceState.Menus
+            ? DrivingTips.Instance.Tips
+            : DrivingTips.Instance.For(LevelManager.Instance.SelectedLevel);
+        return tips[m_TipsShown++ % tips.Length];
+    }
 
     internal void CountImpression(AdInfo i_Ad) => RevenuePaid?.Invoke(i_Ad);
 }

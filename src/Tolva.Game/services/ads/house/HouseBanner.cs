@@ -24,6 +24,7 @@ public sealed class HouseBanner : Component, IBannerAds
         {
             m_Strip.SceneObject.SetActive(true);
             StartRoutine(showTips(m_Options.RefreshSeconds));
+            EventManager.OnRaceStateChanged.Register(onRaceStateChanged);
 
             // Counted once and not for each tip, which would fill the log.
             var advert = new AdInfo(i_AdUnit, "banner", m_Options.Placement, house.ServiceName);
@@ -33,6 +34,7 @@ public sealed class HouseBanner : Component, IBannerAds
 
     public void Hide(string i_AdUnit)
     {
+        EventManager.OnRaceStateChanged.UnRegister(onRaceStateChanged);
         StopRoutines();
         m_Strip.SceneObject.SetActive(false);
     }
@@ -41,6 +43,16 @@ public sealed class HouseBanner : Component, IBannerAds
     {
         Hide(i_AdUnit);
         m_Options = null;
+    }
+
+    /// <summary>On the start line and back in the menus, where the tips change, the next one shows at once.</summary>
+    private void onRaceStateChanged(eRaceState i_State)
+    {
+        if (i_State is eRaceState.Ready or eRaceState.Menus && m_Options is not null)
+        {
+            StopRoutines();
+            StartRoutine(showTips(m_Options.RefreshSeconds));
+        }
     }
 
     private IEnumerator<Wait> showTips(float i_Seconds)
