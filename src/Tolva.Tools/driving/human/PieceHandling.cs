@@ -14,7 +14,7 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
 
     // Speeds in metres a second.
     private const float Standstill = 1f;
-    private const float SwitchBackSpeed = 10f;
+    private const float SwitchBackSpeed = 16f;
 
     /// <summary>The metres short of a place by which a player means to be down to a speed, to be on the safe side.</summary>
     private const float Margin = 3f;
@@ -30,9 +30,9 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private const float LiftHalf = 6f;
     private const float PlankGap = 3f;
 
-    // Of a switch-back, from the top of its start: its upper deck ends this far on, and its middle deck lies between the two
-    // heights, under the upper deck and up the curve beyond it.
-    private const float UpperDeckEnd = 11f;
+    // Of a switch-back, from the top of its start: its curve begins this far on, and its middle deck lies between the two
+    // heights, under the upper deck and up the curve.
+    private const float CurveStart = 20f;
     private const float BelowUpperDeck = -4.5f;
     private const float BelowMiddleDeck = -13f;
 
@@ -67,7 +67,7 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
             ePieceLook.SwitchBack when ahead > 0f => slowFor(ahead, SwitchBackSpeed, speed),
 
             // The upper deck falls away under the wheels, and a brake held as they leave it would tip the nose down: coast.
-            ePieceLook.SwitchBack when ahead > -UpperDeckEnd && height > BelowUpperDeck => Pedal.None,
+            ePieceLook.SwitchBack when ahead > -CurveStart && height > BelowUpperDeck => Pedal.None,
             ePieceLook.SwitchBack when height > BelowMiddleDeck =>
                 speed > -SwitchBackSpeed / 2f ? Pedal.Brake : speed < -SwitchBackSpeed ? Pedal.Gas : Pedal.None,
             _ => null,
