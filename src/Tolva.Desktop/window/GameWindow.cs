@@ -32,14 +32,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         // A hidden window is there to take pictures, which must have the very size that was asked for.
-        SDL_WindowFlags flags = i_IsHidden
-            ? SDL_WindowFlags.SDL_WINDOW_HIDDEN
-            : SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        m_Window = SDL_CreateWindow(Title, i_Size.Width, i_Size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
-        if (!i_IsHidden && m_Window is not null)
+        // Every window starts hidden; a visible one is shown once it has its least size.
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL;
+        if (!i_IsHidden)
         {
+            flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        }
+
+        m_Window = SDL_CreateWindow(Title, i_Size.Width, i_Size.Height, flags);
+        m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
+        if (!i_IsHidden && m_Context is not null)
+        {
+            // Set on a shown window under X11, it kept the window from following a resize by the system.
             SDL_SetWindowMinimumSize(m_Window, LeastSide, LeastSide);
+            SDL_ShowWindow(m_Window);
         }
 
         if (m_Context is null)

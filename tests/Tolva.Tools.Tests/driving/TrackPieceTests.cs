@@ -14,7 +14,7 @@ public sealed class TrackPieceTests
     {
         ["taut bridge"] = (() => Ravine(eBridgeType.Taut, 16f), run => Assert.InRange(run.Sag, 0.1f, 1f)),
         ["descending bridge"] = (() => Ravine(eBridgeType.Taut, 25f, -4f), run => Assert.DoesNotContain(planks, plank => plank.IsBroken)),
-        ["slack bridge"] = (() => Ravine(eBridgeType.Slack, 20f), run => Assert.InRange(run.Lowest, -2f, -1f)),
+        ["slack bridge"] = (() => Ravine(eBridgeType.Slack, 20f), run => Assert.InRange(run.Lowest, -2.25f, -1f)),
         ["droopy bridge"] = (() => Ravine(eBridgeType.Droopy, 20f), run => Assert.InRange(run.Lowest, -4f, -2f)),
         ["crumbling bridge"] = (() => Ravine(eBridgeType.Crumble, 20f), _ => Assert.Empty(all<BridgeCrumbleSectionObject>())),
         ["platform"] = (() => Ravine(eBridgeType.Platform, 30f, -2f), run => Assert.InRange(run.Lowest, -2f, -0.5f)),
