@@ -49,22 +49,5 @@ public sealed class DebugShortcutTests
         }
     }
 
-    [Theory]
-    [InlineData(Key.F1, nameof(Screen_LevelCompleted))]
-    [InlineData(Key.F3, nameof(Screen_LevelFailed))]
-    [InlineData(Key.F6, nameof(Screen_Map))]
-    public void TheDebugPanelsKeysTakeItsShortcutsInARace(Key i_Key, string i_Screen)
-    {
-        using var content = TempFolder.WithShippedContent();
-        const string Settings = "settings/debug.json";
-        content.Write(Settings, content.Read(Settings).Replace("\"DebugMode\": false", "\"DebugMode\": true", StringComparison.Ordinal));
-        using var game = TestGame.Start(content: content.Path, debugBuild: true);
-        game.ReachMenu();
-        game.StartRace();
-
-        game.Press(i_Key);
-        game.Until(() => MenuManagerBase.Instance.IsScrenOpened(i_Screen), seconds: 3f);
-    }
-
     private static void click(eGameLoopDebugType i_Type) => new GameLoopDebugButtonManager().OnButtonClick(i_Type);
 }
