@@ -147,10 +147,11 @@ public sealed class AdvertTests
         using var game = TestGame.Start(interruptions: true, beforeBoot: () =>
             OutsideServices.Current.OnlineStatus = new SystemOnlineStatus(() => isOnline));
         game.ReachMenu();
-        RVButton button = offerButton(game);
-        button.Setup(eRewardVideoPlacements.get_car_rv, null, null, null);
+        game.Click("Store");
         game.Seconds(2f);
+        RVButton button = game.FindOnCanvas("Offer/Watch").Require<RVButton>();
         Assert.True(AdsManager.Instance.IsRewardVideoLoaded);
+        Assert.False(button.IsInteractable);
 
         foreach (bool isNowOnline in new[] { false, true, false, true })
         {

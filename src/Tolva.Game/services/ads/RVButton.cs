@@ -60,6 +60,13 @@ public sealed class RVButton : BasicButton
         m_IsSetup = true;
     }
 
+    /// <summary>Binds it as an indicator alone, with no click of its own: it is interactable while a video can be had.</summary>
+    public void SetupAsIndicator()
+    {
+        Setup(null);
+        SetInteractivity(isUsable);
+    }
+
     public override void ResetButton()
     {
         OnRVFailed = OnRVSuccess = null;
