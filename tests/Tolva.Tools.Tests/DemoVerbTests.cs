@@ -27,7 +27,8 @@ public sealed class DemoVerbTests : IDisposable
         {
             string file = m_Pictures.PathOf($"{i_Demo}-{i_Seconds}.png");
             ToolsProgram.Run(display, "demo", i_Demo, "--seconds", i_Seconds, "--size", "320x180", "--out", file).AssertDone();
-            return Png.Decode(File.ReadAllBytes(file), 320, 180)!.Pixels.ToArray().SelectMany(pixel => new[] { pixel.R, pixel.G, pixel.B }).ToArray();
+            ByteColor[] pixels = Png.Decode(File.ReadAllBytes(file), 320, 180)!.Pixels.ToArray();
+            return [.. pixels.SelectMany(pixel => new[] { pixel.R, pixel.G, pixel.B })];
         }
     }
 }

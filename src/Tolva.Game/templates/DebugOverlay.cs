@@ -27,8 +27,9 @@ internal static class DebugOverlay
     public static SceneObject GameLoopButtons() => overlay("Debug Panel").Holding(
             IconButton("Fold", eTone.Purple, "settings", ButtonSize).at(0, Step).With(new BasicButton(), out BasicButton fold),
             IconButton("Hide", eTone.Red, "close", ButtonSize).at(0, 0f).With(new BasicButton(), out BasicButton hide),
-            Row("Actions", Gap.Small, s_Actions.Select(action => button(action.Type.ToString(), action.Tone, $"{action.Text} {action.Key}", ActionWidth)
-                    .With(new BasicButton(), new GameLoopDebugButton { m_Type = action.Type })))
+            Row("Actions", Gap.Small, s_Actions.Select(action =>
+                    button(action.Type.ToString(), action.Tone, $"{action.Text} {action.Key}", ActionWidth)
+                        .With(new BasicButton(), new GameLoopDebugButton { m_Type = action.Type })))
                 .Sized(s_Actions.Length * (ActionWidth + Gap.Small) - Gap.Small, ButtonSize).at(1, Step)
                 .Inactive().As(out SceneObject actions))
         .With(new GameLoopDebugButtonManager { m_SwitchButtonState = fold, m_HideButton = hide, m_ButtonsParent = actions })

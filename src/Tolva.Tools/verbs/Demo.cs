@@ -11,7 +11,12 @@ internal sealed class Demo : Verb
     /// <summary>An hour of the demo's time is more than anyone would watch for a picture.</summary>
     private const float LongestRun = 3600f;
 
-    private readonly Argument<string> m_Name = new("NAME") { Description = "The demo's name, as --list prints it.", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Argument<string> m_Name = new("NAME")
+    {
+        Description = "The demo's name, as --list prints it.",
+        Arity = ArgumentArity.ZeroOrOne,
+    };
+
     private readonly Option<bool> m_List = new("--list") { Description = "Print the names of the demos, one a line." };
     private readonly Option<string> m_Out = new("--out") { Description = "The PNG file to write." };
     private readonly Option<WindowSize> m_Size = CommandLine.SizeOption();

@@ -20,8 +20,8 @@ internal static class RaceDialogs
     /// <summary>It stands high and dims nothing, so that the player can watch the vehicle roll.</summary>
     public static SceneObject NoFuel() => Frame(
         Panel("Notice").Sized(620f, 124f).Anchored(Anchor.Top, 0f, -128f).PoppingUp().Holding(
-            Icon("fuel", 72f).Named("Can").Anchored(Anchor.Left, Gap.Large, Gap.Tiny).Pivoted(Anchor.Center).Pulsing().As(out SceneObject can)
-                .With(new SpriteColorChanger
+            Icon("fuel", 72f).Named("Can").Anchored(Anchor.Left, Gap.Large, Gap.Tiny).Pivoted(Anchor.Center).Pulsing()
+                .As(out SceneObject can).With(new SpriteColorChanger
                 {
                     // A warning light: the empty can flushes red and back.
                     m_Image = can.Require<Image>(),

@@ -18,7 +18,8 @@ internal static class CrowdDemo
 
     private static readonly MotionClip s_Run = swinging(AnimatorController.Run, i_Seconds: 0.6f, i_Degrees: 48f);
     private static readonly MotionClip s_Idle = swinging(AnimatorController.Idle, i_Seconds: 2f, i_Degrees: 4f);
-    private static readonly MotionClip s_Rocking = new("Rocking", 1.4f, new MotionClip.Track("Body", Curve.Through((0f, -2f), (0.7f, 2f), (1.4f, -2f))));
+    private static readonly MotionClip s_Rocking =
+        new("Rocking", 1.4f, new MotionClip.Track("Body", Curve.Through((0f, -2f), (0.7f, 2f), (1.4f, -2f))));
 
     public static SceneObject Build()
     {
@@ -64,9 +65,9 @@ internal static class CrowdDemo
         Mesh body = new MeshBuilder().Box(new(0f, 0.75f, 0f), new(3.6f, 0.6f, 1.6f), Paintwork, i_Chamfer: 0.15f)
             .Box(new(-0.2f, 1.3f, 0f), new(1.9f, 0.55f, 1.4f), 0xCDEBFF, i_Chamfer: 0.12f, i_Taper: new Vector2(0.8f, 1f)).Build();
         var wheels = new MeshBuilder();
-        foreach (Vector3 hub in new Vector3[] { new(1.15f, 0.4f, 0.8f), new(1.15f, 0.4f, -0.8f), new(-1.15f, 0.4f, 0.8f), new(-1.15f, 0.4f, -0.8f) })
+        foreach ((float x, float z) in new[] { (1.15f, 0.8f), (1.15f, -0.8f), (-1.15f, 0.8f), (-1.15f, -0.8f) })
         {
-            wheels.Cylinder(hub - new Vector3(0f, 0f, 0.14f), hub + new Vector3(0f, 0f, 0.14f), 0.4f, 0x2B2B33, 14);
+            wheels.Cylinder(new(x, 0.4f, z - 0.14f), new(x, 0.4f, z + 0.14f), 0.4f, 0x2B2B33, 14);
         }
 
         return Node("Sedan")

@@ -6,8 +6,8 @@ internal static class DemoScene
     public const string Prefix = "Demos/";
 
     /// <summary>Without the part before the name.</summary>
-    public static string[] Names =>
-        [.. TemplateLibrary.All.Select(template => template.Name).Where(isDemo).Select(name => name[Prefix.Length..]).Order(StringComparer.Ordinal)];
+    public static string[] Names => [.. TemplateLibrary.All.Select(template => template.Name).Where(isDemo)
+        .Select(name => name[Prefix.Length..]).Order(StringComparer.Ordinal)];
 
     public static Template? Find(string i_Name) => TemplateLibrary.Find(Prefix + i_Name);
 
