@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime;
 using Tolva.Game;
+using Tolva.Game.Services;
 
 namespace Tolva.Desktop;
 
@@ -53,6 +54,7 @@ internal static class Program
         using var host = new WindowHost(i_Options);
         host.Window.SetIcon(Sprite.Named("brand/icon"));
         Log.Message($"{GameWindow.Title} started at {Display.Width}x{Display.Height}.");
+        OutsideServices.Current.OnlineStatus = new SystemOnlineStatus();
         RavineRally.Start();
         host.Run(i_Stop);
     }

@@ -4,10 +4,15 @@ namespace Tolva.Engine;
 public interface ILinkOpener
 {
     /// <summary>Returns at once. A failure is logged, not thrown.</summary>
-    void Open(string i_Address);
+    /// <returns>Null once the address is on its way, else in a few words why it is not, for the player to read.</returns>
+    string? Open(string i_Address);
 }
 
 internal sealed class LoggedLinkOpener : ILinkOpener
 {
-    public void Open(string i_Address) => Log.Message($"Link: {i_Address}");
+    public string? Open(string i_Address)
+    {
+        Log.Message($"Link: {i_Address}");
+        return null;
+    }
 }

@@ -11,14 +11,15 @@ internal static class DebugOverlay
     private const float Step = ButtonSize + Gap.Small;
     private const float ActionWidth = 112f;
 
-    private static readonly (eGameLoopDebugType Type, string Text, eTone Tone)[] s_Actions =
+    /// <summary>Each with the key that takes it too, whether or not the row is folded out.</summary>
+    private static readonly (eGameLoopDebugType Type, string Text, eTone Tone, Key Key)[] s_Actions =
     [
-        (eGameLoopDebugType.Complete, "WIN", eTone.Green),
-        (eGameLoopDebugType.FailedWithRevive, "REVIVE", eTone.Yellow),
-        (eGameLoopDebugType.Failed, "FAIL", eTone.Red),
-        (eGameLoopDebugType.PrevLevel, "PREVIOUS", eTone.Blue),
-        (eGameLoopDebugType.NextLevel, "NEXT", eTone.Blue),
-        (eGameLoopDebugType.ResetGame, "RESET", eTone.Purple),
+        (eGameLoopDebugType.Complete, "WIN", eTone.Green, Key.F1),
+        (eGameLoopDebugType.FailedWithRevive, "REVIVE", eTone.Yellow, Key.F2),
+        (eGameLoopDebugType.Failed, "FAIL", eTone.Red, Key.F3),
+        (eGameLoopDebugType.PrevLevel, "PREVIOUS", eTone.Blue, Key.F4),
+        (eGameLoopDebugType.NextLevel, "NEXT", eTone.Blue, Key.F5),
+        (eGameLoopDebugType.ResetGame, "RESET", eTone.Purple, Key.F6),
     ];
 
     private static TextStyle style => TextStyle.Body with { Size = 17f };
@@ -26,11 +27,21 @@ internal static class DebugOverlay
     public static SceneObject GameLoopButtons() => overlay("Debug Panel").Holding(
             IconButton("Fold", eTone.Purple, "settings", ButtonSize).at(0, Step).With(new BasicButton(), out BasicButton fold),
             IconButton("Hide", eTone.Red, "close", ButtonSize).at(0, 0f).With(new BasicButton(), out BasicButton hide),
-            Row("Actions", Gap.Small, s_Actions.Select(action => button(action.Type.ToString(), action.Tone, action.Text, ActionWidth)
-                    .With(new BasicButton(), new GameLoopDebugButton { m_Type = action.Type })))
+            Row("Actions", Gap.Small, s_Actions.Select(action =>
+                    button(action.Type.ToString(), action.Tone, $"{action.Text} {action.Key}", ActionWidth)
+                        .With(new BasicButton(), new GameLoopDebugButton { m_Type = action.Type })))
                 .Sized(s_Actions.Length * (ActionWidth + Gap.Small) - Gap.Small, ButtonSize).at(1, Step)
                 .Inactive().As(out SceneObject actions))
-        .With(new GameLoopDebugButtonManager { m_SwitchButtonState = fold, m_HideButton = hide, m_ButtonsParent = actions });
+        .With(new GameLoopDebugButtonManager { m_SwitchButtonState = fold, m_HideButton = hide, m_ButtonsParent = actions })
+        .With(new _InputKeyBoard
+        {
+            // A callback cannot be pointed into a copy, so each finds the running panel.
+            keyBoardGetKey = [.. s_Actions.Select(action => new _InputKeyBoard.KeyCodeEvent
+            {
+                keyCode = action.Key,
+                function = () => Scene.Main.Find<GameLoopDebugButtonManager>()?.OnButtonClick(action.Type),
+            })],
+        });
 
     public static SceneObject FrameRate() => overlay("Frame Rate").Holding(
             button("Toggle", eTone.Blue, "FPS", ButtonSize).at(0, -Step).With(new BasicButton(), out BasicButton toggle).Inactive(),

@@ -58,7 +58,7 @@ public sealed class PreviewTests : IDisposable
     public void ALivePreviewIsTakenAgainOnlyAfterAChange()
     {
         Node("Camera").At(0f, 0f, -5f).With(new Camera());
-        SceneObject panel = Template.Named("Demos/Panels").Create().Children[0];
+        SceneObject panel = Template.Named("Demos/Panels").Create().FindDeepChild("Panels")!.Children[0];
         PreviewGeneratorComponent source = panel.Require<PreviewGeneratorComponent>();
         PreviewGenerator generator = source.PreviewGenerator!;
         HashSet<Sprite> shown = [];

@@ -71,6 +71,44 @@ public sealed class PropTests : IDisposable
         Assert.Equal(velocity, thrown.Velocity);
     }
 
+    [Fact]
+    public void AMinesShardsFlyUpAndOutWhenItGoesOff()
+    {
+        SceneObject mine = Template.Named("Red Mine").Create();
+        SceneObject shards = mine.FindDeepChild("Shards")!;
+        Assert.False(shards.IsActive);
+
+        wheel(new(-2f, 0.5f), new(4f, 0f));
+        m_Game.Seconds(0.6f);
+
+        Assert.True(shards.IsActive);
+        Body[] thrown = shards.GetAllBelow<Body>();
+        Assert.All(thrown, shard => Assert.Equal(BodyKind.Dynamic, shard.Kind));
+        Assert.All(thrown, shard => Assert.True(shard.Position.Length() > 2f, $"A shard is at {shard.Position}."));
+        Assert.True(thrown.Average(shard => shard.Position.Y) > 1.5f);
+        Assert.Contains(thrown, shard => shard.Position.X < -0.5f);
+        Assert.Contains(thrown, shard => shard.Position.X > 0.5f);
+    }
+
+    [Fact]
+    public void AChargePushesWhatIsNearByItsDistanceAndLeavesWhatIsBeyondItsRadius()
+    {
+        SceneObject charge = Scene.Main.Load(() => Node("Charge").With(new Explosive { m_Force = 2f, m_Radius = 5f }).Holding(
+            Node("Near").At(1f, 0f).With(new Body { GravityScale = 0f }),
+            Node("Above").At(0f, 4f).With(new Body { GravityScale = 0f }),
+            Node("Far").At(-8f, 0f).With(new Body { GravityScale = 0f })));
+        Body[] bodies = charge.GetAllBelow<Body>();
+
+        charge.Require<Explosive>().explode();
+        m_Game.Frames();
+
+        (Body near, Body above, Body far) = (bodies[0], bodies[1], bodies[2]);
+        Assert.Equal(1.6f / near.Mass, near.Velocity.X, 0.01f);
+        Assert.Equal(0.4f / above.Mass, above.Velocity.Y, 0.01f);
+        Assert.Equal(0f, near.Velocity.Y + above.Velocity.X + far.Velocity.Length(), 0.01f);
+        Assert.All(bodies, body => Assert.Equal(BodyKind.Dynamic, body.Kind));
+    }
+
     [Theory]
     [InlineData(eLayer.PlayerOnly, -5f, -4f)]
     [InlineData(eLayer.PlayerLeft, -5f, -8f)]

@@ -24,6 +24,16 @@ public sealed class ResultTests : IDisposable
         m_Game.StartRace(level: 1);
         string time = win();
         Assert.Equal((time, time, true), (figure("Run"), figure("Best"), showsRecord));
+
+        // Its mark blinks.
+        Label record = m_Game.FindOnCanvas("New Record/Label").Require<Label>();
+        HashSet<Color> shades = [];
+        for (int look = 0; look < 3; look++, m_Game.Seconds(0.15f))
+        {
+            shades.Add(record.Color);
+        }
+
+        Assert.True(shades.Count > 1);
         Assert.Equal($"{race.RequestModule<CoinTrackerModule>()!.Value}", figure("Coins"));
         Assert.Contains("LEVEL 1", m_Game.VisibleTexts("Screen_LevelCompleted"));
 
@@ -117,6 +127,15 @@ public sealed class ResultTests : IDisposable
         m_Game.UseLevel(Flat(30f));
         runDry();
 
+        // Its can flashes.
+        Image can = m_Game.FindOnCanvas("Screen_NoFuel/Notice/Can").Require<Image>();
+        HashSet<Color> shades = [];
+        for (int look = 0; look < 3; look++, m_Game.Seconds(0.2f))
+        {
+            shades.Add(can.Color);
+        }
+
+        Assert.True(shades.Count > 1);
         m_Game.Click("Screen_NoFuel/Give Up");
         m_Game.AwaitScreen<Screen_LevelFailed>();
 

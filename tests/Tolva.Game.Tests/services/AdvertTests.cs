@@ -135,7 +135,6 @@ public sealed class AdvertTests
         game.Seconds(0.9f);
         Assert.False(AdsManager.Instance.IsBannerVisible);
         game.Seconds(0.4f);
-        report(true);
         game.ReachMenu();
 
         Assert.Equal(i_IsOnline, AdsManager.Instance.IsBannerVisible);
@@ -181,13 +180,33 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void WithoutTheNetworkTheBannerHidesAndTheVideosGreyOutUntilItComesBack()
+    {
+        bool isOnline = false;
+        using var game = TestGame.Start(interruptions: true, beforeBoot: () =>
+            OutsideServices.Current.OnlineStatus = new SystemOnlineStatus(() => isOnline));
+        game.ReachMenu();
+        game.Click("Store");
+        game.Seconds(2f);
+        RVButton button = game.FindOnCanvas("Offer/Watch").Require<RVButton>();
+        Assert.True(AdsManager.Instance.IsRewardVideoLoaded);
+        Assert.False(button.IsInteractable);
+
+        foreach (bool isNowOnline in new[] { false, true, false, true })
+        {
+            isOnline = isNowOnline;
+            game.Seconds(NetworkManager.CheckInterval);
+            Assert.Equal((isOnline, isOnline), (AdsManager.Instance.IsBannerVisible, button.IsInteractable));
+            Assert.Equal(isOnline, game.VisibleTexts("Banner Canvas").Length == 1);
+        }
+    }
+
+    [Fact]
     public void AVideoButtonFollowsReadinessAndTheConnection()
     {
         using var game = TestGame.Start();
         game.ReachMenu();
-        new Template("Offer", () => Tree.Node("Offer").With(new Canvas { SortOrder = Templates.CanvasOrder.Dialogs })
-            .Holding(Templates.Kit.VideoButton("Offer Button", "FREE", out _))).Create();
-        RVButton button = game.FindOnCanvas("Offer Button").Require<RVButton>();
+        RVButton button = offerButton(game);
         Assert.False(button.IsInteractable);
         List<string> heard = [];
         button.Setup(eRewardVideoPlacements.get_car_rv, result => heard.Add($"{result}"), () => heard.Add("paid"), null);
@@ -210,6 +229,20 @@ public sealed class AdvertTests
         game.Click("Offer Button");
         game.WatchVideo();
         Assert.Equal(["Success", "Success", "paid"], heard);
+
+        // Set up again while offline, with a video ready, it stays grey.
+        report(false);
+        game.Until(() => AdsManager.Instance.IsRewardVideoLoaded, seconds: 5f);
+        button.ResetButton();
+        button.Setup(eRewardVideoPlacements.get_car_rv, null, null, null);
+        Assert.False(button.IsInteractable);
+    }
+
+    private static RVButton offerButton(TestGame i_Game)
+    {
+        new Template("Offer", () => Tree.Node("Offer").With(new Canvas { SortOrder = Templates.CanvasOrder.Dialogs })
+            .Holding(Templates.Kit.VideoButton("Offer Button", "FREE", out _))).Create();
+        return i_Game.FindOnCanvas("Offer Button").Require<RVButton>();
     }
 
     private static TestGame startAt(int i_Level, out List<string> o_Shown)

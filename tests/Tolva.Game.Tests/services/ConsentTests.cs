@@ -61,6 +61,24 @@ public sealed class ConsentTests
         Assert.False(LocalConsentPlatform.IsRefused);
     }
 
+    [Fact]
+    public void ALinkThatCannotBeOpenedSaysWhyAndWhereThePageIs()
+    {
+        var links = new RecordingLinkOpener("No browser here.");
+        using var game = TestGame.Start(firstStart: true, configure: options => options with { LinkOpener = links });
+        game.Seconds(25f);
+        Assert.Empty(game.VisibleTexts($"{Window}/Link Problem"));
+
+        game.Click($"{Window}/Privacy");
+        string notice = Assert.Single(game.VisibleTexts($"{Window}/Link Problem"));
+        Assert.Contains("No browser here.", notice);
+        Assert.Contains(Content.PathOf("legal/privacy.html"), notice);
+        Assert.True(game.CanClick(Accept));
+
+        game.Seconds(LinkNotice.ShownFor + 0.5f);
+        Assert.Empty(game.VisibleTexts($"{Window}/Link Problem"));
+    }
+
     [Theory]
     [InlineData(true, null, 20)]
     [InlineData(false, null, 5)]

@@ -27,6 +27,12 @@ public sealed class DebugOverlayTests
         game.Click("Debug Panel/Fold");
         game.Seconds(1f);
         Assert.Contains("60 fps", game.VisibleTexts());
+        Label rate = game.FindOnCanvas("Frame Rate/Display").Require<Label>();
+        Assert.Equal(ColorThemeUtils.GetDarkTheme(ColorThemeUtils.Type.Green), rate.Color);
+        game.FrameTime = 1f / 20f;
+        game.Seconds(1f);
+        Assert.Equal(("20 fps", ColorThemeUtils.GetDarkTheme(ColorThemeUtils.Type.Red)), (rate.Text, rate.Color));
+        game.FrameTime = 1f / 60f;
 
         game.Click("Actions/Complete");
         game.AwaitScreen<Screen_LevelCompleted>();
@@ -39,6 +45,20 @@ public sealed class DebugOverlayTests
         game.Click("Debug Panel/Hide");
         game.Frames();
         Assert.False(game.CanClick("Debug Panel/Fold"));
+    }
+
+    [Theory]
+    [InlineData(Key.F1, nameof(Screen_LevelCompleted))]
+    [InlineData(Key.F3, nameof(Screen_LevelFailed))]
+    [InlineData(Key.F6, nameof(Screen_Map))]
+    public void ThePanelsKeysTakeItsShortcutsInARace(Key i_Key, string i_Screen)
+    {
+        using TempFolder content = contentWith(i_DebugMode: true);
+        using var game = TestGame.Start(content: content.Path, debugBuild: true);
+        game.StartRace();
+
+        game.Press(i_Key);
+        game.Until(() => MenuManagerBase.Instance.IsScrenOpened(i_Screen), seconds: 3f);
     }
 
     [Theory]

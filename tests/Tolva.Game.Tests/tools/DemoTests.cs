@@ -62,6 +62,7 @@ public sealed class DemoTests
         using var game = TestGame.Start();
         ScreenCenterTest indicator = Template.Named("Demos/Indicator").Create().GetBelow<ScreenCenterTest>()!;
         indicator.m_NotVisibleOffset = new() { X = new Vector2(5f, -10f), Y = new Vector2(15f, -20f) };
+        indicator.m_Target!.SceneObject.Require<Mover>().IsEnabled = false;
         indicator.m_Target!.SceneObject.SetParent(CameraManager.Instance.MainCamera.SceneObject);
         game.Frames();
         indicator.m_Target.Position = CameraManager.Instance.MainCamera.ScreenToWorld(new Vector3(i_X, i_Y, i_Depth));

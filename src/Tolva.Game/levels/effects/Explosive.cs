@@ -1,9 +1,9 @@
 namespace Tolva.Game.Levels;
 
-/// <summary>Throws the bodies under it outward, for a designer to see how a set of pieces falls apart.</summary>
+/// <summary>Throws the bodies under it outward from its centre. They wait, kinematic, until <see cref="explode"/>.</summary>
 public sealed class Explosive : Component, ISetRefs
 {
-    /// <summary>The impulse at the centre. It falls off to nothing at the radius, and pulls inward beyond it.</summary>
+    /// <summary>The impulse at the centre, in newton seconds. It falls off in a straight line to nothing at the radius.</summary>
     internal float m_Force;
     internal float m_Radius = 5f;
 
@@ -22,7 +22,8 @@ public sealed class Explosive : Component, ISetRefs
         {
             Vector2 away = (body.Transform.Position - Transform.Position).XY();
             body.Kind = BodyKind.Dynamic;
-            body.AddImpulse((1f - away.Length() / m_Radius) * m_Force * away.Normalized());
+            // Beyond the radius nothing is pushed, rather than pulled in.
+            body.AddImpulse(float.Max(0f, 1f - away.Length() / m_Radius) * m_Force * away.Normalized());
         }
     }
 }

@@ -18,6 +18,9 @@ public sealed class LandMineProp : TContactProp, IFixedUpdate
     internal bool m_ExplosionKills;
     internal float m_KillRadius = 1f;
 
+    /// <summary>Pieces of the mine, kept hidden until they are thrown.</summary>
+    internal Explosive? m_Shards;
+
     private CircleCollider? m_KillTrigger;
     private bool m_Triggered;
     private bool m_Exploded;
@@ -77,6 +80,12 @@ public sealed class LandMineProp : TContactProp, IFixedUpdate
         m_Source?.Play();
         ParticleVFX.PlayAt(m_ExplosionVFX, Transform.Position);
         Hide(m_HideOnExplosion);
+        if (m_Shards is not null)
+        {
+            m_Shards.SceneObject.SetActive(true);
+            m_Shards.explode();
+        }
+
         (m_Exploded, m_ExplodeTime) = (true, m_BlastDuration);
     }
 

@@ -39,7 +39,7 @@ public sealed class OfferItem : Component, IActivation
     private void updateButtons()
     {
         m_Button.Setup(onClicked);
-        m_RVButton.Setup(null);
+        m_RVButton.SetupAsIndicator();
         clickAbility(true);
     }
 

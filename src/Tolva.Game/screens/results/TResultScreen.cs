@@ -51,7 +51,7 @@ public abstract class TResultScreen : TMenuScreen
 
         SoundManager.Instance.PlaySFX(Fanfare);
         m_RVSender.Set(m_CoinCollected);
-        m_RvButtonFake.Setup(null);
+        m_RvButtonFake.SetupAsIndicator();
         m_RvButton.Setup(claim);
         m_NoThankYou.Setup(() => leaveAfter(0f));
     }

@@ -9,6 +9,9 @@ public sealed class RVButton : BasicButton
     private TButtonModule[] m_Modules = [];
     private eRewardVideoPlacements m_Placement;
 
+    /// <summary>With the network and a video ready.</summary>
+    private static bool isUsable => NetworkManager.Instance.IsConnected && AdsManager.Instance.IsRewardVideoLoaded;
+
     /// <summary>At the click: whether a video is being shown.</summary>
     public event Action<eRewardVideoCallResult>? OnRVResult;
 
@@ -53,8 +56,15 @@ public sealed class RVButton : BasicButton
         OnRVSuccess = i_Success;
         OnRVFailed = i_Failed;
         m_Placement = i_Placement;
-        SetInteractivity(AdsManager.Instance.IsRewardVideoLoaded);
+        SetInteractivity(isUsable);
         m_IsSetup = true;
+    }
+
+    /// <summary>Binds it as an indicator alone, with no click of its own: it is interactable while a video can be had.</summary>
+    public void SetupAsIndicator()
+    {
+        Setup(null);
+        SetInteractivity(isUsable);
     }
 
     public override void ResetButton()
@@ -72,10 +82,10 @@ public sealed class RVButton : BasicButton
         }
     }
 
-    // The two signals are not combined: the later one decides.
-    private void onOnlineStatusChanged(bool i_IsConnected) => SetInteractivity(i_IsConnected);
+    // Either signal brings the button back after a click, but a video can be had only with both.
+    private void onOnlineStatusChanged(bool i_IsConnected) => SetInteractivity(isUsable);
 
-    private void onRewardVideoAvailabilityChange(bool i_IsAvailable) => SetInteractivity(i_IsAvailable);
+    private void onRewardVideoAvailabilityChange(bool i_IsAvailable) => SetInteractivity(isUsable);
 
     private void requestVideo()
     {

@@ -7,4 +7,7 @@ public interface IOnlineStatus
     event Action<bool>? Reported;
 
     bool IsReachable { get; }
+
+    /// <summary>Looks again, and reports what it finds. <see cref="NetworkManager"/> calls it every few seconds.</summary>
+    void Check();
 }

@@ -1,6 +1,6 @@
 namespace Tolva.Game.Services;
 
-/// <summary>Checks nothing, since every service is local: the game is online until it is told otherwise.</summary>
+/// <summary>Looks at nothing: the game is online until it is told otherwise, by <see cref="Report"/>.</summary>
 public sealed class LocalOnlineStatus : IOnlineStatus
 {
     public event Action<bool>? Reported;
@@ -12,4 +12,6 @@ public sealed class LocalOnlineStatus : IOnlineStatus
         IsReachable = i_IsReachable;
         Reported?.Invoke(i_IsReachable);
     }
+
+    public void Check() { }
 }

@@ -1,10 +1,14 @@
 namespace Tolva.Game.Services;
 
-/// <summary>Knows whether the device is online.</summary>
+/// <summary>Knows whether the device is online, and looks again every few seconds.</summary>
 [ExecutionOrder(eExecutionOrder.NetworkManager)]
-public sealed class NetworkManager : Singleton<NetworkManager>
+public sealed class NetworkManager : Singleton<NetworkManager>, IUpdate
 {
+    /// <summary>Seconds of unscaled time between two looks. The first is in the first frame.</summary>
+    internal const float CheckInterval = 2f;
+
     private bool m_PreviouslyConnected;
+    private float m_CheckTimer;
 
     /// <summary>Only on a change. The game starts out as offline, so a first report of that raises nothing.</summary>
     public static event Action<bool>? OnNetworkStatusChanged;
@@ -16,6 +20,16 @@ public sealed class NetworkManager : Singleton<NetworkManager>
     public override void OnActivate() => status.Reported += onStatusChanged;
 
     public override void OnDeactivate() => status.Reported -= onStatusChanged;
+
+    public void OnUpdate()
+    {
+        m_CheckTimer -= Clock.UnscaledDeltaTime;
+        if (m_CheckTimer <= 0f)
+        {
+            m_CheckTimer = CheckInterval;
+            status.Check();
+        }
+    }
 
     private void onStatusChanged(bool i_IsConnected)
     {

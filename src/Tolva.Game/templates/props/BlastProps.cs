@@ -20,6 +20,11 @@ internal static class BlastProps
     /// <summary>A blast comes from this far under its mine, so that it lifts both ends of a vehicle about alike.</summary>
     private const float BlastDepth = 6f;
 
+    private const int ShardCount = 7;
+
+    /// <summary>The impulse, in newton seconds, that throws a shard of 0.05 kg from beside the charge at about 12 m/s.</summary>
+    private const float ShardForce = 0.7f;
+
     public static SceneObject Fan()
     {
         var housing = new MeshBuilder()
@@ -87,6 +92,7 @@ internal static class BlastProps
                 new BoxCollider { IsTrigger = true, Size = new Vector2(1f, 0.8f) },
                 new TriggerEventBroadcaster(),
                 halo(i_Glow)),
+            shards(i_Glow, out i_Prop.m_Shards),
             Node("Blast").At(0f, -BlastDepth).As(out SceneObject blast)
                 .With(new BlastField(), out BlastField effector)
                 .With(new CircleCollider(), out CircleCollider reach));
@@ -94,6 +100,27 @@ internal static class BlastProps
         (i_Prop.m_HideOnExplosion, i_Prop.m_LayerChange, i_Prop.m_ExplosionVFX) = ([shell], [shell, blast], Template.Named(i_Blast));
         (i_Prop.m_BlastRadius, i_Prop.m_BlastDuration, i_Prop.m_FuseTime) = (BlastDepth * 2f, 0.15f, 0.01f);
         return mine;
+    }
+
+    /// <summary>
+    /// Bits of the casing, hidden until the blast throws them up and out. On their layer they fall through the vehicle, and
+    /// bounce on the road.
+    /// </summary>
+    private static SceneObject shards(Paint i_Color, out Explosive o_Charge)
+    {
+        Mesh shard = new MeshBuilder().Extrude([new(-0.22f, -0.12f), new(0.25f, -0.08f), new(0.02f, 0.2f)], 0.12f, i_Color).Build("Shard");
+        o_Charge = new Explosive { m_Force = ShardForce, m_Radius = 3f };
+        return Node("Shards").At(0f, 0.2f).With(o_Charge).Inactive().Holding(Enumerable.Range(0, ShardCount).Select(index =>
+        {
+            // Spread over the upper half, a little to either side of the road.
+            float angle = (30f + 120f * index / (ShardCount - 1)) * Maths.DegreesToRadians;
+            return Node("Shard").At(0.45f * MathF.Cos(angle), 0.3f * MathF.Sin(angle), index % 2 * 0.8f - 0.4f).Turned(0f, 0f, 47f * index)
+                .OnLayer(eLayer.Ghost)
+                .With(
+                    new Body { Mass = 0.05f, LinearDamping = 0.4f, AngularDamping = 0.3f },
+                    new BoxCollider { Size = new Vector2(0.4f, 0.12f), Material = new Surface { Friction = 0.8f, Bounciness = 0.3f } },
+                    new MeshDisplay(shard));
+        }));
     }
 
     private static ParticleEmitter halo(Color i_Color) => new()

@@ -26,7 +26,7 @@ internal static class GhostLabel
             Picture("Avatar", "icons/user", AvatarSize - Gap.Small, AvatarSize - Gap.Small).As(out SceneObject avatar));
 
         return Node("Ghost Label").Scaled(MetresPerUnit)
-            .With(new Canvas { Space = CanvasSpace.World }, new FadeGroup { BlocksPointer = false })
+            .With(new Canvas { Space = CanvasSpace.World }, new FadeGroup { BlocksPointer = false }, new FaceCamera())
             .Holding(Node("Panel").Sized(AvatarSize, AvatarSize).Anchored(Anchor.Center, 0f, AvatarSize / 2f)
                 .Holding(badge).As(out SceneObject panel))
             .With(new GhostUI

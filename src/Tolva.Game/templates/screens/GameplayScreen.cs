@@ -10,6 +10,11 @@ internal static class GameplayScreen
 {
     private const float PedalSize = 190f;
 
+    /// <summary>Seconds for which a stunt's name is seen whole, and then fades out.</summary>
+    private const float StuntShown = 1.1f;
+
+    private const float StuntFade = 0.35f;
+
     public static SceneObject Build() => Frame(SafePanel(
         fuelGauge().Anchored(Anchor.TopLeft, Gap.Large, -Gap.Large).Pivoted(Anchor.Center),
         counter().Anchored(Anchor.Top, 0f, -Gap.Large),
@@ -46,7 +51,8 @@ internal static class GameplayScreen
 
     private static SceneObject stunt(eStuntType i_Type, string i_Text, Color i_Color, float i_Tilt) =>
         Text(i_Type.ToString(), i_Text, new TextStyle(52f, i_Color)).Turned(0f, 0f, i_Tilt).PoppingUp(i_Delay: 0.01f)
-            .With(new FadeGroup(), out FadeGroup group).With(new StuntItem { Type = i_Type, m_Group = group }).Inactive();
+            .With(new FadeGroup(), new FadeOutOnEnable { m_FromValue = 1f, m_FadeOutDelay = StuntShown, m_FadeOutDuration = StuntFade })
+            .With(new StuntItem { Type = i_Type }).Inactive();
 
     private static SceneObject pedal(TPlayerInput i_Pedal, string i_Name, string i_Hint, Key i_Arrow, Key i_Letter)
     {

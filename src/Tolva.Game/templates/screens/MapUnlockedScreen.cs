@@ -8,7 +8,17 @@ internal static class MapUnlockedScreen
 {
     public static SceneObject Build() => Frame(
         Backdrop(WorldArt.Daylight(eWorldType.Canyon), out Image background),
-        Rays(900f, Color.White.WithAlpha(0.5f)).Anchored(Anchor.Center, 0f, Gap.Small),
+        Rays(900f, Color.White.WithAlpha(0.5f)).Anchored(Anchor.Center, 0f, Gap.Small).With(new FadeGroup(), new FadeOnEnableLoop
+        {
+            // They brighten and dim, as if the badge glowed.
+            m_FromValue = 0.5f,
+            m_FromTo = 1f,
+            m_FadeInDuration = 1.1f,
+            m_FadeInEase = Ease.InOutSine,
+            m_LoopCount = Tween.Endless,
+            m_LoopType = LoopKind.BackAndForth,
+            m_UseScaledTime = false,
+        }),
         Ribbon("NEW LEVEL UNLOCKED!", 620f, out _).Anchored(Anchor.Center, 0f, 210f).PoppingUp(),
         Panel("Badge").Sized(280f, 280f).Anchored(Anchor.Center, 0f, Gap.Small).PoppingUp(i_Delay: 0.15f).Holding(
             Text("Caption", "LEVEL", TextStyle.Heading).Along(Anchor.Top, 84f),

@@ -20,7 +20,17 @@ internal static class RaceDialogs
     /// <summary>It stands high and dims nothing, so that the player can watch the vehicle roll.</summary>
     public static SceneObject NoFuel() => Frame(
         Panel("Notice").Sized(620f, 124f).Anchored(Anchor.Top, 0f, -128f).PoppingUp().Holding(
-            Icon("fuel", 72f).Anchored(Anchor.Left, Gap.Large, Gap.Tiny).Pivoted(Anchor.Center).Pulsing(),
+            Icon("fuel", 72f).Named("Can").Anchored(Anchor.Left, Gap.Large, Gap.Tiny).Pivoted(Anchor.Center).Pulsing()
+                .As(out SceneObject can).With(new SpriteColorChanger
+                {
+                    // A warning light: the empty can flushes red and back.
+                    m_Image = can.Require<Image>(),
+                    m_Gradient = new((0f, Color.White), (0.5f, new Color(1f, 0.35f, 0.3f)), (1f, Color.White)),
+                    PlayOnEnable = true,
+                    Duration = 0.9f,
+                    LoopCount = Tween.Endless,
+                    UpdateFrameIndependant = true,
+                }),
             Text("Message", "OUT OF FUEL!", TextStyle.Title.Left).Sized(280f, 56f).Anchored(Anchor.Left, 108f, Gap.Tiny),
             Button("Give Up", eTone.Red, "GIVE UP", "flag").Sized(200f, ButtonHeight).Anchored(Anchor.Right, -Gap.Large, Gap.Tiny)
                 .OnKeys(Key.Enter).With(new BasicButton(), out BasicButton giveUp)))

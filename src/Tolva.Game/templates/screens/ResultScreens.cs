@@ -80,7 +80,8 @@ internal static class ResultScreens
             WorldArt.ForEachWorld(world => Backdrop(WorldArt.Daylight(world), out _), out GenericSelector worlds)
                 .Stretched(Borders.All(6f)),
             Rim(Palette.Ink),
-            Icon(i_Icon, 80f).Anchored(Anchor.Left, Gap.Medium),
+            Icon(i_Icon, 80f).Anchored(Anchor.Left, Gap.Medium).Pivoted(Anchor.Center)
+                .With(new PunchScaleOnEnable { m_Power = new Vector3(0.35f), m_Duration = 0.5f, m_Vibration = 6, m_Delay = 0.3f }),
             Column("Words", 0f, Text("Level", "", TextStyle.Body.Left, out Label level), i_Verdict)
                 .Stretched(new Borders(108f, 0f, Gap.Medium, 0f)));
         (i_Screen.m_Selectors, i_Screen.m_LevelID) = ([worlds], [level]);
@@ -89,7 +90,19 @@ internal static class ResultScreens
 
     private static SceneObject recordMark() => Card("New Record", Palette.Red)
         .Sized(132f, 38f).Anchored(Anchor.Center, 10f).Turned(0f, 0f, 4f).PoppingUp(i_Delay: 0.35f)
-        .Holding(Text("Label", "NEW RECORD", TextStyle.Body with { Size = 16f }).Stretched(new Borders(0f, 0f, 0f, 4f)));
+        .Holding(Text("Label", "NEW RECORD", TextStyle.Body with { Size = 16f }, out Label label).Stretched(new Borders(0f, 0f, 0f, 4f)))
+        .With(new TextBlinker
+        {
+            Text = label,
+            Initial = Color.White,
+            Final = Palette.Gold,
+            PlayOnEnable = true,
+            Duration = 0.45f,
+            Ease = Ease.InOutSine,
+            LoopCount = Tween.Endless,
+            LoopType = LoopKind.BackAndForth,
+            UpdateFrameIndependant = true,
+        });
 
     private static ParticleEmitter popper(float i_Side) => new()
     {

@@ -34,6 +34,16 @@ internal static class StartUpScreens
     }
 
     private static SceneObject loadingDots() => Node("Loading")
-        .Holding(Text("Dots", "Loading", TextStyle.Heading.Left, out Label text).As(out SceneObject root))
+        .Holding(
+            Icon("settings", 34f).Anchored(Anchor.Left, -44f).Pivoted(Anchor.Center).With(new RotateOnEnableLoop
+            {
+                m_IsLocal = true,
+                m_RotateTo = new Vector3(0f, 0f, -360f),
+                m_Duration = 1.6f,
+                m_Ease = Ease.Linear,
+                m_LoopCount = Tween.Endless,
+                m_LoopType = LoopKind.Restart,
+            }),
+            Text("Dots", "Loading", TextStyle.Heading.Left, out Label text).As(out SceneObject root))
         .With(new LoadingDots { m_Root = root, m_Text = text });
 }

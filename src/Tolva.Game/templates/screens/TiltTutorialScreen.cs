@@ -67,10 +67,19 @@ internal static class TiltTutorialScreen
                 [Backdrop($"tutorial/{i_Ground}", out _).Stretched(Borders.All(6f)), .. i_Actors, Rim(Palette.Ink)]),
             i_Caption.Along(Anchor.Bottom, CaptionHeight));
 
+    /// <summary>The truck rocks the way that the pedal turns it, and back.</summary>
     private static SceneObject tilting(Func<string, SceneObject> i_Pedal, bool i_NoseUp) => lesson(
         i_Pedal(i_NoseUp ? "NOSE UP" : "NOSE DOWN"),
         "gap",
-        truck(-20f, 18f, i_NoseUp ? 24f : -24f),
+        truck(-20f, 18f, i_NoseUp ? 4f : -4f).With(new Rotator
+        {
+            FinalLocalRotation = new Vector3(0f, 0f, i_NoseUp ? 24f : -24f),
+            PlayOnEnable = true,
+            Duration = 0.8f,
+            Ease = Ease.InOutSine,
+            LoopCount = Tween.Endless,
+            LoopType = LoopKind.BackAndForth,
+        }),
         arrow("turn", 118f, 26f).Scaled(1f, i_NoseUp ? 1f : -1f, 1f).Tinted(Palette.Gold));
 
     private static SceneObject truck(float i_X, float i_Y, float i_Angle) =>

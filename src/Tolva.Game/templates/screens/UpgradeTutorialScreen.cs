@@ -17,7 +17,17 @@ internal static class UpgradeTutorialScreen
         var screen = new Screen_UpgradeTutorial();
         SceneObject pointer = Node("Pointer").Holding(
             Rim(Palette.Gold).Stretched(Borders.All(-Gap.Tiny)),
-            Icon("hand", 84f).Anchored(Anchor.BottomRight, Gap.Medium, -56f).Pivoted(Anchor.Center).Turned(0f, 0f, 20f).Pulsing());
+            Icon("hand", 84f).Anchored(Anchor.BottomRight, Gap.Medium, -56f).Pivoted(Anchor.Center).Turned(0f, 0f, 20f).With(new AnchorMover
+            {
+                // Taps towards the button, over and over.
+                FinalPosition = new Vector3(-14f, 16f, 0f),
+                IsRelative = true,
+                PlayOnEnable = true,
+                Duration = 0.45f,
+                Ease = Ease.InOutSine,
+                LoopCount = Tween.Endless,
+                LoopType = LoopKind.BackAndForth,
+            }));
         screen.m_Secondary = pointer.Rect();
         return Frame(
             Backdrop(Palette.Dim).As(out screen.m_Shade).Inactive(),

@@ -3,7 +3,10 @@ using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
 
-/// <summary>A scene of its own: a crowd of mechanics, each with a skinned figure and with the same figure baked frame by frame.</summary>
+/// <summary>
+/// A scene of its own: a crowd of mechanics, each with a skinned figure and with the same figure baked frame by frame, who
+/// run in place beside a sedan that rocks on its springs.
+/// </summary>
 internal static class CrowdDemo
 {
     private const int Columns = 8;
@@ -11,9 +14,12 @@ internal static class CrowdDemo
     private const int BakedFps = 15;
     private const int Overalls = 0xF2622E;
     private const int Skin = 0xF5C9A0;
+    private const int Paintwork = 0x3D8FF0;
 
     private static readonly MotionClip s_Run = swinging(AnimatorController.Run, i_Seconds: 0.6f, i_Degrees: 48f);
     private static readonly MotionClip s_Idle = swinging(AnimatorController.Idle, i_Seconds: 2f, i_Degrees: 4f);
+    private static readonly MotionClip s_Rocking =
+        new("Rocking", 1.4f, new MotionClip.Track("Body", Curve.Through((0f, -2f), (0.7f, 2f), (1.4f, -2f))));
 
     public static SceneObject Build()
     {
@@ -28,7 +34,9 @@ internal static class CrowdDemo
             .Holding(
                 Node("Camera").At(0f, 5f, -10f).Turned(18f, 0f, 0f).With(new Camera()),
                 Node("Sun").Turned(46f, 36f, 0f).With(new DirectionalLight()),
-                Node("Floor").At(0f, 0f, 2f).With(new MeshDisplay(floor)))
+                Node("Floor").At(0f, 0f, 2f).With(new MeshDisplay(floor)),
+                sedan().At(-6.2f, 0f, 6.5f).Turned(0f, 30f, 0f),
+                Node("Scratch").With(new Test(), new Test2()))
             .Holding(Enumerable.Range(0, Rows * Columns).Select(place =>
                 mechanic.Copy().At((place % Columns - (Columns - 1) / 2f) * 1.5f, 0f, place / Columns * 2.4f)));
     }
@@ -49,7 +57,24 @@ internal static class CrowdDemo
         ];
         return Node("Mechanic").Holding(limbs.Select(limb => limb.Bone)).With(
             new SkinnedDisplay { Limbs = [.. limbs.Select(limb => new SkinnedDisplay.Limb(limb.Mesh, limb.Bone.Transform))] },
-            new Animator { State = s_Idle.Name, Clips = new ClipSet(s_Run, s_Idle) });
+            new Animator { State = s_Run.Name, Clips = new ClipSet(s_Run, s_Idle) });
+    }
+
+    private static SceneObject sedan()
+    {
+        Mesh body = new MeshBuilder().Box(new(0f, 0.75f, 0f), new(3.6f, 0.6f, 1.6f), Paintwork, i_Chamfer: 0.15f)
+            .Box(new(-0.2f, 1.3f, 0f), new(1.9f, 0.55f, 1.4f), 0xCDEBFF, i_Chamfer: 0.12f, i_Taper: new Vector2(0.8f, 1f)).Build();
+        var wheels = new MeshBuilder();
+        foreach ((float x, float z) in new[] { (1.15f, 0.8f), (1.15f, -0.8f), (-1.15f, 0.8f), (-1.15f, -0.8f) })
+        {
+            wheels.Cylinder(new(x, 0.4f, z - 0.14f), new(x, 0.4f, z + 0.14f), 0.4f, 0x2B2B33, 14);
+        }
+
+        return Node("Sedan")
+            .With(new MeshDisplay(wheels.Build()))
+            .With(new Animator { State = s_Rocking.Name, Clips = new ClipSet(s_Rocking) }, out Animator rocking)
+            .With(new SedanController { m_Animator = rocking })
+            .Holding(Node("Body").With(new MeshDisplay(body)));
     }
 
     private static MotionClip swinging(string i_Name, float i_Seconds, float i_Degrees)

@@ -15,9 +15,9 @@ internal static class ToolTemplates
         TemplateLibrary.Add(PreviewGenerator.DummyController, () => Node("Controller").With(new Animator { Clips = new ClipSet() }));
         TemplateLibrary.Add(PreviewGenerator.Combiner, () => Node("Combiner").With(new PictureCombiner()));
         TemplateLibrary.Add("Workbench", workbench);
-        TemplateLibrary.Add("Demos/Crowd", CrowdDemo.Build);
-        TemplateLibrary.Add("Demos/Indicator", indicator);
-        TemplateLibrary.Add("Demos/Panels", panels);
+        TemplateLibrary.Add(DemoScene.Prefix + "Crowd", CrowdDemo.Build);
+        TemplateLibrary.Add(DemoScene.Prefix + "Indicator", indicator);
+        TemplateLibrary.Add(DemoScene.Prefix + "Panels", panels);
     }
 
     /// <summary>It brings its own light, from over its shoulder, so that a model is well lit from any side.</summary>
@@ -48,17 +48,28 @@ internal static class ToolTemplates
         return ramp.With(new EdgeColliderCombiner { m_Colliders = [.. ramp.GetAllBelow<EdgeCollider>()] });
     }
 
-    /// <summary>For the running game, whose camera it looks through.</summary>
+    /// <summary>For the running game, whose camera it looks through. Its target runs off the screen to the right and back.</summary>
     private static SceneObject indicator() => Node("Indicator Demo").Holding(
-        Node("Target").As(out SceneObject target),
+        Node("Target").At(0f, 1f, 0f).As(out SceneObject target).With(new Mover
+        {
+            PlayOnEnable = true,
+            IsRelative = true,
+            FinalPosition = new Vector3(40f, 6f, 0f),
+            Duration = 2.5f,
+            Ease = Ease.InOutSine,
+            LoopCount = Tween.Endless,
+            LoopType = LoopKind.BackAndForth,
+        }),
         Node("Canvas").With(new Canvas { SortOrder = CanvasOrder.Debug }).Holding(
             Node("Area").Stretched().As(out SceneObject area).Holding(
                 Kit.Icon("coin", 48f).Anchored(Anchor.BottomLeft).Pivoted(Anchor.Center).As(out SceneObject marker)
                     .With(new ScreenCenterTest { m_Target = target.Transform, m_Parent = area.Rect(), m_Self = marker.Rect() }))));
 
-    /// <summary>A live preview of each vehicle, one at a time.</summary>
-    private static SceneObject panels() => Node("Panels Demo").With(new Canvas { Space = CanvasSpace.World }, new ObjectSelector())
-        .Holding(GameConfig.Instance.GamePlay.Vehicles.Vehicles.Select(panel));
+    /// <summary>A live preview of each vehicle, one at a time, in turn.</summary>
+    private static SceneObject panels() => Node("Panels Demo").Holding(
+        Node("Camera").At(0f, 0f, -4.5f).With(new Camera()),
+        Node("Panels").With(new Canvas { Space = CanvasSpace.World }, new ObjectSelector(), new SlideShow())
+            .Holding(GameConfig.Instance.GamePlay.Vehicles.Vehicles.Select(panel)));
 
     private static SceneObject panel(VehicleData i_Vehicle, int i_Index)
     {

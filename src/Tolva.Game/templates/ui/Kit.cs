@@ -91,6 +91,16 @@ internal static partial class Kit
         m_UseScaledTime = false,
     });
 
+    /// <summary>Fades in whenever it appears, over so many seconds.</summary>
+    public static SceneObject FadingIn(this SceneObject i_Object, float i_Seconds = 0.35f) => i_Object.With(
+        new FadeGroup(),
+        new FadeOnEnable
+        {
+            m_FadeInDuration = i_Seconds,
+            m_FadeInEase = Ease.OutQuad,
+            m_UseScaledTime = false,
+        });
+
     /// <summary>Swells and shrinks without end, to draw the eye.</summary>
     public static SceneObject Pulsing(this SceneObject i_Object) => i_Object.With(new Scaler
     {

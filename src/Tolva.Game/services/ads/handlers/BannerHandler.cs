@@ -1,11 +1,13 @@
 namespace Tolva.Game.Services;
 
-/// <summary>Creates the banner and asks for it once, shortly after the start.</summary>
+/// <summary>Creates the banner and asks for it shortly after the start, and again whenever the network comes back.</summary>
 public sealed class BannerHandler : TMaxHandler
 {
     internal MAXBanner m_Banner = null!;
     internal bool m_AutoShowBanner = true;
     internal float m_BannerDelayStart = 1f;
+
+    private bool m_IsWanted;
 
     public bool IsBannerVisible => m_Banner.IsBannerVisible;
 
@@ -18,6 +20,10 @@ public sealed class BannerHandler : TMaxHandler
         base.Initialize();
     }
 
+    public override void EnableHandler() => NetworkManager.OnNetworkStatusChanged += onNetworkStatusChanged;
+
+    public override void DisableHandler() => NetworkManager.OnNetworkStatusChanged -= onNetworkStatusChanged;
+
     public void ShowBanner() => m_Banner.ShowBanner();
 
     public void HideBanner() => m_Banner.HideBanner();
@@ -25,6 +31,16 @@ public sealed class BannerHandler : TMaxHandler
     private void delayedStart()
     {
         if (m_AutoShowBanner)
+        {
+            m_IsWanted = true;
+            ShowBanner();
+        }
+    }
+
+    // Showing hides it while offline.
+    private void onNetworkStatusChanged(bool i_IsConnected)
+    {
+        if (m_IsWanted)
         {
             ShowBanner();
         }

@@ -18,6 +18,7 @@ public sealed class GDPRWindowController : Component
     internal HindiBlockController hindiBlockController = null!;
     internal Image logoImage = null!;
     internal Image vededImage = null!;
+    internal LinkNotice _linkNotice = null!;
     internal float m_TypeScale = 1f;
 
     // Null stands for the engine's default font.
@@ -34,8 +35,8 @@ public sealed class GDPRWindowController : Component
         write(localization, settings.CompanyName);
 
         _acceptButton.Setup(onAccept);
-        _termsButton.Setup(() => GameLoop.Current.Options.LinkOpener.Open(settings.TermsLink));
-        _privacyButton.Setup(() => GameLoop.Current.Options.LinkOpener.Open(settings.PrivacyLink));
+        _termsButton.Setup(() => _linkNotice.Open(settings.TermsLink));
+        _privacyButton.Setup(() => _linkNotice.Open(settings.PrivacyLink));
     }
 
     public void AddOnClickListener(Action onConfirmed) => _acceptButton.OnClick += _ => onConfirmed();
