@@ -53,11 +53,13 @@ public sealed class DriveFeelTests
     public void ItFlipsInTheAirAndLandsALongDropOnItsWheels(string i_Vehicle, int i_Upgrade)
     {
         using var drive = new TestDrive(i_Vehicle, i_Upgrade);
+
+        // Slow enough for a player who reacts a quarter of a second late to stop a turn, quick enough for a flip in a big jump.
         foreach ((Key pedal, float way) in new[] { (Gas, 1f), (Brake, -1f) })
         {
             drive.Place(40f);
             drive.Game.Hold(pedal);
-            Assert.InRange(drive.Time(() => way * drive.Body.Angle >= 360f, 2f), 1f, 1.6f);
+            Assert.InRange(drive.Time(() => way * drive.Body.Angle >= 360f, 3f), 1.3f, 2.4f);
         }
 
         drive.Place(10f);

@@ -15,7 +15,7 @@ public sealed class VehicleUIData
     private static readonly Vector2 s_Speeds = new(2250f, 3800f);
     private static readonly Vector2 s_Frictions = new(2.21f, 5.2f);
     private static readonly Vector2 s_Stabilities = new(74f, 98f);
-    private static readonly Vector2 s_Spins = new(265f, 460f);
+    private static readonly Vector2 s_Spins = new(159f, 276f);
 
     public int Speed;
     public int Grip;

@@ -122,7 +122,7 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_
 
     /// <summary>
     /// Where the arc that the eye sees meets the ground in the picture: the slope there, in degrees, and the seconds to it.
-    /// An arc that leaves the picture is taken to come down on level ground, some time later.
+    /// An arc that leaves the picture, at its side or below it, is taken to come down on level ground, some time later.
     /// </summary>
     private (float Slope, float Seconds) landing(SeenVehicle i_Vehicle)
     {
@@ -134,12 +134,13 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_
         {
             velocity += Physics.Gravity * Step;
             point += velocity * Step;
-            if (m_Sight.GroundAt(point.X) is not { } ground)
+            if (point.X > m_Sight.View.Right)
             {
                 break;
             }
 
-            if (point.Y - RideHeight <= ground)
+            // Where the picture shows no ground, as over a ravine, the arc goes on.
+            if (m_Sight.GroundAt(point.X) is { } ground && point.Y - RideHeight <= ground)
             {
                 return (m_Error.Angle(m_Sight.SlopeAt(point.X) ?? 0f), seconds);
             }
