@@ -6,8 +6,8 @@ namespace Tolva.Tools;
 /// </summary>
 internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i_Reaction)
 {
-    /// <summary>The metres ahead within which a piece is acted on.</summary>
-    private const float Reach = 45f;
+    /// <summary>The metres ahead within which a piece is acted on: far enough to stop from full speed for one remembered.</summary>
+    private const float Reach = 90f;
 
     /// <summary>The metres a second squared that a player trusts the brake with.</summary>
     private const float Braking = 8f;
