@@ -70,15 +70,15 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
         public eUpdateType UpdateType;
 
         /// <summary>The rate of following, per second. The point trails the vehicle by about its speed over this.</summary>
-        public float LerpSpeed;
+        [Range(0.5, 100)] public float LerpSpeed;
 
-        /// <summary>The camera's distance, in metres.</summary>
-        public float Zoom;
+        /// <summary>The camera's distance, in metres: close enough to see the vehicle, and out of the scenery in front.</summary>
+        [Range(8, 60)] public float Zoom;
 
         /// <summary>From the follow point to the middle of the picture.</summary>
-        public Vector3 Offset;
+        [Range(-20, 20)] public Vector3 Offset;
 
         /// <summary>The camera's Euler angles: x looks down, and y looks along the track.</summary>
-        public Vector3 Rotation;
+        [Range(-45, 45)] public Vector3 Rotation;
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Tolva.Game.Levels;
 using Tolva.Game.Replays;
@@ -20,6 +22,7 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
             i_Problems.Require(numbersIn(value).All(float.IsFinite), at, $"a number is not finite");
             i_Problems.Require(value is not null || !at.Path.EndsWith(']'), at, $"a list must not hold null");
             var check = new NumberCheck(i_Problems, at);
+            check.rangesOfFields(value);
             check.rangesOfTracks(value);
             check.rangesOfVehicles(value);
         }
@@ -38,6 +41,51 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
     };
 
     private static string keyOf(string i_Expression) => i_Expression.Split('.')[^1];
+
+    private static IEnumerable<float> boundedPartsOf(object? i_Value) => i_Value switch
+    {
+        Curve curve => curve.Keys.Select(key => key.Value),
+        int number => [number],
+        _ => numbersIn(i_Value),
+    };
+
+    private static int? countOf(object? i_Value) => i_Value switch
+    {
+        string text => text.Length,
+        Curve curve => curve.Keys.Count,
+        ICollection list => list.Count,
+        _ => null,
+    };
+
+    /// <summary>Holds each stored field to its range and count, or to those that any number or list must keep.</summary>
+    private void rangesOfFields(object? i_Record)
+    {
+        if (i_Record is null || i_Record is string or ValueType or Curve or ICollection || !ContentJson.IsRecord(i_Record.GetType()))
+        {
+            return;
+        }
+
+        foreach (FieldInfo field in ContentJson.StoredFields(i_Record.GetType()))
+        {
+            object? value = field.GetValue(i_Record);
+            Place at = i_At[ContentJson.KeyOf(field)];
+            RangeAttribute range = field.GetCustomAttribute<RangeAttribute>() ?? RangeAttribute.Any;
+            float[] outside = [.. boundedPartsOf(value).Where(number => float.IsFinite(number) && !range.Holds(number))];
+            i_Problems.Require(outside.Length == 0, at, $"{outside.FirstOrDefault()} is out of its range, {range}");
+
+            CountAttribute count = field.GetCustomAttribute<CountAttribute>() ?? CountAttribute.Any;
+            i_Problems.Require(countOf(value) is not int items || count.Holds(items), at, $"{countText(value)}, but {count.Describe(value)}");
+        }
+    }
+
+    private static string countText(object? i_Value) => (i_Value, countOf(i_Value)) switch
+    {
+        (string, 0) => "the text is empty",
+        (string, int count) => $"the text has {count} letters",
+        (Curve, int count) => $"the curve has {count} keys",
+        (_, 0) => "the list is empty",
+        (_, var count) => $"the list holds {count}",
+    };
 
     private void rangesOfTracks(object? i_Record)
     {
