@@ -29,16 +29,17 @@ public sealed class HouseAdView : Component, IUpdate
 
     public void Open(Func<DrivingTip> i_NextTip, Action i_OnClick)
     {
+        // The way out is bound first, so that whatever goes wrong with a tip, the advert can still be closed.
+        m_Close.Setup(Close);
         m_Elapsed = 0f;
         SceneObject.SetActive(true);
-        showTip(i_NextTip());
-        showTime();
-        m_Close.Setup(Close);
         m_Tip.Setup(() =>
         {
             showTip(i_NextTip());
             i_OnClick();
         });
+        showTip(i_NextTip());
+        showTime();
     }
 
     public void Close() => SceneObject.SetActive(false);

@@ -7,6 +7,8 @@ public sealed class HouseAds : Component, IAdMediation
     internal HouseFullScreenAds m_Interstitial = null!;
     internal HouseFullScreenAds m_Rewarded = null!;
 
+    private static readonly DrivingTip s_NoTip = new();
+
     private int m_TipsShown;
 
     public event Action<AdInfo>? RevenuePaid;
@@ -31,8 +33,11 @@ public sealed class HouseAds : Component, IAdMediation
     public void ShowDebugger() => Log.Message(
         $"House adverts: {DrivingTips.Instance.Tips.Length} tips, consent {HasUserConsent}, do not sell {DoNotSell}.");
 
-    /// <summary>The tips come in turn, across all formats. Drawing lots would disturb the chance of a race.</summary>
-    internal DrivingTip NextTip() => DrivingTips.Instance.Tips[m_TipsShown++ % DrivingTips.Instance.Tips.Length];
+    /// <summary>
+    /// The tips come in turn, across all formats. Drawing lots would disturb the chance of a race. With no tip at all an
+    /// advert shows a blank one, which check refuses to ship.
+    /// </summary>
+    internal DrivingTip NextTip() => DrivingTips.Instance.Tips is { Length: > 0 } tips ? tips[m_TipsShown++ % tips.Length] : s_NoTip;
 
     internal void CountImpression(AdInfo i_Ad) => RevenuePaid?.Invoke(i_Ad);
 }
