@@ -9,11 +9,15 @@ internal sealed class Check() : Verb("check", "Validate the content, and print t
     protected override void Run(ToolRun i_Run)
     {
         i_Run.StartLoop();
-        RavineRally.LoadContent();
 
         // Each round relies on what the one before has found sound.
         var problems = new Problems();
-        List<(Place At, object? Value)> settings = [.. StoredValues.OfSettings()];
+        List<(Place At, object? Value)> settings = [];
+        problems.Attempt(new Place("settings"), () =>
+        {
+            RavineRally.LoadContent();
+            settings.AddRange(StoredValues.OfSettings());
+        });
         NumberCheck.Run(problems, settings);
         problems.RefuseIfAny();
 

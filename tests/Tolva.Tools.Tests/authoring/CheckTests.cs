@@ -8,7 +8,7 @@ public sealed class CheckTests : IDisposable
     private readonly Workshop m_Shop = new();
 
     [Theory]
-    [InlineData(Level, "\"Canyon\"", "\"Mars\"", "line 1, at $.World")]
+    [InlineData(Level, "\"Canyon\"", "\"Mars\"", "line 1, at World: it must be one of City, Canyon")]
     [InlineData(Level, "\"World\"", "\"Theme\": \"Mars\", \"World\"", "Theme: there is no theme 'Mars'")]
     [InlineData(Level, "\"World\"", "\"RequiredLevel\": \"Moon\", \"World\"", "RequiredLevel: there is no level 'Moon'")]
     [InlineData(Level, "Checkpoint", "Booster", "Sections: a level must close with a Checkpoint")]

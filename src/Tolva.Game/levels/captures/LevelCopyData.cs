@@ -7,14 +7,14 @@ namespace Tolva.Game.Levels;
 [Shared]
 public sealed partial class LevelCopyData
 {
-    public List<LevelData> Levels = [];
+    [Count(1, 1000)] public List<LevelData> Levels = [];
 
     public int TotalCoinValue => Levels.Sum(level => level.LevelCoinValue);
 
     public sealed class LevelData
     {
         public string LevelName = "";
-        public List<SectionData> Sections = [];
+        [Count(1, 1000)] public List<SectionData> Sections = [];
 
         /// <summary>Kept with the capture; the conversion does not read it.</summary>
         public Curve? DifficultyCurve;
