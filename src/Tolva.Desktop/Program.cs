@@ -28,9 +28,9 @@ internal static class Program
 
     private static int launch(LoopOptions i_Options)
     {
-        using var signals = new StopSignals();
         using IDisposable? claim = DataFolder.Claim(i_Options.DataFolder);
         using var log = new LogFile(i_Options.DataFolder);
+        using var signals = new StopSignals(() => leaveStuck(log));
 
         // For the other threads. Leaving at once keeps the runtime from printing its own report.
         AppDomain.CurrentDomain.UnhandledException +=
@@ -44,6 +44,15 @@ internal static class Program
         {
             return CrashReport.Write(failure, log);
         }
+    }
+
+    /// <summary>A frame has not ended since the game was told to stop: what is saved stays, and the frame is left behind.</summary>
+    private static void leaveStuck(LogFile i_Log)
+    {
+        Log.Error($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and the game is left.");
+        Preferences.SaveCommitted();
+        i_Log.Dispose();
+        Environment.Exit(ExitCode.Failed);
     }
 
     private static void play(LoopOptions i_Options, CancellationToken i_Stop)
