@@ -111,6 +111,9 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
                 within(ravine.RavineOffset, -WidestRavine, WidestRavine);
                 within(ravine.CrumbleDelay, 0f);
                 break;
+            case Theme theme:
+                i_Problems.Require(theme.FogStart < theme.FogEnd, i_At["FogEnd"], $"the fog must end beyond its start, {theme.FogStart}");
+                break;
             case FanPropData fan:
                 positive(fan.Distance);
                 break;

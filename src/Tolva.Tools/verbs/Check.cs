@@ -45,7 +45,7 @@ internal sealed class Check : Verb
             problems.RefuseIfAny();
         }
 
-        string played = i_Run.Get(m_Deep) ? ", all played," : "";
+        string played = i_Run.Get(m_Deep) ? ", all played," : ",";
         Console.WriteLine($"No problem in {levels.Length} levels{played} {runs} recorded runs and {templates} templates.");
     }
 

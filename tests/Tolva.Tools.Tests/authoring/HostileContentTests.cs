@@ -34,6 +34,8 @@ public sealed partial class HostileContentTests
         (Mule, "Build.Colliders[0].WheelPosition", "=[1e30, 0]", 1),
         (Mule, "Build.Antenna.Position", "=[0, 1e30]", 1),
         (Mule, "Build.Colliders", "shorten", 1),
+        (Mule, "Build.Colliders[1].WheelRadius", "=0", 1),
+        (Mule, "TorqueCurve[0][1]", "=1e30", 1),
         (Mule, "BoosterScale", "=1e30", 1),
         (Mule, "BodyMass", "=1e30", 1),
         (Mule, "SpawnHeight", "=1e30", 1),
@@ -47,11 +49,16 @@ public sealed partial class HostileContentTests
         ("settings/vehicles.json", "ReductionRate", "=1e30", 1),
         ("settings/vehicles.json", "Vehicles", "empty", 1),
         ("settings/menus.json", "ScreenFadeInDuration", "=1e30", 1),
+        ("settings/menus.json", "ScreenFadeOutDuration", "=-1", 1),
+        ("settings/camera.json", "CameraFollow.LerpSpeed", "=0", 1),
+        ("settings/vehicles.json", "ReverseSpeedScaler", "=0", 1),
+        ("settings/audio.json", "MusicMixer.Volume", "=-1", 1),
         ("settings/camera.json", "CameraFollow.Zoom", "=0", 1),
         ("settings/camera.json", "CameraFollow.Zoom", "=1e30", 1),
         ("settings/camera.json", "CameraFollow.Offset", "=[1e30, 0]", 1),
         ("settings/themes.json", "Themes[0].LightIntensity", "=1e30", 1),
         ("settings/themes.json", "Themes", "empty", 1),
+        ("settings/themes.json", "Themes[0].FogEnd", "=0", 1),
         (Shop, "ShopParameters.Tab.Tabs.Good.ComingSoonNumber", "=100000", 1),
         (Shop, "ShopParameters.PreviewSize", "=[0, 0]", 1),
         (Shop, "ShopParameters.PreviewSize", "=[100000, 100000]", 1),
@@ -62,23 +69,29 @@ public sealed partial class HostileContentTests
         ("settings/driving-tips.json", "Tips", "empty", 1),
         ("settings/ghosts.json", "Ghosts", "duplicate", 1),
         ("settings/ghosts.json", "Ghosts[0].AvatarIndex", "=-1", 1),
+        ("settings/ghosts.json", "Ghosts[0].Name", "=\"\"", 1),
         ("settings/profile.json", "Avatars", "empty", 1),
         ("settings/levels.json", "LevelEditor.Levels", "empty", 1),
         ("settings/levels.json", "LevelEditor.Levels", "duplicate", 1),
         (Worlds, "Collectables.CoinData[2].Value", "=2147483647", 1),
         (Worlds, "Collectables.CoinData", "empty", 1),
+        (Worlds, "Collectables.CoinData[0].Value", "=0", 1),
         (Worlds, "WorldData", "empty", 1),
         (Worlds, "WorldData", "duplicate", 1),
         (Canyon, "PowerPulley", "=\"Canyon See-Saw\"", 1),
         (Canyon, "FlipFlaps", "=\"Canyon Loop\"", 1),
         (Canyon, "Ravine", "remove", 1),
         (Canyon, "Coins", "empty", 1),
+        (Canyon, "Tile", "=\"Nobody\"", 1),
         (Canyon, "", "delete", 1),
         (FirstDust, "World", "=\"Mars\"", 1),
         (FirstDust, "Theme", "=\"Nowhere\"", 1),
         (FirstDust, "Sections", "empty", 1),
         (FirstDust, "Sections[0].HillCurve", "empty", 1),
         (FirstDust, "Sections[0].Kind", "=\"Volcano\"", 1),
+        (FirstDust, "Sections[1].HillCurve[1][1]", "=1e9", 1),
+        (FirstDust, "Sections[0].Coins", "duplicate", 1),
+        (FirstDust, "RequiredLevel", "=\"Nowhere\"", 1),
         (FirstDust, "", "cut", 1),
         (FirstDust, "", "blank", 1),
         ("levels/05-tailwind.json", "Sections[1].BoosterForce", "=1e30", 5),
@@ -87,6 +100,8 @@ public sealed partial class HostileContentTests
         ("fragments/store.json", "Fragments", "empty", 1),
         ("captures/sample.json", "Levels", "empty", 1),
         ("Replays/first-dust-fair.json", "Vehicle", "=\"Nobody\"", 1),
+        ("Replays/first-dust-fair.json", "GhostName", "=\"Canyon Boulder\"", 1),
+        ("Replays/first-dust-fair_Replay.bytes", "", "cut", 1),
     ];
 
     /// <summary>What a designer should never have to read: the names of the program's types.</summary>
@@ -133,11 +148,12 @@ public sealed partial class HostileContentTests
 
     private static void apply(TempFolder i_Content, string i_File, string i_Path, string i_Change)
     {
-        string text = i_Content.Read(i_File);
         switch (i_Change)
         {
             case "cut":
-                i_Content.Write(i_File, text[..(text.Length / 2)]);
+                byte[] bytes = File.ReadAllBytes(i_Content.PathOf(i_File));
+                File.Delete(i_Content.PathOf(i_File));
+                File.WriteAllBytes(i_Content.PathOf(i_File), bytes[..(bytes.Length / 2)]);
                 return;
             case "blank":
                 i_Content.Write(i_File, "");
@@ -147,7 +163,7 @@ public sealed partial class HostileContentTests
                 return;
         }
 
-        JsonNode root = JsonNode.Parse(text)!;
+        JsonNode root = JsonNode.Parse(i_Content.Read(i_File))!;
         string[] steps = [.. Regex.Matches(i_Path, @"[^.\[\]]+").Select(match => match.Value)];
         JsonNode parent = steps[..^1].Aggregate(root, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
         string last = steps[^1];

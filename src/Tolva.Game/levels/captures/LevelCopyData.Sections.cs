@@ -64,9 +64,9 @@ public sealed partial class LevelCopyData
     public sealed class PropData
     {
         public ePropType Type;
-        public Vector3 Position;
+        [Range(-5000, 5000)] public Vector3 Position;
 
         /// <summary>Degrees about z.</summary>
-        public float Rotation;
+        [Range(-360, 360)] public float Rotation;
     }
 }

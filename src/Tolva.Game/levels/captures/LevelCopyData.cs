@@ -19,9 +19,9 @@ public sealed partial class LevelCopyData
         /// <summary>Kept with the capture; the conversion does not read it.</summary>
         public Curve? DifficultyCurve;
         public bool AddNoise;
-        public float Amplitude;
-        public float NoiseFrequency;
-        public float NoiseSeed;
+        [Range(0, 20)] public float Amplitude;
+        [Range(0, 2)] public float NoiseFrequency;
+        [Range(-10000, 10000)] public float NoiseSeed;
 
         public int CoinCount => Sections.Sum(section => section.GetCoinCount());
 

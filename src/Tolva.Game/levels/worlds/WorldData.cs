@@ -9,9 +9,9 @@ public sealed class WorldData
     public eWorldType Type;
 
     /// <summary>Below 0, every level of the world gets the start line.</summary>
-    public float GroundLevel = 60f;
+    [Range(-1000, 1000)] public float GroundLevel = 60f;
 
-    public float MinOffset = 5f;
+    [Range(0, 1000)] public float MinOffset = 5f;
 
     /// <summary>Whether a level that never dips below its start gets the start line too.</summary>
     public bool AlwaysUsedRaisedStart;
