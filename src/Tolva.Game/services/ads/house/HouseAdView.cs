@@ -29,17 +29,18 @@ public sealed class HouseAdView : Component, IUpdate
 
     public void Open(Func<DrivingTip> i_NextTip, Action i_OnClick)
     {
-        // The way out is bound first, so that whatever goes wrong with a tip, the advert can still be closed.
-        m_Close.Setup(Close);
         m_Elapsed = 0f;
         SceneObject.SetActive(true);
+        showTime();
+
+        // Bound while the close button stands as it will, and before a tip can go wrong, so that the advert can always be closed.
+        m_Close.Setup(Close);
         m_Tip.Setup(() =>
         {
             showTip(i_NextTip());
             i_OnClick();
         });
         showTip(i_NextTip());
-        showTime();
     }
 
     public void Close() => SceneObject.SetActive(false);
