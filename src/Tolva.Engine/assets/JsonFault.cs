@@ -39,8 +39,8 @@ internal static partial class JsonFault
 
     private static string expected(string i_TypeName)
     {
-        Type? type = Type.GetType(i_TypeName)
-            ?? AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(i_TypeName)).FirstOrDefault(found => found is not null);
+        Type? type = Type.GetType(i_TypeName) ?? AppDomain.CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(i_TypeName)).FirstOrDefault(found => found is not null);
         type = type is null ? null : Nullable.GetUnderlyingType(type) ?? type;
         return type switch
         {

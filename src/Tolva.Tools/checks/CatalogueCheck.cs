@@ -11,8 +11,9 @@ internal static class CatalogueCheck
     public static void Run(Problems i_Problems, IReadOnlyList<(Place At, object? Value)> i_Settings)
     {
         List<(Place At, T Record)> all<T>() => [.. from entry in i_Settings where entry.Value is T select (entry.At, (T)entry.Value!)];
-        void requireNames<T>(Func<T, string> i_NameOf, string i_Key = "Name") =>
-            i_Problems.RequireDistinct(all<T>().DistinctBy(entry => entry.Record).Select(entry => (entry.At[i_Key], i_NameOf(entry.Record))));
+        // A record that a list names twice is found by checkListedFiles.
+        void requireNames<T>(Func<T, string> i_NameOf, string i_Key = "Name") => i_Problems.RequireDistinct(
+            all<T>().DistinctBy(entry => entry.Record).Select(entry => (entry.At[i_Key], i_NameOf(entry.Record))));
 
         checkListedFiles(i_Problems, i_Settings);
 
@@ -71,8 +72,9 @@ internal static class CatalogueCheck
         {
             if (template is not null && WorldData.Kinds.TryGetValue(key, out Type? kind))
             {
+                bool holds(Component i_Part) => kind.IsAbstract ? kind.IsInstanceOfType(i_Part) : i_Part.GetType() == kind;
                 i_Problems.Attempt(at, () => i_Problems.Require(
-                    template.Root.GetAllBelow<Component>(i_IncludeInactive: true).Any(part => part.GetType() == kind || (kind.IsAbstract && kind.IsInstanceOfType(part))),
+                    template.Root.GetAllBelow<Component>(i_IncludeInactive: true).Any(holds),
                     at,
                     $"'{template.Name}' is not a template of this kind"));
             }

@@ -43,7 +43,8 @@ internal static class DeepCheck
     private static IEnumerable<Trial> vehicleTrials()
     {
         LevelData[] levels = GameConfig.Instance.Levels.LevelDataEditor.Levels;
-        IEnumerable<(int Number, LevelData Level)> firsts = levels.Select((level, index) => (index + 1, level)).DistinctBy(entry => entry.level.GetWorld());
+        IEnumerable<(int Number, LevelData Level)> firsts =
+            levels.Select((level, index) => (index + 1, level)).DistinctBy(entry => entry.level.GetWorld());
         return from vehicle in GameConfig.Instance.GamePlay.Vehicles.Vehicles
                from first in firsts
                select new Trial(

@@ -66,7 +66,8 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
             i_Problems.Require(outside.Length == 0, at, $"{outside.FirstOrDefault()} is out of its range, {range}");
 
             CountAttribute count = field.GetCustomAttribute<CountAttribute>() ?? CountAttribute.Any;
-            i_Problems.Require(countOf(value) is not int items || count.Holds(items), at, $"{countText(value)}, but {count.Describe(value)}");
+            bool isCounted = countOf(value) is not int items || count.Holds(items);
+            i_Problems.Require(isCounted, at, $"{countText(value)}, but {count.Describe(value)}");
         }
     }
 

@@ -4,7 +4,10 @@ global using SimVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Tolva.Engine;
 
-/// <summary>Converts between our vectors and degrees and the physics library's vectors and radians, and our settings into ones it can step.</summary>
+/// <summary>
+/// Converts between our vectors and degrees and the physics library's vectors and radians, and our settings into ones that
+/// it can step.
+/// </summary>
 internal static class SimSpace
 {
     public static SimVector ToSim(this Vector2 i_Vector) => new(i_Vector.X, i_Vector.Y);
