@@ -39,6 +39,11 @@ internal static class LevelCheck
         GameConfig config = GameConfig.Instance;
         bool hasWorld = config.GamePlay.Worlds.GetWorldData(i_Level.GetWorld()) is not null;
         i_Problems.Require(hasWorld, i_At["World"], $"there is no world {i_Level.GetWorld()} in {Content.FileOf(config.GamePlay.Worlds)}");
+        bool hasPicture = config.GamePlay.Worlds.GetWorldBG(i_Level.GetWorld(), i_Level.TimeOfDay) is not null;
+        i_Problems.Require(
+            hasPicture,
+            Place.Of(config.GamePlay.Worlds)["BGs"],
+            $"the map has no picture of {i_Level.GetWorld()} by {i_Level.TimeOfDay}, for the level '{i_Level.LevelName}'");
         i_Problems.RequireKnown(i_Level.Theme, config.GamePlay.Themes.Themes.Select(theme => theme.Name), i_At["Theme"], "theme");
         if (!string.IsNullOrEmpty(i_Level.RequiredLevel))
         {

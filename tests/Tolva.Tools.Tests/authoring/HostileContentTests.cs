@@ -78,6 +78,7 @@ public sealed partial class HostileContentTests
         (Worlds, "Collectables.CoinData[0].Value", "=0", 1),
         (Worlds, "WorldData", "empty", 1),
         (Worlds, "WorldData", "duplicate", 1),
+        (Worlds, "BGs", "empty", 1),
         (Canyon, "PowerPulley", "=\"Canyon See-Saw\"", 1),
         (Canyon, "FlipFlaps", "=\"Canyon Loop\"", 1),
         (Canyon, "Ravine", "remove", 1),
