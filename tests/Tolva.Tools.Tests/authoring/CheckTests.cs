@@ -28,6 +28,15 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void TheDeepCheckPlaysEveryLevelAndRefusesOneThatCannotBeWon()
+    {
+        m_Shop.Edit(Level, @"\{ ""Kind"": ""Checkpoint"" \}", @"{ ""Kind"": ""Ravine"", ""RavineWidth"": 200 }, { ""Kind"": ""Checkpoint"" }");
+        m_Shop.Run("check").AssertDone();
+
+        m_Shop.Run("check", "--deep").AssertRefused(Level, "the automatic driver does not win it", "fall at");
+    }
+
+    [Fact]
     public void ARecordedRunIsSoundUntilItOrItsLevelChanges()
     {
         m_Shop.Run("record", "--level", "1", "--key", "run", "--ghost", "Pip").AssertDone();
