@@ -46,13 +46,16 @@ internal static class Program
         }
     }
 
-    /// <summary>A frame has not ended since the game was told to stop: what is saved stays, and the frame is left behind.</summary>
+    /// <summary>
+    /// A frame has not ended since the game was told to stop. The stop is done all the same: what the frames before it
+    /// committed is saved, and the frame is left behind. On a slow machine a long frame of loading can be the one.
+    /// </summary>
     private static void leaveStuck(LogFile i_Log)
     {
-        Log.Error($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and the game is left.");
         Preferences.SaveCommitted();
+        Log.Warning($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and was left behind.");
         i_Log.Dispose();
-        Environment.Exit(ExitCode.Failed);
+        Environment.Exit(ExitCode.Done);
     }
 
     private static void play(LoopOptions i_Options, CancellationToken i_Stop)

@@ -10,7 +10,7 @@ namespace Tolva.Desktop;
 internal sealed class StopSignals : IDisposable
 {
     /// <summary>The game must be gone within 2 s of a signal; this leaves time to write the progress and the log.</summary>
-    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1.5);
+    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1.8);
 
     private readonly CancellationTokenSource m_Stop = new();
     private readonly PosixSignalRegistration[] m_Registrations;
