@@ -29,9 +29,9 @@ internal static class Program
 
     private static int launch(LoopOptions i_Options)
     {
-        using var signals = new StopSignals();
         using IDisposable? claim = DataFolder.Claim(i_Options.DataFolder);
         using var log = new LogFile(i_Options.DataFolder);
+        using var signals = new StopSignals(() => leaveStuck(log));
 
         // For the other threads. Leaving at once keeps the runtime from printing its own report.
         AppDomain.CurrentDomain.UnhandledException +=
@@ -45,6 +45,18 @@ internal static class Program
         {
             return CrashReport.Write(failure, log);
         }
+    }
+
+    /// <summary>
+    /// A frame has not ended since the game was told to stop. The stop is done all the same: what the frames before it
+    /// committed is saved, and the frame is left behind. On a slow machine a long frame of loading can be the one.
+    /// </summary>
+    private static void leaveStuck(LogFile i_Log)
+    {
+        Preferences.SaveCommitted();
+        Log.Warning($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and was left behind.");
+        i_Log.Dispose();
+        Environment.Exit(ExitCode.Done);
     }
 
     private static void play(LoopOptions i_Options, CancellationToken i_Stop)

@@ -20,6 +20,22 @@ public sealed class TempFolder : IDisposable
         return folder;
     }
 
+    /// <summary>
+    /// Like <see cref="WithShippedContent"/>, but each file is a link to the shipped one, until it is written: a cheap copy
+    /// for a run that changes a file or two.
+    /// </summary>
+    public static TempFolder LinkedToShippedContent()
+    {
+        var folder = new TempFolder();
+        string shipped = Content.FindShipped();
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            File.CreateSymbolicLink(folder.prepare(System.IO.Path.GetRelativePath(shipped, file)), file);
+        }
+
+        return folder;
+    }
+
     public string PathOf(string i_File) => System.IO.Path.Combine(Path, i_File);
 
     public string Read(string i_File) => File.ReadAllText(PathOf(i_File));
@@ -35,6 +51,13 @@ public sealed class TempFolder : IDisposable
     private string prepare(string i_File)
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(PathOf(i_File))!);
+
+        // Writing through a link would change the file that it leads to.
+        if (new FileInfo(PathOf(i_File)).LinkTarget is not null)
+        {
+            File.Delete(PathOf(i_File));
+        }
+
         return PathOf(i_File);
     }
 }

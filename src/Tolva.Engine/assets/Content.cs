@@ -89,9 +89,7 @@ public static class Content
         }
         catch (JsonException malformed)
         {
-            // The library appends the place to its own messages, in a form meant for programmers.
-            string reason = malformed.Message.Split(" Path: ")[0];
-            throw new ContentException(i_FileName, $"line {malformed.LineNumber + 1}, at {malformed.Path}: {reason}", malformed);
+            throw new ContentException(i_FileName, JsonFault.Describe(malformed), malformed);
         }
         catch (NotSupportedException unreadable)
         {

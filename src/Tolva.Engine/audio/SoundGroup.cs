@@ -6,7 +6,7 @@ public sealed class SoundGroup
 {
     private static readonly PerRun<SoundGroup> s_Default = new(() => new SoundGroup());
 
-    public float Volume = 1f;
+    [Range(0, 2)] public float Volume = 1f;
 
     /// <summary>The group of the sources that name none.</summary>
     public static SoundGroup Default => s_Default.Value;

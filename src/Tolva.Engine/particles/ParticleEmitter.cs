@@ -142,10 +142,11 @@ public sealed partial class ParticleEmitter : Component, IActivation
                 }
             }
 
-            // Each is born at its own moment of the frame, so that a fast emitter leaves a trail and not clumps.
+            // Each is born at its own moment of the frame, so that a fast emitter leaves a trail and not clumps. No more are
+            // owed than can live at once, however high the rate.
             Vector3 travel = Transform.Position - m_Playback.LastPosition;
             float due = Rate * i_Seconds;
-            for (m_Playback.Owed += due; m_Playback.Owed >= 1f; m_Playback.Owed--)
+            for (m_Playback.Owed = Math.Min(m_Playback.Owed + due, MaxParticles); m_Playback.Owed >= 1f; m_Playback.Owed--)
             {
                 float share = (m_Playback.Owed - 1f) / due;
                 spawn(share * i_Seconds, travel * share);

@@ -65,6 +65,15 @@ public interface IAppPause
     void OnAppPause(bool i_IsPaused);
 }
 
+/// <summary>
+/// After a physics step in which a body at or below the object lost its footing in numbers (a place, turn or speed that is
+/// not finite, or far out of the world), just before its object is deactivated. That takes it out of the simulation.
+/// </summary>
+public interface IBodyLost
+{
+    void OnBodyLost(Body i_Body);
+}
+
 /// <summary>When the program ends, while the whole scene is still alive.</summary>
 public interface IAppQuit
 {

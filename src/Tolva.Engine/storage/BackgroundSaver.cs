@@ -12,6 +12,7 @@ internal sealed class BackgroundSaver : IDisposable
     private readonly AutoResetEvent m_Requested = new(false);
     private readonly ManualResetEventSlim m_Stopping = new();
     private readonly Thread m_Thread;
+    private readonly Lock m_Saving = new();
     private Action? m_Pending;
     private volatile Exception? m_Failure;
 
@@ -29,6 +30,9 @@ internal sealed class BackgroundSaver : IDisposable
         Volatile.Write(ref m_Pending, i_Save);
         m_Requested.Set();
     }
+
+    /// <summary>Runs the pending save on the calling thread, after any that is under way. Any thread may call it.</summary>
+    public void Flush() => savePending();
 
     public void Dispose()
     {
@@ -52,6 +56,7 @@ internal sealed class BackgroundSaver : IDisposable
 
     private void savePending()
     {
+        using Lock.Scope saving = m_Saving.EnterScope();
         if (Interlocked.Exchange(ref m_Pending, null) is not { } save)
         {
             return;

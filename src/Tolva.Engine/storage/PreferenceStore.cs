@@ -45,6 +45,9 @@ internal sealed class PreferenceStore : IDisposable
         reportTrouble();
     }
 
+    /// <inheritdoc cref="Preferences.SaveCommitted"/>
+    public void SaveCommitted() => m_Saver.Flush();
+
     public void Dispose()
     {
         Commit();

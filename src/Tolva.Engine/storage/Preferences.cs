@@ -22,6 +22,18 @@ public static class Preferences
 
     public static void DeleteAll() => s_Store.Value.DeleteAll();
 
+    /// <summary>
+    /// Writes what the frames before this one have committed, waiting for a write that is under way; the changes of a frame
+    /// that has not ended are left out. For a program that must end while its loop is stuck: any thread may call it.
+    /// </summary>
+    public static void SaveCommitted()
+    {
+        if (s_Store.HasValue)
+        {
+            s_Store.Value.SaveCommitted();
+        }
+    }
+
     internal static void Commit()
     {
         if (s_Store.HasValue)

@@ -12,6 +12,8 @@ public abstract class Tween
     /// <summary>The lap count of a tween that loops until it is killed.</summary>
     public const int Endless = -1;
 
+    private const long MostLapsAPass = 1000;
+
     private double m_Time;
     private long m_LapsDone;
     private bool m_HasStarted;
@@ -145,11 +147,13 @@ public abstract class Tween
 
     private void playLaps()
     {
-        // Laps that take no time pass all at once, or one in each pass when there is no end to them.
+        // Laps that take no time pass all at once, or one in each pass when there is no end to them. Laps far shorter than
+        // a frame are played no more than so many a pass.
         double laps = m_Time < Delay ? 0d
             : Laps != Endless && m_Time >= Length ? Laps
             : Duration > 0f ? (m_Time - Delay) / Duration
             : m_LapsDone + 1;
+        laps = Math.Min(laps, m_LapsDone + MostLapsAPass);
         m_LapsDone = Math.Min(m_LapsDone, (long)laps);
         if (isFinished)
         {

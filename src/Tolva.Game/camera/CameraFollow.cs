@@ -117,34 +117,34 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
         public eUpdateType UpdateType;
 
         /// <summary>The rate of following, per second. The point trails the vehicle by about its speed over this.</summary>
-        public float LerpSpeed;
+        [Range(0.5, 100)] public float LerpSpeed;
 
-        /// <summary>The camera's distance, in metres.</summary>
-        public float Zoom;
+        /// <summary>The camera's distance, in metres: close enough to see the vehicle, and out of the scenery in front.</summary>
+        [Range(8, 60)] public float Zoom;
 
         /// <summary>From the follow point to the middle of the picture.</summary>
-        public Vector3 Offset;
+        [Range(-20, 20)] public Vector3 Offset;
 
         /// <summary>The camera's Euler angles: x looks down, and y looks along the track.</summary>
-        public Vector3 Rotation;
+        [Range(-45, 45)] public Vector3 Rotation;
 
         /// <summary>The window's width over its height for which the zoom and the offset are set; 0 for any.</summary>
-        public float Aspect;
+        [Range(0, 4)] public float Aspect;
 
         /// <summary>
         /// How much of the width that a window of <see cref="Aspect"/> shows a narrower one keeps, as a power of the ratio of the
         /// two shapes: 0 keeps the zoom and loses width, 1 keeps the width and shows the vehicle that much smaller.
         /// </summary>
-        public float WidthKept;
+        [Range(0, 1)] public float WidthKept;
 
         /// <summary>How much farther off the camera is at <see cref="WideningFull"/> than at rest, from 1.</summary>
-        public float SpeedWidening = 1f;
+        [Range(1, 2)] public float SpeedWidening = 1f;
 
         // Speeds in metres a second, between which the camera backs off.
-        public float WideningFrom;
-        public float WideningFull = 1f;
+        [Range(0, 60)] public float WideningFrom;
+        [Range(1, 80)] public float WideningFull = 1f;
 
         /// <summary>How fast the widening follows the speed, in shares of the distance a second.</summary>
-        public float WideningRate = 1f;
+        [Range(0.05, 10)] public float WideningRate = 1f;
     }
 }

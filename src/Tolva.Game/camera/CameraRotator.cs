@@ -72,15 +72,15 @@ public sealed class CameraRotator : TBehavior
         public bool UseRotation = true;
 
         /// <summary>The Euler angles of the view before any drag.</summary>
-        public Vector3 DefaultRotation;
+        [Range(-180, 180)] public Vector3 DefaultRotation;
 
         /// <summary>In degrees. The pitch is about the rig's own x, so it tilts the horizon of a default view that is turned.</summary>
         public IntVector2 MinMaxPitch;
 
         /// <summary>The rate, per second, at which the orbit takes up and loses the speed of the drag.</summary>
-        public float Speed = 0.1f;
+        [Range(0, 100)] public float Speed = 0.1f;
 
         /// <summary>The seconds that a drag must last before the orbit starts.</summary>
-        public float Delay = 0.1f;
+        [Range(0, 10)] public float Delay = 0.1f;
     }
 }

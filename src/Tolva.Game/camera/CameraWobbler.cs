@@ -37,15 +37,15 @@ public sealed class CameraWobbler : TBehavior
         public eUpdateType UpdateType;
 
         /// <summary>The speed at which the wobble begins.</summary>
-        public float MinSpeed = 10f;
+        [Range(0, 200)] public float MinSpeed = 10f;
 
         /// <summary>The speed at which it has its full strength.</summary>
-        public float MaxSpeed = 50f;
+        [Range(0, 200)] public float MaxSpeed = 50f;
 
         /// <summary>Radians a second.</summary>
-        public float Frequency = 10f;
+        [Range(0, 50)] public float Frequency = 10f;
 
         /// <summary>Degrees about each axis.</summary>
-        public Vector3 Strength = new(0f, 0f, 5f);
+        [Range(0, 5)] public Vector3 Strength = new(0f, 0f, 5f);
     }
 }

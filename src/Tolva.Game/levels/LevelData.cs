@@ -12,9 +12,9 @@ public sealed partial class LevelData : IJsonOnDeserialized
     [Setting] internal string m_Name = "";
     [Setting] internal eUnlockMethod m_UnlockMethod;
     [Setting] internal string? m_RequiredLevel;
-    [Setting] internal float m_Time;
+    [Setting, Range(0, 3600)] internal float m_Time;
     [Setting] internal string m_Theme = "Canyon Sunny";
-    [Setting] internal Vector3 m_BgPosition;
+    [Setting, Range(-1000, 1000)] internal Vector3 m_BgPosition;
     [Setting] internal eTimeOfDay m_TimeOfDay;
     [Setting] internal eWorldType m_World;
     [Setting] internal NoiseConfig m_NoiseConfig = new();

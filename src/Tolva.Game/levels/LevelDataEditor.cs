@@ -6,7 +6,7 @@ namespace Tolva.Game.Levels;
 [Shared]
 public sealed class LevelDataEditor : IJsonOnDeserialized
 {
-    [Setting, OwnFile] private LevelData[] m_Levels = [];
+    [Setting, OwnFile, Count(1, 1000)] private LevelData[] m_Levels = [];
 
     /// <summary>A copy of the list. Setting it numbers the levels by their places.</summary>
     public LevelData[] Levels

@@ -20,7 +20,8 @@ public sealed class CoinTrackerModule : TRaceModules
 
     private void onCoinCollected(eCoinType i_Type, int i_Value)
     {
-        Count++;
-        Value += i_Value;
+        // The balance stops at the largest number, and so does the race's tally.
+        Count = int.CreateSaturating((long)Count + 1);
+        Value = int.CreateSaturating((long)Value + i_Value);
     }
 }

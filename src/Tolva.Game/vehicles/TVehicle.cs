@@ -6,7 +6,7 @@ namespace Tolva.Game.Vehicles;
 /// The shell of a vehicle: its tank, its two inputs and its death. Everything else is done by the
 /// <see cref="IComponent"/> parts under it, to which it forwards every call in hierarchy order.
 /// </summary>
-public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpdate, IFixedUpdate, ILateUpdate
+public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpdate, IFixedUpdate, ILateUpdate, IBodyLost
 {
     /// <summary>Holds the model, and is hidden by an explosion.</summary>
     internal SceneObject m_Root = null!;
@@ -127,6 +127,9 @@ public abstract class TVehicle : Component, IStartUp, IActivation, IStart, IUpda
             m_Root.SetActive(false);
         }
     }
+
+    /// <summary>A vehicle that the physics has thrown out of the world blows up where it was last seen.</summary>
+    public void OnBodyLost(Body i_Body) => Kill(Transform.Position, eReasonForDeath.Explosion);
 
     /// <summary>Revives the vehicle at a place.</summary>
     public void ResetVehicle(Vector2 i_Position, bool i_IsReplay)

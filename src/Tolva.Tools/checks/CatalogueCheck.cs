@@ -1,3 +1,4 @@
+using System.Collections;
 using Tolva.Game.Levels;
 using Tolva.Game.Replays;
 using Tolva.Game.Vehicles;
@@ -10,8 +11,11 @@ internal static class CatalogueCheck
     public static void Run(Problems i_Problems, IReadOnlyList<(Place At, object? Value)> i_Settings)
     {
         List<(Place At, T Record)> all<T>() => [.. from entry in i_Settings where entry.Value is T select (entry.At, (T)entry.Value!)];
-        void requireNames<T>(Func<T, string> i_NameOf, string i_Key = "Name") =>
-            i_Problems.RequireDistinct(all<T>().Select(entry => (entry.At[i_Key], i_NameOf(entry.Record))));
+        // A record that a list names twice is found by checkListedFiles.
+        void requireNames<T>(Func<T, string> i_NameOf, string i_Key = "Name") => i_Problems.RequireDistinct(
+            all<T>().DistinctBy(entry => entry.Record).Select(entry => (entry.At[i_Key], i_NameOf(entry.Record))));
+
+        checkListedFiles(i_Problems, i_Settings);
 
         requireNames<LevelData>(level => level.LevelName);
         requireNames<Theme>(theme => theme.Name);
@@ -22,7 +26,7 @@ internal static class CatalogueCheck
 
         GameConfig config = GameConfig.Instance;
         int levels = all<LevelData>().Count;
-        i_Problems.Require(levels > 0, all<LevelDataEditor>()[0].At, $"there is no level");
+        i_Problems.Require(levels > 0, all<LevelDataEditor>()[0].At["Levels"], $"there is no level");
         i_Problems.RequireKnown(
             ThemeUtils.DEFAULT_THEME, all<Theme>().Select(theme => theme.Record.Name), all<ThemeVariableEditor>()[0].At, "theme");
         foreach ((Place at, GhostData persona) in all<GhostData>())
@@ -31,9 +35,50 @@ internal static class CatalogueCheck
             i_Problems.Require(hasAvatar, at[nameof(persona.AvatarIndex)], $"there is no avatar {persona.AvatarIndex}");
         }
 
+        all<WorldData>().ForEach(entry => checkWorld(i_Problems, entry.Record, entry.At));
         all<VehicleData>().ForEach(entry => checkUpgrades(i_Problems, entry.Record, entry.At["UpgradeData"]));
         all<VehicleShop>().ForEach(entry => checkShop(i_Problems, entry.Record, entry.At["Vehicles"]));
         all<SectionFragmentEditor>().ForEach(entry => checkFragments(i_Problems, entry.Record, entry.At));
+    }
+
+    /// <summary>A file that a list names twice would be one record in two places.</summary>
+    private static void checkListedFiles(Problems i_Problems, IReadOnlyList<(Place At, object? Value)> i_Settings)
+    {
+        foreach ((Place at, IList list) in from entry in i_Settings where entry.Value is IList select (entry.At, (IList)entry.Value!))
+        {
+            var first = new Dictionary<string, int>();
+            foreach ((int index, object? item) in list.Cast<object?>().Index())
+            {
+                if (item is not null && Content.FindFileOf(item) is { } file && !first.TryAdd(file, index))
+                {
+                    i_Problems.Add(at[index], $"{file} is in the list already, at [{first[file]}]");
+                }
+            }
+        }
+    }
+
+    /// <summary>Each template of a world must be of the kind that its slot holds.</summary>
+    private static void checkWorld(Problems i_Problems, WorldData i_World, Place i_At)
+    {
+        IEnumerable<(Place At, string Key, Template? Template)> slots =
+        [
+            .. from field in typeof(WorldData).GetFields()
+               where field.FieldType == typeof(Template)
+               select (i_At[field.Name], field.Name, (Template?)field.GetValue(i_World)),
+            .. i_World.Coins.Select((coin, index) => (i_At["Coins"][index]["Coin"], "Coins", coin.Coin)),
+            .. i_World.Props.Select((prop, index) => (i_At["Props"][index]["Prop"], "Props", prop.Prop)),
+        ];
+        foreach ((Place at, string key, Template? template) in slots)
+        {
+            if (template is not null && WorldData.Kinds.TryGetValue(key, out Type? kind))
+            {
+                bool holds(Component i_Part) => kind.IsAbstract ? kind.IsInstanceOfType(i_Part) : i_Part.GetType() == kind;
+                i_Problems.Attempt(at, () => i_Problems.Require(
+                    template.Root.GetAllBelow<Component>(i_IncludeInactive: true).Any(holds),
+                    at,
+                    $"'{template.Name}' is not a template of this kind"));
+            }
+        }
     }
 
     private static void checkFragments(Problems i_Problems, SectionFragmentEditor i_Store, Place i_At)

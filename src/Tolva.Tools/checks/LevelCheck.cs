@@ -16,12 +16,34 @@ internal static class LevelCheck
             checkSections(i_Problems, i_Level, i_At["Sections"]);
         }
 
-        return i_Problems.Lines.Count == known && i_Problems.Attempt(i_At, i_Level.createLevel);
+        return i_Problems.Lines.Count == known && i_Problems.Attempt(i_At, () => build(i_Problems, i_Level));
+    }
+
+    /// <summary>A template that the world lacks is the world's fault, and is named in its file.</summary>
+    private static void build(Problems i_Problems, LevelData i_Level)
+    {
+        try
+        {
+            i_Level.createLevel();
+        }
+        catch (MissingTemplateException missing)
+        {
+            Place world = Place.Of(missing.World)[missing.Key];
+            i_Problems.Add(world, $"the level '{i_Level.LevelName}' needs {missing.What}, and this world has no template for it");
+            throw new ProblemNotedException();
+        }
     }
 
     private static void checkSettings(Problems i_Problems, LevelData i_Level, Place i_At)
     {
         GameConfig config = GameConfig.Instance;
+        bool hasWorld = config.GamePlay.Worlds.GetWorldData(i_Level.GetWorld()) is not null;
+        i_Problems.Require(hasWorld, i_At["World"], $"there is no world {i_Level.GetWorld()} in {Content.FileOf(config.GamePlay.Worlds)}");
+        bool hasPicture = config.GamePlay.Worlds.GetWorldBG(i_Level.GetWorld(), i_Level.TimeOfDay) is not null;
+        i_Problems.Require(
+            hasPicture,
+            Place.Of(config.GamePlay.Worlds)["BGs"],
+            $"the map has no picture of {i_Level.GetWorld()} by {i_Level.TimeOfDay}, for the level '{i_Level.LevelName}'");
         i_Problems.RequireKnown(i_Level.Theme, config.GamePlay.Themes.Themes.Select(theme => theme.Name), i_At["Theme"], "theme");
         if (!string.IsNullOrEmpty(i_Level.RequiredLevel))
         {

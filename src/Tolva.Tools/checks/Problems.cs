@@ -45,6 +45,9 @@ internal sealed class Problems
             i_Step();
             return true;
         }
+        catch (ProblemNotedException)
+        {
+        }
         catch (ContentException unreadable)
         {
             m_Lines.Add(unreadable.Message.Replace(Content.Folder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal));

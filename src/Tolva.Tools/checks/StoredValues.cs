@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Tolva.Game.Levels;
+using Tolva.Game.Services;
 
 namespace Tolva.Tools;
 
@@ -11,7 +12,8 @@ internal static class StoredValues
 
     /// <summary>Everything in the settings assets and in the files that they name.</summary>
     /// <exception cref="ContentException">A file is missing or malformed.</exception>
-    public static IEnumerable<(Place At, object? Value)> OfSettings() => settingsAssets().SelectMany(asset => Of(Place.Of(asset), asset));
+    public static IEnumerable<(Place At, object? Value)> OfSettings() =>
+        settingsAssets().Concat(consentFiles()).SelectMany(asset => Of(Place.Of(asset), asset));
 
     /// <summary>A value, and then everything in it.</summary>
     public static IEnumerable<(Place At, object? Value)> Of(Place i_At, object? i_Value)
@@ -32,6 +34,13 @@ internal static class StoredValues
         where instance is { DeclaringType.IsGenericType: true } && instance.PropertyType == type
             && instance.DeclaringType.GetGenericTypeDefinition() == typeof(SingletonAsset<>)
         select instance.GetValue(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+
+    /// <summary>The consent flow reads its two files by name, and not as settings assets.</summary>
+    private static IEnumerable<object> consentFiles() =>
+    [
+        Content.Load<UserConsentSettings>($"settings/{UserConsentSettings.GdprSettingsFileName}.json"),
+        Content.Load<UserConsentLocalization>($"settings/{UserConsentManager.GdprLocalizationFileName}.json"),
+    ];
 
     private static IEnumerable<(Place At, object? Value)> partsOf(Place i_At, object? i_Value) => i_Value switch
     {

@@ -1,19 +1,32 @@
+using System.CommandLine;
 using Tolva.Game;
 using Tolva.Game.Levels;
 using Tolva.Game.Replays;
 
 namespace Tolva.Tools;
 
-internal sealed class Check() : Verb("check", "Validate the content, and print the file, place and reason of each problem.")
+internal sealed class Check : Verb
 {
+    private readonly Option<bool> m_Deep = new("--deep")
+    {
+        Description = "Also play every level to its finish, start every vehicle in every world, and open every screen.",
+    };
+
+    public Check()
+        : base("check", "Validate the content, and print the file, place and reason of each problem.") => Add(m_Deep);
+
     protected override void Run(ToolRun i_Run)
     {
         i_Run.StartLoop();
-        RavineRally.LoadContent();
 
         // Each round relies on what the one before has found sound.
         var problems = new Problems();
-        List<(Place At, object? Value)> settings = [.. StoredValues.OfSettings()];
+        List<(Place At, object? Value)> settings = [];
+        problems.Attempt(new Place("settings"), () =>
+        {
+            RavineRally.LoadContent();
+            settings.AddRange(StoredValues.OfSettings());
+        });
         NumberCheck.Run(problems, settings);
         problems.RefuseIfAny();
 
@@ -26,7 +39,14 @@ internal sealed class Check() : Verb("check", "Validate the content, and print t
         (int templates, int runs) = (TemplateLibrary.All.Count, ReplayUtils.GetEntryFiles().Count());
         Playthrough.Boot(i_Run.StartLoop());
         i_Run.RefuseIfErrorLogged();
-        Console.WriteLine($"No problem in {levels.Length} levels, {runs} recorded runs and {templates} templates.");
+        if (i_Run.Get(m_Deep))
+        {
+            DeepCheck.Run(problems);
+            problems.RefuseIfAny();
+        }
+
+        string played = i_Run.Get(m_Deep) ? ", all played," : ",";
+        Console.WriteLine($"No problem in {levels.Length} levels{played} {runs} recorded runs and {templates} templates.");
     }
 
     private static void checkAssets(Problems i_Problems)

@@ -41,15 +41,17 @@ public sealed class ContentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\n\"Dya\": 1 }", "top.json: line 2, at $.Dya")]
-    [InlineData("{ \"Day\": \"Someday\" }", "at $.Day")]
-    [InlineData("{ \"Offset\": [1] }", "at $.Offset: Expected an array of 2 or 3 numbers")]
+    [InlineData("{\n\"Dya\": 1 }", "top.json: line 2, at Dya: there is no key 'Dya' here")]
+    [InlineData("{ \"Day\": \"Someday\" }", "at Day: it must be one of Sunday, Monday")]
+    [InlineData("{ \"Parts\": 5 }", "top.json: line 1: it must be a list in square brackets")]
+    [InlineData("{ \"Offset\": [1] }", "at Offset: Expected an array of 2 or 3 numbers")]
     [InlineData("{ \"Profile\": [[1, 0], [0, 0]] }", "must rise")]
     [InlineData("{ \"Profile\": null }", "A value is required")]
-    [InlineData("{ \"Model\": \"Teapot\" }", "at $.Model: There is no template 'Teapot'")]
-    [InlineData("{ \"Parts\": [\"gone.json\"] }", "gone.json: the file is missing")]
+    [InlineData("{ \"Model\": \"Teapot\" }", "at Model: There is no template 'Teapot'")]
+    [InlineData("{ \"Parts\": [\"gone.json\"] }", "top.json: line 1, at Parts: item [0] names the file 'gone.json', which is missing")]
+    [InlineData("{ \"Parts\": [\"top.json\"] }", "names the file 'top.json', which is being read already")]
     [InlineData("{ \"Parts\": [\"../top.json\"] }", "not a path inside the content folder")]
-    [InlineData("", "top.json: line 1")]
+    [InlineData("", "top.json: line 1: the file is empty")]
     public void ABadFileIsReportedWithItsPlace(string i_Text, string i_Report)
     {
         m_Folder.Write("top.json", i_Text);

@@ -41,6 +41,25 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void ABodyWhoseNumbersBreakLeavesTheSimulationAndTheRestPlaysOn()
+    {
+        var owner = new LossWitness();
+        Body broken = Ball(0f, 0f, new Body { GravityScale = 0f });
+        broken.SceneObject.SetParent(Node("owner").With(owner));
+        Body sound = Ball(3f, 0f, new Body { GravityScale = 0f, Velocity = Vector2.UnitX });
+        Loop.Frames();
+
+        broken.Velocity = new Vector2(float.NaN, 0f);
+        Loop.Seconds(1f);
+
+        Loop.ExpectLogged(LogLevel.Error, "A body lost its place in the physics");
+        Assert.Equal([broken], owner.Lost);
+        Assert.False(broken.SceneObject.IsActive);
+        Assert.Equal(1, Physics.BodyCount);
+        Assert.Equal(4f, sound.Position.X, 0.05f);
+    }
+
+    [Fact]
     public void FramesShowSmoothMotionWhileStepsSeeTheSimulatedPose()
     {
         Loop.FrameTime = 1f / 144f;
@@ -122,5 +141,12 @@ public sealed class BodyTests : PhysicsFixture
         Loop.Seconds(0.2f);
 
         Assert.Equal(i_IsContinuous, body.Position.Y > 0f);
+    }
+
+    private sealed class LossWitness : Component, IBodyLost
+    {
+        public List<Body> Lost { get; } = [];
+
+        public void OnBodyLost(Body i_Body) => Lost.Add(i_Body);
     }
 }

@@ -121,7 +121,7 @@ public sealed class LevelBuilderTests : IDisposable
     {
         m_World.Booster = null;
 
-        var failure = Assert.Throws<InvalidOperationException>(() => build(Ravine(eBridgeType.Off, 5f), new BoosterSection()));
+        var failure = Assert.Throws<MissingTemplateException>(() => build(Ravine(eBridgeType.Off, 5f), new BoosterSection()));
 
         Assert.Equal("The world Canyon has no template for Booster.", failure.Message);
         Assert.Null(build(Flat(10f)).FindChild("Edge"));

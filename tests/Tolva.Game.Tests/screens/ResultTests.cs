@@ -65,6 +65,18 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TheRacesTallyOfCoinsStopsAtTheLargestNumberAsTheBalanceDoes()
+    {
+        Array.ForEach(GameConfig.Instance.GamePlay.Worlds.Collectables.m_CoinData, coin => coin.Value = int.MaxValue);
+        m_Game.UseLevel(Flat(40f).WithCoin(10f).WithCoin(20f));
+        m_Game.StartRace();
+        m_Game.Hold(Key.Right).Until(() => race.IsDecided, seconds: 30);
+
+        CoinTrackerModule tally = race.RequestModule<CoinTrackerModule>()!;
+        Assert.True(tally is { Count: >= 2, Value: int.MaxValue }, $"{tally.Count} coins worth {tally.Value}");
+    }
+
+    [Fact]
     public void OnlyAFasterWinReplacesTheBestTime()
     {
         m_Game.UseLevel(Flat(30f));

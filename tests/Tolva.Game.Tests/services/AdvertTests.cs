@@ -50,6 +50,20 @@ public sealed class AdvertTests
         Assert.Equal(["first", "second"], shown);
     }
 
+    [Fact]
+    public void WithoutATipToShowAnInterstitialStillClosesAndThePlayGoesOn()
+    {
+        using TestGame game = startAt(5, out _);
+        DrivingTips.Instance.Tips = [];
+
+        Assert.True(AdsManager.Instance.TryShowInterstitial("bare"));
+        game.Seconds(2.1f);
+        game.Press(Key.Escape);
+
+        Assert.False(game.CanClick(Interstitial));
+        Assert.True(game.CanClick("Play"));
+    }
+
     [Theory]
     [InlineData(true, true, 35f, false)]
     [InlineData(false, true, 35f, true)]

@@ -8,7 +8,7 @@ public sealed class CheckTests : IDisposable
     private readonly Workshop m_Shop = new();
 
     [Theory]
-    [InlineData(Level, "\"Canyon\"", "\"Mars\"", "line 1, at $.World")]
+    [InlineData(Level, "\"Canyon\"", "\"Mars\"", "line 1, at World: it must be one of City, Canyon")]
     [InlineData(Level, "\"World\"", "\"Theme\": \"Mars\", \"World\"", "Theme: there is no theme 'Mars'")]
     [InlineData(Level, "\"World\"", "\"RequiredLevel\": \"Moon\", \"World\"", "RequiredLevel: there is no level 'Moon'")]
     [InlineData(Level, "Checkpoint", "Booster", "Sections: a level must close with a Checkpoint")]
@@ -25,6 +25,15 @@ public sealed class CheckTests : IDisposable
     {
         m_Shop.Edit(i_File, i_Pattern, i_Text);
         m_Shop.Run("check").AssertRefused(i_File, i_Problem);
+    }
+
+    [Fact]
+    public void TheDeepCheckPlaysEveryLevelAndRefusesOneThatCannotBeWon()
+    {
+        m_Shop.Edit(Level, @"\{ ""Kind"": ""Checkpoint"" \}", @"{ ""Kind"": ""Ravine"", ""RavineWidth"": 200 }, { ""Kind"": ""Checkpoint"" }");
+        m_Shop.Run("check").AssertDone();
+
+        m_Shop.Run("check", "--deep").AssertRefused(Level, "the automatic driver does not win it", "fall at");
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class SpringJoint : Joint
     /// <summary>The length at rest, in metres. Left null, it becomes the distance of the anchors when the joint first holds.</summary>
     public float? Distance { get; set => Adjust(ref field, value); }
 
-    /// <summary>The stiffness in hertz; 0 makes a rigid rod.</summary>
+    /// <summary>The stiffness in hertz; 0 makes a rigid rod. As on a wheel, it is held below half the rate of the steps.</summary>
     public float Frequency { get; set => Adjust(ref field, value); } = 1f;
 
     /// <inheritdoc cref="WheelJoint.DampingRatio"/>
@@ -22,6 +22,6 @@ public sealed class SpringJoint : Joint
         var spring = (Sim.Joints.DistanceJoint)Handle!;
         Distance ??= i_Ends.Separation.Length();
         (spring.LocalAnchorA, spring.LocalAnchorB) = (i_Ends.ConnectedAnchor, i_Ends.Anchor);
-        (spring.Length, spring.Frequency, spring.DampingRatio) = (Distance.Value, Frequency, DampingRatio);
+        (spring.Length, spring.Frequency, spring.DampingRatio) = (Distance.Value, SimSpace.SpringFrequency(Frequency), DampingRatio);
     }
 }

@@ -8,7 +8,10 @@ public sealed class WheelJoint : MotorJoint
     /// <summary>The direction in which the wheel gives way, in degrees on the chassis: 90 is straight up.</summary>
     public float SuspensionAngle { get; set => Change(ref field, value); } = 90f;
 
-    /// <summary>The spring's stiffness, as the hertz at which the wheel alone would swing on it.</summary>
+    /// <summary>
+    /// The spring's stiffness, as the hertz at which the wheel alone would swing on it. The steps cannot follow a swing of
+    /// more than half their rate, so a stiffer spring is held at that.
+    /// </summary>
     public float Frequency { get; set => Adjust(ref field, value); } = 2f;
 
     /// <summary>0 swings for ever; 1 just does not overshoot.</summary>
@@ -24,7 +27,7 @@ public sealed class WheelJoint : MotorJoint
     {
         var wheel = (Sim.Joints.WheelJoint)Handle!;
         (wheel.LocalAnchorA, wheel.LocalAnchorB) = (i_Ends.Anchor, i_Ends.ConnectedAnchor);
-        (wheel.Frequency, wheel.DampingRatio) = (Frequency, DampingRatio);
+        (wheel.Frequency, wheel.DampingRatio) = (SimSpace.SpringFrequency(Frequency), DampingRatio);
         (wheel.MotorEnabled, wheel.MotorSpeed, wheel.MaxMotorTorque) = (IsMotorOn, SimSpace.ToRadians(Motor.Speed), Motor.MaxTorque);
     }
 }

@@ -6,6 +6,7 @@ internal sealed class PoseKeeper(Sim.World i_World)
     private readonly List<PoseLink> m_Links = [];
     private readonly List<PoseLink> m_Moving = [];
     private readonly Queue<PoseLink> m_Moved = [];
+    private readonly List<Body> m_Lost = [];
     private float m_ShownFraction = 1f;
 
     public int BodyCount => m_Links.Count;
@@ -36,19 +37,46 @@ internal sealed class PoseKeeper(Sim.World i_World)
         }
     }
 
-    /// <summary>Shows the result of a step.</summary>
+    /// <summary>Shows the result of a step. A body that it has thrown out of the world is kept where it was.</summary>
     public void Advance()
     {
         m_Moving.Clear();
         foreach (PoseLink link in m_Links)
         {
-            if (link.Advance())
+            if (!link.IsSound)
+            {
+                m_Lost.Add(link.Body);
+            }
+            else if (link.Advance())
             {
                 m_Moving.Add(link);
             }
         }
 
         write(1f);
+    }
+
+    /// <summary>
+    /// Takes the bodies that the last step threw out of the world out of the simulation, before the library's next step
+    /// can loop on their numbers. Each is logged, and its object and those above it hear of it first.
+    /// </summary>
+    public void RemoveLost()
+    {
+        foreach (Body body in m_Lost)
+        {
+            Log.Error($"A body lost its place in the physics, and is taken out of it: {body.SceneObject.Path}");
+            foreach (IBodyLost hook in body.SceneObject.GetAllAbove<IBodyLost>())
+            {
+                Log.Guard((Hook: hook, Body: body), static call => call.Hook.OnBodyLost(call.Body), hook);
+            }
+
+            if (body.Link is not null)
+            {
+                body.SceneObject.SetActive(false);
+            }
+        }
+
+        m_Lost.Clear();
     }
 
     /// <summary>Puts the moving objects a fraction of the way through the last step.</summary>

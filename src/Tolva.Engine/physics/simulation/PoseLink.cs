@@ -6,6 +6,9 @@ internal sealed class PoseLink
     /// <summary>Smaller changes, relative to the value, are the rounding of a pose that was read and written back.</summary>
     private const float Rounding = 4e-7f;
 
+    /// <summary>Metres from the origin in each direction. The longest track is a few kilometres.</summary>
+    private const float WorldSize = 1e6f;
+
     private readonly PoseKeeper m_Keeper;
     private readonly Transform m_Transform;
     private PlanarPose m_Previous;
@@ -82,6 +85,19 @@ internal sealed class PoseLink
     {
         teleport(i_Pose, i_IsTurned: i_Pose.Radians != m_Current.Radians);
         Show(1f);
+    }
+
+    /// <summary>Whether the body is where a step can take it: finite, and within the world.</summary>
+    public bool IsSound
+    {
+        get
+        {
+            SimVector position = Handle.Position;
+            SimVector velocity = Handle.LinearVelocity;
+            return float.IsFinite(Handle.Rotation) && float.IsFinite(Handle.AngularVelocity)
+                && float.IsFinite(velocity.X) && float.IsFinite(velocity.Y)
+                && MathF.Abs(position.X) < WorldSize && MathF.Abs(position.Y) < WorldSize;
+        }
     }
 
     /// <summary>Takes in the result of a step. False for a body that lies still and is already shown where it lies.</summary>

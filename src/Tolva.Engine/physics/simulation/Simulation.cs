@@ -83,5 +83,6 @@ internal sealed class Simulation
 
         Poses.Advance();
         m_Meetings.Report();
+        Poses.RemoveLost();
     }
 }

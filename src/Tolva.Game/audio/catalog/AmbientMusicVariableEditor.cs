@@ -6,7 +6,7 @@ namespace Tolva.Game.Audio;
 [Shared]
 public sealed class AmbientMusicVariableEditor
 {
-    [Setting] internal float m_TransitionOut = 1f;
+    [Setting, Range(0, 10)] internal float m_TransitionOut = 1f;
     [Setting] internal AmbientData[] m_Ambients = [];
 
     public void Play(eWorldType i_Type, SceneObject? i_Target) => Array.Find(m_Ambients, ambient => ambient.Type == i_Type)?.Play(i_Target);

@@ -4,7 +4,7 @@ namespace Tolva.Game.Audio;
 [Shared]
 public sealed class MusicVariableEditor
 {
-    [Setting] internal float m_TransitionOut = 1f;
+    [Setting, Range(0, 10)] internal float m_TransitionOut = 1f;
     [Setting] internal MusicData[] m_Menu = [];
     [Setting] internal MusicData? m_Pause;
 

@@ -2,7 +2,7 @@ namespace Tolva.Game.Audio;
 
 public sealed class AudioDataAmbient : TAudioData
 {
-    [Setting] internal float m_TransitionIn;
+    [Setting, Range(0, 10)] internal float m_TransitionIn;
     [Setting] internal eAudioSpatialBlending m_SpatialBlend;
 
     public override float TransitionIn => m_TransitionIn;

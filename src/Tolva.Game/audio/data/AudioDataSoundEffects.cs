@@ -3,8 +3,8 @@ namespace Tolva.Game.Audio;
 public sealed class AudioDataSoundEffects : TAudioData
 {
     /// <summary>The lowest and the highest.</summary>
-    [Setting] internal Vector2 m_Pitch = Vector2.One;
-    [Setting] internal float m_TransitionIn;
+    [Setting, Range(0.1, 4)] internal Vector2 m_Pitch = Vector2.One;
+    [Setting, Range(0, 10)] internal float m_TransitionIn;
     [Setting] internal eAudioSpatialBlending m_SpatialBlend;
 
     public override float Pitch => m_Pitch.RandomValue();

@@ -3,7 +3,7 @@ namespace Tolva.Game.Audio;
 [Shared]
 public abstract class TAudioData : IAudioData
 {
-    [Setting] internal float m_Volume = 1f;
+    [Setting, Range(0, 2)] internal float m_Volume = 1f;
 
     public virtual float Volume => m_Volume;
 

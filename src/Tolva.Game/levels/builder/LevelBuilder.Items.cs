@@ -13,7 +13,7 @@ public sealed partial class LevelBuilder
     {
         foreach (TSection.CoinData coin in i_Section.Coins)
         {
-            Template template = world.Require(world.GetCoin(coin.Type), $"the {coin.Type} coin");
+            Template template = world.RequireCoin(coin.Type);
             m_Coins.Add(spawn(template, i_Section.PositionOf(coin, NoiseConfig)).Require<CoinCollectable>());
         }
     }
@@ -30,7 +30,7 @@ public sealed partial class LevelBuilder
     {
         foreach (TPropData placement in i_Section.Props)
         {
-            Template template = world.Require(world.GetProp(placement.Type), $"the prop {placement.Type}");
+            Template template = world.RequireProp(placement.Type);
             Vector3 position = i_Section.ToWorld(placement.Position - placement.GetHandleOffset()) + LevelUtils.PLAYEROFFSET;
             if (spawn(template, position, placement.Rotation).Get<TProp>() is { } prop)
             {

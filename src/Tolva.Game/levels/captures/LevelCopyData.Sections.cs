@@ -11,14 +11,14 @@ public sealed partial class LevelCopyData
         public eSectionType Type;
         public Curve HillCurve = new();
         public bool NoiseOverride;
-        public float NoiseAmplitude;
-        public float BoosterForce;
+        [Range(0, 20)] public float NoiseAmplitude;
+        [Range(0, 50)] public float BoosterForce;
         public eLoopType LoopType;
         public eBridgeType BridgeType;
-        public float RavineWidth;
-        public float RavineOffset;
-        public float CrumbleDelay;
-        public float PlatformOffset;
+        [Range(0, 300)] public float RavineWidth;
+        [Range(-300, 300)] public float RavineOffset;
+        [Range(0, 10)] public float CrumbleDelay;
+        [Range(-10, 10)] public float PlatformOffset;
         public List<CoinData> Coins = [];
         public List<FuelData> Fuels = [];
         public List<PropData> Props = [];
@@ -64,9 +64,9 @@ public sealed partial class LevelCopyData
     public sealed class PropData
     {
         public ePropType Type;
-        public Vector3 Position;
+        [Range(-5000, 5000)] public Vector3 Position;
 
         /// <summary>Degrees about z.</summary>
-        public float Rotation;
+        [Range(-360, 360)] public float Rotation;
     }
 }

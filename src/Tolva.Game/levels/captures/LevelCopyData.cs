@@ -7,21 +7,21 @@ namespace Tolva.Game.Levels;
 [Shared]
 public sealed partial class LevelCopyData
 {
-    public List<LevelData> Levels = [];
+    [Count(1, 1000)] public List<LevelData> Levels = [];
 
     public int TotalCoinValue => Levels.Sum(level => level.LevelCoinValue);
 
     public sealed class LevelData
     {
         public string LevelName = "";
-        public List<SectionData> Sections = [];
+        [Count(1, 1000)] public List<SectionData> Sections = [];
 
         /// <summary>Kept with the capture; the conversion does not read it.</summary>
         public Curve? DifficultyCurve;
         public bool AddNoise;
-        public float Amplitude;
-        public float NoiseFrequency;
-        public float NoiseSeed;
+        [Range(0, 20)] public float Amplitude;
+        [Range(0, 2)] public float NoiseFrequency;
+        [Range(-10000, 10000)] public float NoiseSeed;
 
         public int CoinCount => Sections.Sum(section => section.GetCoinCount());
 

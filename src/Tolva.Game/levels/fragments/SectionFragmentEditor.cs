@@ -7,7 +7,7 @@ namespace Tolva.Game.Levels;
 [Shared]
 public sealed class SectionFragmentEditor
 {
-    [Setting] internal List<SectionFragments> m_Fragments = [];
+    [Setting, Count(2, 1000)] internal List<SectionFragments> m_Fragments = [];
     [Setting] private int[] m_AllStarts = [];
     [Setting] private int[] m_AllMains = [];
     [Setting] private FragmentContainer[] m_Containers = [];

@@ -21,7 +21,7 @@ namespace Tolva.Game.Levels;
 public abstract class TSection
 {
     [Setting] private bool m_NoiseOverride;
-    [Setting] private float m_NoiseAmplitude;
+    [Setting, Range(0, 20)] private float m_NoiseAmplitude;
     [Setting] private CoinData[] m_Coins = [];
     [Setting] private FuelData[] m_Fuels = [];
     [Setting] private PropDataWrapper[] m_Props = [];

@@ -9,9 +9,9 @@ public sealed class WorldData
     public eWorldType Type;
 
     /// <summary>Below 0, every level of the world gets the start line.</summary>
-    public float GroundLevel = 60f;
+    [Range(-1000, 1000)] public float GroundLevel = 60f;
 
-    public float MinOffset = 5f;
+    [Range(0, 1000)] public float MinOffset = 5f;
 
     /// <summary>Whether a level that never dips below its start gets the start line too.</summary>
     public bool AlwaysUsedRaisedStart;
@@ -35,16 +35,48 @@ public sealed class WorldData
     public Template? LoopSplit;
     public Template? Fuel;
 
-    [Setting] internal CoinData[] m_Coins = [];
+    [Setting, Count(1, 8)] internal CoinData[] m_Coins = [];
     [Setting] internal PropData[] m_Props = [];
+
+    /// <summary>What the template in each slot must hold, by the slot's key: a template of another kind cannot work there.</summary>
+    public static IReadOnlyDictionary<string, Type> Kinds { get; } = new Dictionary<string, Type>
+    {
+        [nameof(Tile)] = typeof(Tile),
+        [nameof(BridgePlatform)] = typeof(PlatformBridgeSectionObject),
+        [nameof(BridgeCrumble)] = typeof(BridgeCrumbleSectionObject),
+        [nameof(BridgeSection)] = typeof(BridgeSectionSectionObject),
+        [nameof(Booster)] = typeof(BoosterSectionObject),
+        [nameof(FlipFlaps)] = typeof(FlipFlapSectionObject),
+        [nameof(SeeSaw)] = typeof(SeeSawSectionObject),
+        [nameof(PowerPulley)] = typeof(PowerPulleySectionObject),
+        [nameof(Catapult)] = typeof(CatapultSectionObject),
+        [nameof(LoopStandard)] = typeof(StandardLoopSectionObject),
+        [nameof(LoopDouble)] = typeof(DoubleLoopSectionObject),
+        [nameof(Fuel)] = typeof(FuelCollectable),
+        ["Coins"] = typeof(CoinCollectable),
+        ["Props"] = typeof(TProp),
+    };
+
+    public IReadOnlyList<CoinData> Coins => m_Coins;
+
+    public IReadOnlyList<PropData> Props => m_Props;
 
     public Template? GetCoin(eCoinType i_Type) => Array.Find(m_Coins, entry => entry.Type == i_Type)?.Coin;
 
     public Template? GetProp(ePropType i_Type) => Array.Find(m_Props, entry => entry.Type == i_Type)?.Prop;
 
     /// <summary>Passes on one of this world's templates, or stops the build with the name of the one that is missing.</summary>
+    /// <exception cref="MissingTemplateException">It is missing.</exception>
     public Template Require(Template? i_Template, [CallerArgumentExpression(nameof(i_Template))] string i_Name = "") =>
-        i_Template ?? throw new InvalidOperationException($"The world {Type} has no template for {i_Name.Split('.')[^1]}.");
+        i_Template ?? throw new MissingTemplateException(this, i_Name.Split('.')[^1], i_Name.Split('.')[^1]);
+
+    /// <inheritdoc cref="Require"/>
+    public Template RequireCoin(eCoinType i_Type) =>
+        GetCoin(i_Type) ?? throw new MissingTemplateException(this, "Coins", $"the {i_Type} coin");
+
+    /// <inheritdoc cref="Require"/>
+    public Template RequireProp(ePropType i_Type) =>
+        GetProp(i_Type) ?? throw new MissingTemplateException(this, "Props", $"the prop {i_Type}");
 
     public sealed class CoinData
     {

@@ -10,7 +10,7 @@ public sealed class WorldVariableEditor
 
     [Setting] internal bool m_IgnoreUV2OnDeform;
     [Setting] internal RavineOffsetConfig[] m_RavineOffsets = [];
-    [Setting, OwnFile] internal WorldData[] m_WorldData = [];
+    [Setting, OwnFile, Count(1, 16)] internal WorldData[] m_WorldData = [];
     [Setting] internal BGData[] m_BGs = [];
     [Setting, OwnFile] internal LevelCopyData m_LevelCopy = new();
 

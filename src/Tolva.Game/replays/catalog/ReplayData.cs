@@ -14,11 +14,11 @@ public sealed class ReplayData
     public string Vehicle = "";
 
     /// <summary>The vehicle's upgrade level.</summary>
-    public int Level;
+    [Range(0, 16)] public int Level;
     public string? GhostName = "MrTolva";
 
     /// <summary>The seconds of a completed run, or the whole metres of one that failed.</summary>
-    public float RaceTime;
+    [Range(0, 10000)] public float RaceTime;
     public bool IsCompleted;
 
     /// <summary>How the designer's tool drove the run, so that it can drive it again.</summary>

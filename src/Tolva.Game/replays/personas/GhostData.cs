@@ -9,7 +9,7 @@ public sealed class GhostData
     public string Name = "";
 
     /// <summary>The position of its picture among the profile's avatars.</summary>
-    public int AvatarIndex;
+    [Range(0, 1000)] public int AvatarIndex;
 
     public Sprite? Icon => ProfileManager.Instance.GetAvatar(AvatarIndex)?.Icon;
 

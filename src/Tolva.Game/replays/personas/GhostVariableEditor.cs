@@ -3,7 +3,7 @@ namespace Tolva.Game.Replays;
 [Shared]
 public sealed class GhostVariableEditor
 {
-    [Setting] internal GhostData[] m_Ghosts = [];
+    [Setting, Count(1, 100)] internal GhostData[] m_Ghosts = [];
 
     [Setting] internal Template? m_GhostUI;
 

@@ -7,7 +7,7 @@ public sealed class AvatarData
     [Setting] internal Sprite m_Icon = null!;
 
     /// <summary>Its position in the list.</summary>
-    public int Index;
+    [Range(0, 1000)] public int Index;
 
     public Sprite Icon => m_Icon;
 

@@ -16,7 +16,9 @@ public sealed class ProfileManager : Singleton<ProfileManager>
     public static event ShopEvent? OnClose;
 
     /// <summary>The first avatar, if the stored selection is no longer in the list.</summary>
-    public AvatarData SelectedAvatar => GetAvatar(Preferences.GetInt(SelectedKey)) ?? m_Editor.m_Avatars[0];
+    /// <summary>With no avatar at all, which check refuses to ship, the game's own icon stands in.</summary>
+    public AvatarData SelectedAvatar => GetAvatar(Preferences.GetInt(SelectedKey))
+        ?? m_Editor.m_Avatars.FirstOrDefault() ?? new AvatarData { m_Icon = Sprite.Named("brand/icon") };
 
     public int MaxNameLength => m_Editor.MasNameLength;
 

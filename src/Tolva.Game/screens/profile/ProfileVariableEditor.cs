@@ -5,10 +5,10 @@ namespace Tolva.Game.Screens;
 [Shared]
 public sealed class ProfileVariableEditor : IJsonOnDeserialized
 {
-    [Setting] internal List<AvatarData> m_Avatars = [];
+    [Setting, Count(1, 100)] internal List<AvatarData> m_Avatars = [];
 
     /// <summary>The most characters that the player's name may have.</summary>
-    public int MasNameLength;
+    [Range(1, 40)] public int MasNameLength;
 
     void IJsonOnDeserialized.OnDeserialized() => onValueChanged();
 

@@ -8,7 +8,7 @@ public sealed class CarBuildConfig
     public const string RearAxle = "Rear";
 
     public string Title = "";
-    public List<ColliderData> Colliders = [];
+    [Count(2, 2)] public List<ColliderData> Colliders = [];
     public AntennaData Antenna = new();
     public VisualData Visual = new();
 
@@ -18,34 +18,35 @@ public sealed class CarBuildConfig
     public sealed class ColliderData
     {
         public string Title = "";
-        public Vector2 WheelPosition;
+        /// <summary>Metres from the middle of the body, which is about 3 m long.</summary>
+        [Range(-3, 3)] public Vector2 WheelPosition;
 
         /// <summary>Where the wheel's spring is at rest.</summary>
-        public Vector2 WheelAnchor;
-        public Vector2 WheelConnectedAnchor;
-        public float WheelRadius = 0.5f;
-        public Vector2 RunnerPosition;
-        public Vector2 RunnerAnchor;
-        public Vector2 RunnerConnectedAnchor;
-        public float RunnerRadius = 0.7f;
+        [Range(-3, 3)] public Vector2 WheelAnchor;
+        [Range(-1, 1)] public Vector2 WheelConnectedAnchor;
+        [Range(0.1, 1.5)] public float WheelRadius = 0.5f;
+        [Range(-3, 3)] public Vector2 RunnerPosition;
+        [Range(-3, 3)] public Vector2 RunnerAnchor;
+        [Range(-1, 1)] public Vector2 RunnerConnectedAnchor;
+        [Range(0.05, 1)] public float RunnerRadius = 0.7f;
     }
 
     public sealed class AntennaData
     {
         /// <summary>Of the lowest pole.</summary>
-        public Vector3 Position;
+        [Range(-3, 3)] public Vector3 Position;
     }
 
     public sealed class VisualData
     {
-        public Vector3 Position;
+        [Range(-3, 3)] public Vector3 Position;
 
         /// <summary>Euler angles in degrees.</summary>
-        public Vector3 Rotation;
-        public float Scale = 1f;
-        public Vector3 FrontWheelScale;
-        public float FrontWheelOffset;
-        public Vector3 RearWheelScale;
-        public float RearWheelOffset;
+        [Range(-360, 360)] public Vector3 Rotation;
+        [Range(0.1, 5)] public float Scale = 1f;
+        [Range(0, 5)] public Vector3 FrontWheelScale;
+        [Range(-1, 1)] public float FrontWheelOffset;
+        [Range(0, 5)] public Vector3 RearWheelScale;
+        [Range(-1, 1)] public float RearWheelOffset;
     }
 }

@@ -5,16 +5,16 @@ namespace Tolva.Game.Vehicles;
 public abstract class TItemData
 {
     /// <summary>The position in the shop's list. It is part of <see cref="ID"/>, so moving an item forgets its progress.</summary>
-    public int Index;
+    [Range(0, 1000)] public int Index;
 
     /// <summary>The position among the items of the same rarity.</summary>
-    public int Order;
+    [Range(0, 1000)] public int Order;
     public string Name = "";
     public eItemRarity ItemRarity;
     public eUnlockMethod UnlockMethod;
-    public int RequiredLevel;
-    public int RequiredAdsToWatch;
-    public int RequiredMoney;
+    [Range(0, 1000)] public int RequiredLevel;
+    [Range(0, 100)] public int RequiredAdsToWatch;
+    [Range(0, 1000000)] public int RequiredMoney;
     public Sprite? ShopIcon;
 
     public abstract eItemType ItemType { get; }

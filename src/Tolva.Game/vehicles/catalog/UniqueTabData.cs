@@ -4,5 +4,5 @@ namespace Tolva.Game.Vehicles;
 public sealed class UniqueTabData
 {
     /// <summary>The empty cards after the items.</summary>
-    public int ComingSoonNumber;
+    [Range(0, 12)] public int ComingSoonNumber;
 }

@@ -5,7 +5,7 @@ namespace Tolva.Game.Vehicles;
 public sealed class UpgradeData
 {
     /// <summary>The coins to reach this level from the one below.</summary>
-    public int Cost;
+    [Range(0, 1000000)] public int Cost;
     public bool UpgradableByAds;
     public VehicleParameters Parameters = new();
 

@@ -15,23 +15,28 @@ public sealed class VehicleData
     public Sprite? Silhouette;
 
     /// <summary>Where the label hangs over this vehicle's ghost.</summary>
-    public Vector3 GhostPosition;
-    public float SpawnHeight = 0.3f;
+    [Range(-5, 5)] public Vector3 GhostPosition;
+
+    /// <summary>Metres above the ground at the start line.</summary>
+    [Range(0, 5)] public float SpawnHeight = 0.3f;
 
     /// <summary>The share of the torque that a wheel gets, over its speed as a share of the top speed.</summary>
-    public Curve TorqueCurve = VehicleConfig.DefaultTorqueCurve();
-    public int MaxFuel = 35;
+    [Range(0, 2), Count(1, 32)] public Curve TorqueCurve = VehicleConfig.DefaultTorqueCurve();
+
+    /// <summary>Seconds of racing at the usual rate of burning.</summary>
+    [Range(5, 1000)] public int MaxFuel = 35;
 
     /// <summary>Of each of the two body halves.</summary>
-    public float BodyMass = 1f;
+    [Range(0.1, 10)] public float BodyMass = 1f;
 
-    [Setting] internal float m_BoosterScale = 1f;
+    /// <summary>Of the push of a booster pad.</summary>
+    [Setting, Range(0.25, 2.5)] internal float m_BoosterScale = 1f;
 
     /// <summary>Where wheels, runners and antenna sit. The vehicle's templates are built to it.</summary>
     [Setting] internal CarBuildConfig m_Build = new();
 
     /// <summary>The base level, then each upgrade.</summary>
-    [Setting] internal List<UpgradeData> m_UpgradeData = [];
+    [Setting, Count(1, 16)] internal List<UpgradeData> m_UpgradeData = [];
 
     /// <summary>One for each level; while empty, the debris follows the level's template.</summary>
     [Setting] internal List<DebrisData> m_DebrisData = [];

@@ -4,7 +4,7 @@ namespace Tolva.Game.Vehicles;
 public sealed class VehicleItemData : TItemData
 {
     /// <summary>The coins that unlock an <see cref="eUnlockMethod.Level"/> vehicle before its level is reached.</summary>
-    public int ForceUnlockPrice;
+    [Range(0, 1000000)] public int ForceUnlockPrice;
 
     public override eItemType ItemType => eItemType.Ship;
 

@@ -5,28 +5,40 @@ namespace Tolva.Game.Vehicles;
 public class VehicleParameters
 {
     /// <summary>In the space of the body halves, in metres.</summary>
-    public Vector2 CenterOfMass;
+    [Range(-2, 2)] public Vector2 CenterOfMass;
 
-    /// <summary>Degrees a second for a wheel one metre across; 1,000 of them are 8.7 m/s on any wheel.</summary>
-    public float Speed;
+    /// <summary>
+    /// Degrees a second for a wheel one metre across; 1,000 of them are 8.7 m/s on any wheel. The physics turns a body by at
+    /// most a quarter turn a step, 9,000 degrees a second.
+    /// </summary>
+    [Range(100, 8000)] public float Speed;
 
     /// <summary>Of each wheel's motor, per metre of the wheel's diameter.</summary>
-    public float MaxTorque;
-    public float WheelFriction;
+    [Range(0.1, 100)] public float MaxTorque;
+
+    /// <summary>Without grip the wheels spin in place.</summary>
+    [Range(0.2, 20)] public float WheelFriction;
 
     /// <summary>The seconds of gas in which the torque builds up.</summary>
-    public float ThrottleTime;
+    [Range(0, 5)] public float ThrottleTime;
 
-    /// <summary>The frequency of a wheel on its spring, in hertz. A heavier wheel makes the same frequency stiffer.</summary>
-    public float SuspensionStiffness;
-    public float SuspensionDamping;
+    /// <summary>
+    /// The frequency of a wheel on its spring, in hertz. A heavier wheel makes the same frequency stiffer. Steps of 0.01 s
+    /// hold a spring well below 50 Hz.
+    /// </summary>
+    [Range(0.5, 20)] public float SuspensionStiffness;
+
+    /// <summary>A share of the critical damping, at which a wheel comes to rest without bouncing.</summary>
+    [Range(0, 2)] public float SuspensionDamping;
 
     /// <summary>The torque of the pedals in the air, per kilogram of a body half.</summary>
-    public float MidAirTorque;
+    [Range(0, 100)] public float MidAirTorque;
 
     /// <summary>The spin at which the pedals stop adding to it, in degrees a second.</summary>
-    public float MidAirMaxRotate;
-    public float WheelMass;
+    [Range(0, 1000)] public float MidAirMaxRotate;
+
+    /// <summary>In kilograms, as the body halves, beside which a wheel must stay light.</summary>
+    [Range(0.02, 2)] public float WheelMass;
 
     public VehicleParameters Copy() => (VehicleParameters)MemberwiseClone();
 }

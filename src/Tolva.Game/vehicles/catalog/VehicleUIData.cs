@@ -17,10 +17,10 @@ public sealed class VehicleUIData
     private static readonly Vector2 s_Stabilities = new(74f, 98f);
     private static readonly Vector2 s_Spins = new(159f, 276f);
 
-    public int Speed;
-    public int Grip;
-    public int Stability;
-    public int Tilt;
+    [Range(0, 10)] public int Speed;
+    [Range(0, 10)] public int Grip;
+    [Range(0, 10)] public int Stability;
+    [Range(0, 10)] public int Tilt;
 
     /// <summary>The bars that a level's parameters earn, on a scale that all vehicles share.</summary>
     public static VehicleUIData Of(VehicleParameters i_Parameters, CarBuildConfig.ColliderData i_RearAxle)

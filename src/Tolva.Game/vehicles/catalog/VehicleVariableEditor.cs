@@ -7,13 +7,13 @@ namespace Tolva.Game.Vehicles;
 public sealed class VehicleVariableEditor
 {
     /// <summary>The top speed backwards, as a share of that forwards.</summary>
-    public float ReverseSpeedScaler = 0.85f;
+    [Range(0.1, 1)] public float ReverseSpeedScaler = 0.85f;
 
-    /// <summary>The fuel burnt in a second of racing.</summary>
-    public float ReductionRate = 0.04f;
+    /// <summary>The fuel burnt in a second of racing. A full tank holds a few dozen.</summary>
+    [Range(0, 3)] public float ReductionRate = 0.04f;
 
     [Setting]
-    [OwnFile] internal VehicleData[] m_Vehicles = [];
+    [OwnFile, Count(1, 64)] internal VehicleData[] m_Vehicles = [];
 
     [OwnFile] public AudioComponent.Parameters Audio = new();
 

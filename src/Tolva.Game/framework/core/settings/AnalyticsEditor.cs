@@ -25,11 +25,11 @@ public sealed class AnalyticsEditor : TGameSettingsEditor
 
     [Setting] internal string m_RewardedAdUnitID_IOS = "";
 
-    public int IntersitialMinLevel = 2;
+    [Range(0, 1000)] public int IntersitialMinLevel = 2;
 
     // Seconds.
-    public int IntersitialCoolDown = 30;
-    public int RewardVideoCoolDown = 30;
+    [Range(0, 3600)] public int IntersitialCoolDown = 30;
+    [Range(0, 3600)] public int RewardVideoCoolDown = 30;
 
     /// <summary>The mediation key in use: the first label's, unless the settings give another.</summary>
     public string MaxKey

@@ -14,7 +14,7 @@ public sealed class GeneralSettingsEditor : TGameSettingsEditor
 
     public string GameName = "";
     public string BuildVersion = "";
-    public int BuildNumber;
+    [Range(0, 1000000)] public int BuildNumber;
     public string AppStoreID = "";
 
     // For signing a store build. The passwords ship empty: whoever signs fills them into a copy of the content.

@@ -3,7 +3,7 @@ namespace TolvaSDK;
 [Shared]
 public abstract class InputVariablesEditorBase
 {
-    public Vector2 DragSensitivity = Vector2.One;
+    [Range(0.05, 20)] public Vector2 DragSensitivity = Vector2.One;
     public bool IsUseJoystick;
     public JoystickData Joystick = new();
 
@@ -21,8 +21,8 @@ public abstract class InputVariablesEditorBase
         /// <summary>Whether each press starts from the centre rather than in the last direction.</summary>
         public bool IsResetDirection;
 
-        public float Radius = 120f;
-        public float HandleRadiusMultiplier = 0.25f;
+        [Range(10, 400)] public float Radius = 120f;
+        [Range(0, 1)] public float HandleRadiusMultiplier = 0.25f;
     }
 }
 

@@ -9,13 +9,13 @@ public abstract class MenuVariablesEditorBase
     /// <summary>When set, giving up on the revive screen leads straight back to the main menu.</summary>
     public bool OpenLevelFailedScreenAfterReviveScreen;
 
-    public float TimeToAllowRevive = 10f;
-    public float ScreenFadeInDuration = 0.25f;
-    public float ScreenFadeOutDuration = 0.15f;
+    [Range(1, 60)] public float TimeToAllowRevive = 10f;
+    [Range(0, 2)] public float ScreenFadeInDuration = 0.25f;
+    [Range(0, 2)] public float ScreenFadeOutDuration = 0.15f;
     public ButtonScaleComponent.Parameters ButtonScaleParameters = new();
     public ButtonAudioComponent.Parameters ButtonAudioParameters = new();
-    public float TimeToShowNoThanks = 2f;
-    public float ShowNoThanksDuration = 1f;
+    [Range(0, 10)] public float TimeToShowNoThanks = 2f;
+    [Range(0, 5)] public float ShowNoThanksDuration = 1f;
     public Ease ShowNoThanksEase = Ease.InOutQuad;
 }
 

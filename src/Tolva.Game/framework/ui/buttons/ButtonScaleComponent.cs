@@ -40,10 +40,10 @@ public sealed class ButtonScaleComponent : TButtonComponent, IStartUp, IActivati
     [Shared]
     public sealed class Parameters
     {
-        public float ScaleOutScale = 1.15f;
-        public float ScaleOutDuration = 0.25f;
+        [Range(0.1, 2)] public float ScaleOutScale = 1.15f;
+        [Range(0, 2)] public float ScaleOutDuration = 0.25f;
         public Ease ScaleOutEase = Ease.OutBack;
-        public float ScaleInDuration = 0.25f;
+        [Range(0, 2)] public float ScaleInDuration = 0.25f;
         public Ease ScaleInEase = Ease.OutCubic;
     }
 }

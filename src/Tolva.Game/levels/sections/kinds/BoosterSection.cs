@@ -5,7 +5,8 @@ public sealed class BoosterSection : TSection
 {
     public const float Width = 10f;
 
-    [Setting] private float m_BoosterForce = 20f;
+    /// <summary>Newtons a kilogram: the push across the pad, on top of the wheels. Far more throws a vehicle apart.</summary>
+    [Setting, Range(0, 50)] private float m_BoosterForce = 20f;
 
     public override eSectionType Type => eSectionType.Booster;
 

@@ -7,10 +7,10 @@ namespace Tolva.Game.Levels;
 public sealed class RavineSection : TSection, IJsonOnDeserialized
 {
     [Setting] private eBridgeType m_BridgeType;
-    [Setting] private float m_RavineWidth = 30f;
-    [Setting] private float m_RavineOffset;
-    [Setting] private float m_PlatformOffset = -2f;
-    [Setting] private float m_CrumbleDelay = 0.4f;
+    [Setting, Range(0, 300)] private float m_RavineWidth = 30f;
+    [Setting, Range(-300, 300)] private float m_RavineOffset;
+    [Setting, Range(-10, 10)] private float m_PlatformOffset = -2f;
+    [Setting, Range(0, 10)] private float m_CrumbleDelay = 0.4f;
 
     public override eSectionType Type => eSectionType.Ravine;
 

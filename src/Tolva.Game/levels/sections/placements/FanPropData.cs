@@ -2,8 +2,8 @@ namespace Tolva.Game.Levels;
 
 public sealed class FanPropData : TPropData
 {
-    [Setting] private float m_Force = 3.3f;
-    [Setting] private float m_Distance = 20f;
+    [Setting, Range(0, 250)] private float m_Force = 3.3f;
+    [Setting, Range(0.5, 100)] private float m_Distance = 20f;
     [Setting] private bool m_HideArt;
 
     public override ePropType Type => ePropType.Fan;

@@ -15,10 +15,10 @@ namespace Tolva.Game.Levels;
 [JsonDerivedType(typeof(PlainGlassPropData), nameof(ePropType.PlainGlass))]
 public abstract class TPropData
 {
-    public Vector3 Position;
+    [Range(-5000, 5000)] public Vector3 Position;
 
     /// <summary>Degrees about z.</summary>
-    public float Rotation;
+    [Range(-360, 360)] public float Rotation;
 
     public bool InvertForBot;
 

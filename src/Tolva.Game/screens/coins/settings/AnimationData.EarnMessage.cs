@@ -7,7 +7,7 @@ public sealed partial class AnimationData
     public sealed class EarnMessageAnimData
     {
         public SimpleTextAnimData SimpleTextAnimMode = new();
-        public float SizeMultiplier = 1f;
+        [Range(0.1, 10)] public float SizeMultiplier = 1f;
         public bool IsSpawnParticles;
         public ParticleData Particles = new();
 
@@ -17,26 +17,26 @@ public sealed partial class AnimationData
             public bool IsShowText;
             public Color PanelColor;
 
-            public float StartScale;
-            public float StartFade;
-            public float StartOffset;
+            [Range(0, 10)] public float StartScale;
+            [Range(0, 1)] public float StartFade;
+            [Range(-10, 10)] public float StartOffset;
 
-            public float AppearDuration;
-            public float AppearScale;
-            public float AppearFade;
-            public float AppearOffset;
+            [Range(0, 5)] public float AppearDuration;
+            [Range(0, 10)] public float AppearScale;
+            [Range(0, 1)] public float AppearFade;
+            [Range(-10, 10)] public float AppearOffset;
             public Ease AppearEase;
 
-            public float MoveDuration;
-            public float MoveScale;
-            public float MoveFade;
-            public float MoveOffset;
+            [Range(0, 5)] public float MoveDuration;
+            [Range(0, 10)] public float MoveScale;
+            [Range(0, 1)] public float MoveFade;
+            [Range(-10, 10)] public float MoveOffset;
             public Ease MoveEase;
 
-            public float DisappearDuration;
-            public float DisappearScale;
-            public float DisappearFade;
-            public float DisappearOffset;
+            [Range(0, 5)] public float DisappearDuration;
+            [Range(0, 10)] public float DisappearScale;
+            [Range(0, 1)] public float DisappearFade;
+            [Range(-10, 10)] public float DisappearOffset;
             public Ease DisappearEase;
 
             public Stage[] Stages =>
@@ -53,15 +53,15 @@ public sealed partial class AnimationData
         /// <summary>Each pair is the least and the most.</summary>
         public sealed class ParticleData
         {
-            public float ItemCost = 1f;
-            public float MaxAmount;
-            public Vector2 ParticlesLifeTime;
-            public Vector2 ParticlesSize;
-            public Vector2 Speed;
-            public float SpawnConeAngle;
-            public float SpawnConeRadius;
-            public Vector3 SpawnParticlesOffset;
-            public float SpawnDelay;
+            [Range(0, 100000)] public float ItemCost = 1f;
+            [Range(0, 100)] public float MaxAmount;
+            [Range(0, 10)] public Vector2 ParticlesLifeTime;
+            [Range(0, 400)] public Vector2 ParticlesSize;
+            [Range(0, 4000)] public Vector2 Speed;
+            [Range(0, 360)] public float SpawnConeAngle;
+            [Range(0, 400)] public float SpawnConeRadius;
+            [Range(-400, 400)] public Vector3 SpawnParticlesOffset;
+            [Range(0, 5)] public float SpawnDelay;
         }
     }
 }

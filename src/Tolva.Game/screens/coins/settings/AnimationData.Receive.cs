@@ -31,15 +31,15 @@ public sealed partial class AnimationData
         public sealed class BurstAnimData : TIconStream
         {
             public Scatter Scatter = new();
-            public Vector2 BurstOffset;
-            public float MoveDuration;
+            [Range(-400, 400)] public Vector2 BurstOffset;
+            [Range(0, 5)] public float MoveDuration;
             public Ease MoveEase;
             public bool IsRotate;
-            public float RotateOffsetMax;
+            [Range(0, 720)] public float RotateOffsetMax;
             public bool IsScale;
-            public float FinalScale;
+            [Range(0, 10)] public float FinalScale;
             public bool IsFade;
-            public float FinalFadeValue;
+            [Range(0, 1)] public float FinalFadeValue;
             public Ease FinalEase;
 
             public BurstAnimData() => MaxAmount = 15;

@@ -22,7 +22,7 @@ public sealed partial class AnimationData
         {
             /// <summary>Whether there are always <see cref="SendAmount"/> icons, whatever the amount.</summary>
             public bool IsSpecificAmount = true;
-            public int SendAmount;
+            [Range(0, 100)] public int SendAmount;
 
             /// <summary>The dart to the counter.</summary>
             public TweenData FinalAnimData;
@@ -35,12 +35,12 @@ public sealed partial class AnimationData
 
         public sealed class LinearAnimData : BaseAnimData
         {
-            public float InitialSizeDeltaAmount;
-            public float InitialSizeDeltaDuration;
+            [Range(-400, 400)] public float InitialSizeDeltaAmount;
+            [Range(0, 5)] public float InitialSizeDeltaDuration;
             public Ease InitialSizeDeltaEase;
-            public Vector2 InitialMoveOffset;
-            public float FinalSizeDeltaAmount;
-            public float FinalSizeDeltaDuration;
+            [Range(-400, 400)] public Vector2 InitialMoveOffset;
+            [Range(-400, 400)] public float FinalSizeDeltaAmount;
+            [Range(0, 5)] public float FinalSizeDeltaDuration;
             public Ease FinalSizeDeltaEase;
 
             public override TweenSequence TakeOff(UiRect i_Icon) => Tweens.Sequence()
@@ -52,14 +52,14 @@ public sealed partial class AnimationData
         public sealed class BurstAnimData : BaseAnimData
         {
             public Scatter Scatter = new();
-            public Vector2 BurstOffSet;
-            public float BurstDuration;
-            public float BurstSizeDeltaAmount;
+            [Range(-400, 400)] public Vector2 BurstOffSet;
+            [Range(0, 5)] public float BurstDuration;
+            [Range(-400, 400)] public float BurstSizeDeltaAmount;
             public Ease BurstMoveEase;
             public Ease BurstSizeDeltaEase;
-            public float WaitSizeDeltaAmount;
+            [Range(-400, 400)] public float WaitSizeDeltaAmount;
             public Ease WaitSizeDeltaEase;
-            public float WaitSizeDeltaDuration;
+            [Range(0, 5)] public float WaitSizeDeltaDuration;
 
             public override TweenSequence TakeOff(UiRect i_Icon) => Tweens.Sequence()
                 .Next(i_Icon.SlideTo(BurstOffSet + Scatter.Draw(), BurstDuration).Relative().Eased(BurstMoveEase))

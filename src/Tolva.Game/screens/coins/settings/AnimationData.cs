@@ -44,6 +44,6 @@ public sealed partial class AnimationData
         public bool IsPlayHapticOnReceive = true;
         public HapticPreset ReceivedHaptics = HapticPreset.Selection;
         public HapticPreset CompleteHaptics = HapticPreset.MediumImpact;
-        public float HapticCoolDown = 0.05f;
+        [Range(0, 10)] public float HapticCoolDown = 0.05f;
     }
 }

@@ -3,13 +3,13 @@ namespace Tolva.Game.Screens;
 /// <summary>Where the icons of a burst go, in canvas units and degrees.</summary>
 public sealed class Scatter
 {
-    public float BurstRadius;
+    [Range(0, 1000)] public float BurstRadius;
 
     /// <summary>At 0 all icons land on the circle, and at 1 anywhere inside it.</summary>
-    public float RadiusThickness;
+    [Range(0, 1)] public float RadiusThickness;
     public bool IsLimitAngle;
-    public float AngleLimitMin;
-    public float AngleLimitMax;
+    [Range(-360, 360)] public float AngleLimitMin;
+    [Range(-360, 360)] public float AngleLimitMax;
 
     public Vector2 Draw()
     {

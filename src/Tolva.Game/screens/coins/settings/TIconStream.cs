@@ -5,9 +5,9 @@ namespace Tolva.Game.Screens;
 public abstract class TIconStream
 {
     /// <summary>The coins that one icon stands for.</summary>
-    public int ItemCost;
-    public int MaxAmount;
-    public float DelayBetween;
+    [Range(0, 100000)] public int ItemCost;
+    [Range(0, 100)] public int MaxAmount;
+    [Range(0, 5)] public float DelayBetween;
 
     /// <summary>Multiplies the delay, from the first icon at 0 towards the last at 1.</summary>
     public Curve DelayCurve = Curve.Through((0f, 1f));

@@ -5,7 +5,7 @@ namespace Tolva.Game.Services;
 /// <summary>What the house adverts have to say.</summary>
 public sealed class DrivingTips : SingletonAsset<DrivingTips>
 {
-    public DrivingTip[] Tips = [];
+    [Count(1, 100)] public DrivingTip[] Tips = [];
 
     /// <summary>The tips for a race on a level: those about its pieces, or, when it has none of them, those about any level.</summary>
     public DrivingTip[] For(LevelData i_Level)

@@ -31,14 +31,16 @@ public sealed class HouseAdView : Component, IUpdate
     {
         m_Elapsed = 0f;
         SceneObject.SetActive(true);
-        showTip(i_NextTip());
         showTime();
+
+        // Bound while the close button stands as it will, and before a tip can go wrong, so that the advert can always be closed.
         m_Close.Setup(Close);
         m_Tip.Setup(() =>
         {
             showTip(i_NextTip());
             i_OnClick();
         });
+        showTip(i_NextTip());
     }
 
     public void Close() => SceneObject.SetActive(false);

@@ -10,6 +10,8 @@ public sealed class HouseAds : Component, IAdMediation
     internal HouseFullScreenAds m_Interstitial = null!;
     internal HouseFullScreenAds m_Rewarded = null!;
 
+    private static readonly DrivingTip s_NoTip = new();
+
     private int m_TipsShown;
 
     public event Action<AdInfo>? RevenuePaid;
@@ -36,14 +38,14 @@ public sealed class HouseAds : Component, IAdMediation
 
     /// <summary>
     /// The tips come in turn, across all formats: in the menus all of them, and in a race those of its level. Drawing lots would
-    /// disturb the chance of a race.
+    /// disturb the chance of a race. With no tip at all an advert shows a blank one, which check refuses to ship.
     /// </summary>
     internal DrivingTip NextTip()
     {
         DrivingTip[] tips = RaceManager.Instance.State == eRaceState.Menus
             ? DrivingTips.Instance.Tips
             : DrivingTips.Instance.For(LevelManager.Instance.SelectedLevel);
-        return tips[m_TipsShown++ % tips.Length];
+        return tips.Length > 0 ? tips[m_TipsShown++ % tips.Length] : s_NoTip;
     }
 
     internal void CountImpression(AdInfo i_Ad) => RevenuePaid?.Invoke(i_Ad);

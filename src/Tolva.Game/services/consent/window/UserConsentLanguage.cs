@@ -21,12 +21,13 @@ public sealed class UserConsentLanguage
         מדיניות הפרטיות.
         """;
 
-    public string languageIso = "";
-    public string GDPRHeader = "";
-    public string GDPRDescription = "";
-    public string GDPRTermsButton = "";
-    public string GDPRPrivacyButton = "";
-    public string GDPRAcceptButton = "";
+    // What the window's panel and buttons have room for.
+    [Count(2, 16)] public string languageIso = "";
+    [Count(1, 40)] public string GDPRHeader = "";
+    [Count(0, 400)] public string GDPRDescription = "";
+    [Count(1, 40)] public string GDPRTermsButton = "";
+    [Count(1, 40)] public string GDPRPrivacyButton = "";
+    [Count(1, 24)] public string GDPRAcceptButton = "";
 
     public bool IsArabic => languageIso == ArabicIso;
 

@@ -10,7 +10,7 @@ public sealed class UserConsentLocalization : IJsonOnDeserialized
     /// <summary>From this many characters on, a link's caption takes two lines.</summary>
     private const int LongCaption = 18;
 
-    public List<UserConsentLanguage> localizations = [];
+    [Count(1, 100)] public List<UserConsentLanguage> localizations = [];
 
     private string currentLanguage = "";
 

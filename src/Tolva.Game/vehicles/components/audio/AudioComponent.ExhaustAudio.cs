@@ -65,11 +65,11 @@ public sealed partial class AudioComponent
         public sealed class Parameters
         {
             /// <summary>The roar at its loudest.</summary>
-            public float Volume = 0.075f;
-            public float OneShotVolume = 0.25f;
+            [Range(0, 2)] public float Volume = 0.075f;
+            [Range(0, 2)] public float OneShotVolume = 0.25f;
 
             /// <summary>The change of the roar's volume in a second.</summary>
-            public float FadeRate = 0.75f;
+            [Range(0, 100)] public float FadeRate = 0.75f;
 
             [Setting] internal bool m_IsDebug;
             [Setting] internal bool m_DisableFlame;

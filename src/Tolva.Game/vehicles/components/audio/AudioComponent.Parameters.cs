@@ -30,22 +30,22 @@ public sealed partial class AudioComponent
         public AudioCurve[] FallOffs = [];
 
         /// <summary>The seconds in which the gravel's volume falls by 1.</summary>
-        public float GravelFallOffSpeed = 0.5f;
+        [Range(0, 100)] public float GravelFallOffSpeed = 0.5f;
         public Curve SlipToGravelVolume = new();
 
         /// <summary>The seconds in which the skid's volume falls by 1.</summary>
-        public float TyreSkidFallOfSpeed = 1f;
+        [Range(0, 100)] public float TyreSkidFallOfSpeed = 1f;
         public Curve SlipToTyreSkidVolume = new();
 
         // The seconds that each would take to come back after being ducked, which at present nothing does.
-        public float GravelRecoverSpeed = 3f;
-        public float TyreSkidRecoverSpeed = 1f;
+        [Range(0, 100)] public float GravelRecoverSpeed = 3f;
+        [Range(0, 100)] public float TyreSkidRecoverSpeed = 1f;
 
-        public float VolumeMultiplier = 1f;
-        public float PitchMultiplier = 1f;
+        [Range(0, 2)] public float VolumeMultiplier = 1f;
+        [Range(0.1, 4)] public float PitchMultiplier = 1f;
         public ExhaustAudio.Parameters Exhaust = new();
-        public Vector2 MinMaxImpactPitch = new(0.9f, 1.1f);
-        public float ImpactVolume = 1f;
+        [Range(0.1, 4)] public Vector2 MinMaxImpactPitch = new(0.9f, 1.1f);
+        [Range(0, 2)] public float ImpactVolume = 1f;
 
         [Setting] internal ImpactData[] m_Impacts = [];
         [Setting] internal bool m_IsDebug;
@@ -84,8 +84,8 @@ public sealed partial class AudioComponent
 
         public sealed class ImpactData
         {
-            /// <summary>The softest and the hardest impact of the band.</summary>
-            public Vector2 MinThreshold;
+            /// <summary>The softest and the hardest impact of the band, as the square of the speed of the contact.</summary>
+            [Range(0, 100000)] public Vector2 MinThreshold;
             public SoundClip[] Clips = [];
 
             public bool Evaluate(float i_Impact) => i_Impact >= MinThreshold.X && i_Impact <= MinThreshold.Y;

@@ -6,9 +6,9 @@ public sealed class AudioCurve
 {
     [Setting] internal Curve m_Volume = new();
     [Setting] internal Curve m_Pitch = new();
-    [Setting] internal float m_Length = 1f;
-    [Setting] internal float m_Scale = 1f;
-    [Setting] internal float m_CrossFadeTime;
+    [Setting, Range(0.01, 600)] internal float m_Length = 1f;
+    [Setting, Range(0.01, 100)] internal float m_Scale = 1f;
+    [Setting, Range(0, 10)] internal float m_CrossFadeTime;
     [Setting] internal bool m_Loop;
     [Setting] internal string m_Event = "";
 

@@ -106,19 +106,19 @@ public sealed class ExhaustComponent : TComponent, ISetRefs
     public sealed class Parameters
     {
         /// <summary>How fast the flames flicker.</summary>
-        public float Frequency = 5f;
+        [Range(0, 50)] public float Frequency = 5f;
 
         /// <summary>The flames show while the flicker's noise, from 0 to 1, is below this.</summary>
-        public float EmissionRate = 0.75f;
+        [Range(0, 100)] public float EmissionRate = 0.75f;
 
         /// <summary>The seconds of blue flames that a booster gives.</summary>
-        public float BoostDisplayDuration = 4f;
+        [Range(0, 60)] public float BoostDisplayDuration = 4f;
     }
 
     /// <summary>The flames of one upgrade level.</summary>
     public sealed class ExhaustData
     {
-        public Vector2 ExhaustSize = new(1f, 3f);
+        [Range(0, 5)] public Vector2 ExhaustSize = new(1f, 3f);
         public Template? DefaultExhaust;
         public Template? BoostExhaust;
 

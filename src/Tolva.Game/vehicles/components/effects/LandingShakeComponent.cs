@@ -25,12 +25,12 @@ public sealed class LandingShakeComponent : TComponent
     /// <summary>Times are in seconds.</summary>
     public sealed class Parameters
     {
-        public float MinAirTime = 0.5f;
+        [Range(0, 60)] public float MinAirTime = 0.5f;
 
         /// <summary>The air time of the hardest shake.</summary>
-        public float MaxAirTime = 2f;
-        public float ShakeDuration = 0.3f;
-        public float ShakeIntensity = 0.5f;
+        [Range(0, 60)] public float MaxAirTime = 2f;
+        [Range(0, 10)] public float ShakeDuration = 0.3f;
+        [Range(0, 5)] public float ShakeIntensity = 0.5f;
 
         /// <summary>The share of the intensity, from the shortest air time at 0 to the longest at 1.</summary>
         public Curve ShakeCurve = Curve.Line(0f, 0f, 1f, 1f);

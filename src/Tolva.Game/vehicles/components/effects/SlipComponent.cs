@@ -56,10 +56,10 @@ public sealed class SlipComponent : TComponent
     public sealed class Parameters
     {
         /// <summary>The sliding speed from which a tyre smokes, in metres a second.</summary>
-        public float SlipThreshold = 1.5f;
+        [Range(0, 100)] public float SlipThreshold = 1.5f;
 
         /// <summary>The size of the puffs at the lightest and at the heaviest slip, in metres.</summary>
-        public Vector2 MinMaxSlipSize = new(1.5f, 2.5f);
+        [Range(0, 10)] public Vector2 MinMaxSlipSize = new(1.5f, 2.5f);
     }
 
     private readonly record struct SlipWheelData(GroundDetector GroundDetector, Transform SlipInstance, ParticleEmitter[] Particles);

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+using Tolva.Game.Levels;
+
+namespace Tolva.Tools;
+
+/// <summary>
+/// Plays the content as a player would, each trial in a process of its own, several at once: every level to its finish with
+/// the automatic driver in the vehicle of its fair ghost, each vehicle at the start of a level of each world, and every
+/// screen. A trial that fails, finds an error, or hangs is a problem.
+/// </summary>
+internal static class DeepCheck
+{
+    /// <summary>Real seconds. The longest level takes a tenth of this on one core.</summary>
+    private static readonly TimeSpan s_Hang = TimeSpan.FromMinutes(3);
+
+    /// <summary>Seconds of a race in which a vehicle must get going with the gas alone.</summary>
+    private const float StartSeconds = 3f;
+
+    /// <summary>Metres that it must cover in them.</summary>
+    private const int StartMetres = 5;
+
+    public static void Run(Problems i_Problems)
+    {
+        List<Trial> trials = [.. levelTrials(), .. vehicleTrials(), .. screenTrials()];
+        var lines = new string?[trials.Count];
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
+        Parallel.For(0, trials.Count, parallel, index => lines[index] = trials[index].Judge(run(trials[index].Arguments)));
+        foreach ((Trial trial, string? problem) in trials.Zip(lines))
+        {
+            i_Problems.Require(problem is null, trial.At, $"{problem}");
+        }
+    }
+
+    private static IEnumerable<Trial> levelTrials() =>
+        GameConfig.Instance.Levels.LevelDataEditor.Levels.Select((level, index) => new Trial(
+            Place.Of(level),
+            ["drive", "--level", $"{index + 1}", "--driver", "auto"],
+            outcome => outcome.Race is { Result: RaceResult.Finished } ? null
+                : $"the automatic driver does not win it in {vehicleOf(level)}: {outcome.Describe()}"));
+
+    private static IEnumerable<Trial> vehicleTrials()
+    {
+        LevelData[] levels = GameConfig.Instance.Levels.LevelDataEditor.Levels;
+        IEnumerable<(int Number, LevelData Level)> firsts =
+            levels.Select((level, index) => (index + 1, level)).DistinctBy(entry => entry.level.GetWorld());
+        return from vehicle in GameConfig.Instance.GamePlay.Vehicles.Vehicles
+               from first in firsts
+               select new Trial(
+                   Place.Of(vehicle),
+                   ["drive", "--level", $"{first.Number}", "--vehicle", vehicle.Name, "--driver", "gas", "--seconds", $"{StartSeconds}"],
+                   outcome => outcome.Race is { Result: RaceResult.Stuck or RaceResult.Finished, Distance: >= StartMetres } ? null
+                       : $"it does not get going at the start of {Content.FileOf(first.Level)}: {outcome.Describe()}");
+    }
+
+    private static IEnumerable<Trial> screenTrials() => ScreenRoutes.Names.Select(screen => new Trial(
+        new Place(Content.FileOf(GameConfig.Instance.Menus)),
+        ["screen", screen],
+        outcome => outcome.ExitCode == 0 ? null : $"the screen {screen} does not open and come to rest: {outcome.Describe()}"));
+
+    private static string vehicleOf(LevelData i_Level) =>
+        RaceOptions.FairGhostOf(i_Level) is { } fair ? $"the {fair.Vehicle}, as its fair ghost" : "the first vehicle";
+
+    private static Outcome run(string[] i_Arguments)
+    {
+        string program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+        {
+            start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+        }
+
+        Array.ForEach([.. i_Arguments, "--content", Content.Folder], start.ArgumentList.Add);
+        using Process process = Process.Start(start)!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(s_Hang))
+        {
+            process.Kill(entireProcessTree: true);
+            return new Outcome(-1, "", $"it hangs: no end in {s_Hang.TotalSeconds} s");
+        }
+
+        return new Outcome(process.ExitCode, output.Result, error.Result);
+    }
+
+    private sealed record Trial(Place At, string[] Arguments, Func<Outcome, string?> Judge);
+
+    private sealed record Outcome(int ExitCode, string Output, string Error)
+    {
+        public RaceResult? Race => ExitCode == 0 && Output.Trim().Split('\n')[^1] is ['{', ..] line
+            ? JsonSerializer.Deserialize<RaceResult>(line, JsonSerializerOptions.Web)
+            : null;
+
+        public string Describe() => Race is { } race
+            ? $"{race.Result} at {race.Distance} m after {race.Time} s"
+            : Error.Trim().Split('\n')[0];
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tolva.Desktop.Tests;
+
+public sealed class StopSignalsTests
+{
+    private static readonly TimeSpan s_Grace = TimeSpan.FromMilliseconds(100);
+
+    [Fact]
+    public void AGameThatIsStuckInAFrameWhenToldToStopIsLeftAfterTheGrace()
+    {
+        using var stuck = new ManualResetEventSlim();
+        using var signals = new StopSignals(s_Grace, stuck.Set);
+
+        signals.Request();
+
+        Assert.True(signals.Token.IsCancellationRequested);
+        Assert.True(stuck.Wait(TimeSpan.FromSeconds(10)), "the way out was never taken");
+    }
+
+    [Fact]
+    public void AGameThatEndsWithinTheGraceIsLeftAlone()
+    {
+        using var stuck = new ManualResetEventSlim();
+        var signals = new StopSignals(s_Grace, stuck.Set);
+
+        signals.Request();
+        signals.Dispose();
+
+        Assert.False(stuck.Wait(s_Grace * 5));
+    }
+}

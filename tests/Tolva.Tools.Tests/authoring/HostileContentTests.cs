@@ -1,0 +1,203 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Tolva.Tools.Tests;
+
+/// <summary>
+/// A designer's promise: whatever one change to one file does, check either refuses it in a line that names the file, the
+/// place and the reason, or the game still works with it.
+/// </summary>
+public sealed partial class HostileContentTests
+{
+    private const string Mule = "vehicles/mule.json";
+    private const string FirstDust = "levels/01-first-dust.json";
+    private const string Canyon = "worlds/canyon.json";
+    private const string Shop = "settings/vehicle-shop.json";
+    private const string Worlds = "settings/worlds.json";
+    private const string Parameters = "UpgradeData[0].Parameters";
+
+    /// <summary>
+    /// A file, the path of a value in it, and what becomes of that: <c>=JSON</c> puts a value there, and <c>empty</c>,
+    /// <c>shorten</c>, <c>duplicate</c> or <c>remove</c> act on it. With no path, <c>cut</c> halves the file, <c>blank</c> empties
+    /// it and <c>delete</c> removes it. The level is the one to drive if check lets the change through.
+    /// </summary>
+    private static readonly (string File, string Path, string Change, int Level)[] s_Changes =
+    [
+        (Mule, $"{Parameters}.SuspensionStiffness", "=1e30", 1),
+        (Mule, $"{Parameters}.SuspensionStiffness", "=0", 1),
+        (Mule, $"{Parameters}.WheelFriction", "=0", 1),
+        (Mule, $"{Parameters}.WheelMass", "=1e30", 1),
+        (Mule, $"{Parameters}.MidAirTorque", "=1e30", 1),
+        (Mule, $"{Parameters}.Speed", "=-1", 1),
+        (Mule, $"{Parameters}.MaxTorque", "=\"NaN\"", 1),
+        (Mule, "Build.Colliders[0].WheelRadius", "=1e30", 1),
+        (Mule, "Build.Colliders[0].WheelPosition", "=[1e30, 0]", 1),
+        (Mule, "Build.Antenna.Position", "=[0, 1e30]", 1),
+        (Mule, "Build.Colliders", "shorten", 1),
+        (Mule, "Build.Colliders[1].WheelRadius", "=0", 1),
+        (Mule, "TorqueCurve[0][1]", "=1e30", 1),
+        (Mule, "BoosterScale", "=1e30", 1),
+        (Mule, "BodyMass", "=1e30", 1),
+        (Mule, "SpawnHeight", "=1e30", 1),
+        (Mule, "MaxFuel", "=0", 1),
+        (Mule, "TorqueCurve", "empty", 1),
+        (Mule, "UpgradeData", "empty", 1),
+        (Mule, "UpgradeData", "duplicate", 1),
+        (Mule, "UpgradeData[0].Vehicle", "=\"Canyon Boulder\"", 1),
+        (Mule, "Name", "=\"Nobody\"", 1),
+        (Mule, "", "cut", 1),
+        ("settings/vehicles.json", "ReductionRate", "=1e30", 1),
+        ("settings/vehicles.json", "Vehicles", "empty", 1),
+        ("settings/menus.json", "ScreenFadeInDuration", "=1e30", 1),
+        ("settings/menus.json", "ScreenFadeOutDuration", "=-1", 1),
+        ("settings/camera.json", "CameraFollow.LerpSpeed", "=0", 1),
+        ("settings/vehicles.json", "ReverseSpeedScaler", "=0", 1),
+        ("settings/audio.json", "MusicMixer.Volume", "=-1", 1),
+        ("settings/camera.json", "CameraFollow.Zoom", "=0", 1),
+        ("settings/camera.json", "CameraFollow.Zoom", "=1e30", 1),
+        ("settings/camera.json", "CameraFollow.Offset", "=[1e30, 0]", 1),
+        ("settings/themes.json", "Themes[0].LightIntensity", "=1e30", 1),
+        ("settings/themes.json", "Themes", "empty", 1),
+        ("settings/themes.json", "Themes[0].FogEnd", "=0", 1),
+        (Shop, "ShopParameters.Tab.Tabs.Good.ComingSoonNumber", "=100000", 1),
+        (Shop, "ShopParameters.PreviewSize", "=[0, 0]", 1),
+        (Shop, "ShopParameters.PreviewSize", "=[100000, 100000]", 1),
+        (Shop, "Vehicles", "shorten", 1),
+        (Shop, "Vehicles[0].Name", "=\"Nobody\"", 1),
+        ("settings/UserConsentLocalization.json", "localizations[0].GDPRAcceptButton", "remove", 1),
+        ("settings/UserConsentLocalization.json", "localizations", "empty", 1),
+        ("settings/driving-tips.json", "Tips", "empty", 1),
+        ("settings/ghosts.json", "Ghosts", "duplicate", 1),
+        ("settings/ghosts.json", "Ghosts[0].AvatarIndex", "=-1", 1),
+        ("settings/ghosts.json", "Ghosts[0].Name", "=\"\"", 1),
+        ("settings/profile.json", "Avatars", "empty", 1),
+        ("settings/levels.json", "LevelEditor.Levels", "empty", 1),
+        ("settings/levels.json", "LevelEditor.Levels", "duplicate", 1),
+        (Worlds, "Collectables.CoinData[2].Value", "=2147483647", 1),
+        (Worlds, "Collectables.CoinData", "empty", 1),
+        (Worlds, "Collectables.CoinData[0].Value", "=0", 1),
+        (Worlds, "WorldData", "empty", 1),
+        (Worlds, "WorldData", "duplicate", 1),
+        (Worlds, "BGs", "empty", 1),
+        (Canyon, "PowerPulley", "=\"Canyon See-Saw\"", 1),
+        (Canyon, "FlipFlaps", "=\"Canyon Loop\"", 1),
+        (Canyon, "Ravine", "remove", 1),
+        (Canyon, "Coins", "empty", 1),
+        (Canyon, "Tile", "=\"Nobody\"", 1),
+        (Canyon, "", "delete", 1),
+        (FirstDust, "World", "=\"Mars\"", 1),
+        (FirstDust, "Theme", "=\"Nowhere\"", 1),
+        (FirstDust, "Sections", "empty", 1),
+        (FirstDust, "Sections[0].HillCurve", "empty", 1),
+        (FirstDust, "Sections[0].Kind", "=\"Volcano\"", 1),
+        (FirstDust, "Sections[1].HillCurve[1][1]", "=1e9", 1),
+        (FirstDust, "Sections[0].Coins", "duplicate", 1),
+        (FirstDust, "RequiredLevel", "=\"Nowhere\"", 1),
+        (FirstDust, "", "cut", 1),
+        (FirstDust, "", "blank", 1),
+        ("levels/05-tailwind.json", "Sections[1].BoosterForce", "=1e30", 5),
+        ("levels/08-rush-hour.json", "Sections[2].PlatformOffset", "=1e30", 8),
+        ("levels/16-trade-winds.json", "Sections[1].Props[0].Force", "=1e30", 16),
+        ("fragments/store.json", "Fragments", "empty", 1),
+        ("captures/sample.json", "Levels", "empty", 1),
+        ("Replays/first-dust-fair.json", "Vehicle", "=\"Nobody\"", 1),
+        ("Replays/first-dust-fair.json", "GhostName", "=\"Canyon Boulder\"", 1),
+        ("Replays/first-dust-fair_Replay.bytes", "", "cut", 1),
+    ];
+
+    /// <summary>What a designer should never have to read: the names of the program's types.</summary>
+    [GeneratedRegex(@"System\.|Tolva\.|Exception|`\d|\bnull\b")]
+    private static partial Regex ProgramWords();
+
+    [Fact]
+    public void EveryHostileChangeIsRefusedInALineThatNamesItsPlaceOrLeavesTheGameWorking()
+    {
+        // Each case is a process or two, so several run at once.
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(s_Changes, new ParallelOptions { MaxDegreeOfParallelism = 6 }, change =>
+        {
+            if (judge(change) is { } failure)
+            {
+                failures.Add($"{change.File} {change.Path} {change.Change}: {failure}");
+            }
+        });
+
+        Assert.True(failures.IsEmpty, string.Join("\n", failures.Order(StringComparer.Ordinal)));
+    }
+
+    /// <returns>What went wrong, or null.</returns>
+    private static string? judge((string File, string Path, string Change, int Level) i_Change)
+    {
+        using TempFolder content = TempFolder.LinkedToShippedContent();
+        apply(content, i_Change.File, i_Change.Path, i_Change.Change);
+        ProcessResult check = ToolsProgram.Run("check", "--content", content.Path);
+        if (check.ExitCode == 0)
+        {
+            ProcessResult drive = ToolsProgram.Run("drive", "--level", $"{i_Change.Level}", "--content", content.Path);
+            return drive.ExitCode == 0 && drive.Output.Contains("\"finished\"", StringComparison.Ordinal)
+                ? null
+                : $"check let it through, but the drive went wrong: {drive}";
+        }
+
+        string[] lines = check.Error.TrimEnd().Split('\n');
+        string line = lines[0];
+        return (check.ExitCode, lines.Length) != (1, 1) ? $"check did not refuse it in one line: {check}"
+            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes)(: [^:]+)?: .+") ? $"the line names no file and place: {line}"
+            : ProgramWords().IsMatch(line) ? $"the line speaks of the program: {line}"
+            : null;
+    }
+
+    private static void apply(TempFolder i_Content, string i_File, string i_Path, string i_Change)
+    {
+        switch (i_Change)
+        {
+            case "cut":
+                byte[] bytes = File.ReadAllBytes(i_Content.PathOf(i_File));
+                File.Delete(i_Content.PathOf(i_File));
+                File.WriteAllBytes(i_Content.PathOf(i_File), bytes[..(bytes.Length / 2)]);
+                return;
+            case "blank":
+                i_Content.Write(i_File, "");
+                return;
+            case "delete":
+                File.Delete(i_Content.PathOf(i_File));
+                return;
+        }
+
+        JsonNode root = JsonNode.Parse(i_Content.Read(i_File))!;
+        string[] steps = [.. Regex.Matches(i_Path, @"[^.\[\]]+").Select(match => match.Value)];
+        JsonNode parent = steps[..^1].Aggregate(root, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        string last = steps[^1];
+        JsonNode? value = int.TryParse(last, out int at) ? parent[at] : parent[last];
+        switch (i_Change)
+        {
+            case "empty":
+                value!.AsArray().Clear();
+                break;
+            case "shorten":
+                value!.AsArray().RemoveAt(value.AsArray().Count - 1);
+                break;
+            case "duplicate":
+                value!.AsArray().Add(value.AsArray()[0]!.DeepClone());
+                break;
+            case "remove":
+                parent.AsObject().Remove(last);
+                break;
+            default:
+                Assert.StartsWith("=", i_Change);
+                JsonNode? replacement = JsonNode.Parse(i_Change[1..]);
+                if (int.TryParse(last, out int index))
+                {
+                    parent[index] = replacement;
+                }
+                else
+                {
+                    parent[last] = replacement;
+                }
+
+                break;
+        }
+
+        i_Content.Write(i_File, root.ToJsonString());
+    }
+}
