@@ -8,7 +8,10 @@ namespace Tolva.Desktop;
 /// </summary>
 internal sealed class SceneRecord
 {
-    private readonly List<(MeshDraw Draw, int MeshVersion, int MaterialVersion)> m_Draws = [];
+    /// <summary>More than a race has in view, so that the list does not grow during one.</summary>
+    private const int ExpectedDraws = 1024;
+
+    private readonly List<(MeshDraw Draw, int MeshVersion, int MaterialVersion)> m_Draws = new(ExpectedDraws);
     private readonly List<(Bounds Bounds, float Opacity)> m_Shadows = [];
     private (FrameUniforms Frame, Material Sky, int SkyVersion, Color? Background, int Width, int Height) m_Setting;
     private bool m_IsKept;
@@ -89,9 +92,10 @@ internal sealed class SceneRecord
         }
 
         m_Shadows.Clear();
-        foreach (BlobShadow shadow in Stage.Current.BlobShadows)
+        IReadOnlyList<BlobShadow> shadows = Stage.Current.BlobShadows;
+        for (int i = 0; i < shadows.Count; i++)
         {
-            m_Shadows.Add((shadow.Bounds, shadow.Opacity));
+            m_Shadows.Add((shadows[i].Bounds, shadows[i].Opacity));
         }
     }
 }

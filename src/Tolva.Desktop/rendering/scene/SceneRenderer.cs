@@ -148,9 +148,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
     private static bool hasParticlesIn(in SceneView i_View)
     {
-        foreach (ParticleEmitter emitter in Stage.Current.Emitters)
+        IReadOnlyList<ParticleEmitter> emitters = Stage.Current.Emitters;
+        for (int i = 0; i < emitters.Count; i++)
         {
-            if (emitter is { Mesh: null, ParticleCount: > 0 } && emitter.IsSeenBy(i_View.Frustum, i_View.Camera.Layers))
+            if (emitters[i] is { Mesh: null, ParticleCount: > 0 } && emitters[i].IsSeenBy(i_View.Frustum, i_View.Camera.Layers))
             {
                 return true;
             }
