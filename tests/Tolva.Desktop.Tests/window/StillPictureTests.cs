@@ -8,6 +8,7 @@ public sealed class StillPictureTests : IDisposable
     private readonly Material m_Paint = new(MaterialKind.Lit);
     private readonly Mesh m_Box = new MeshBuilder().Box(default, new(2f), Paint.White).Build();
     private readonly SceneObject m_Model;
+    private readonly SceneObject m_Shade;
     private readonly Camera m_Camera;
     private readonly Label m_Label;
 
@@ -16,11 +17,12 @@ public sealed class StillPictureTests : IDisposable
         Node("Camera").At(0f, 0f, -20f).With(new Camera(), out m_Camera);
         Node("Sun").Turned(46f, 56f, 20f).With(new DirectionalLight());
         m_Model = Node("Model").With(new MeshDisplay(m_Box, m_Paint));
+        m_Shade = Node("Shade").At(0f, 3f).With(new BlobShadow());
         Node("Canvas").With(new Canvas())
             .Holding(Node("Caption").Sized(400f, 100f).With(new Label { Text = "ready", Size = 40f }, out m_Label));
     }
 
-    public static TheoryData<string> Changes => ["model moves", "material", "mesh", "camera", "fog", "label", "picture taken"];
+    public static TheoryData<string> Changes => ["model moves", "shadow moves", "material", "mesh", "camera", "fog", "label", "picture taken"];
 
     private WindowHost host => m_Window.Host;
 
@@ -56,6 +58,9 @@ public sealed class StillPictureTests : IDisposable
         {
             case "model moves":
                 m_Model.At(0.01f, 0f);
+                break;
+            case "shadow moves":
+                m_Shade.At(0.5f, 3f);
                 break;
             case "material":
                 m_Paint.Color = new Color(1f, 0.5f, 0f);

@@ -24,7 +24,8 @@ internal sealed class SceneRecord
     {
         Material sky = Atmosphere.Current.Sky;
         var setting = (i_Frame, sky, sky.Version, i_View.Camera.Background, i_Target.Width, i_Target.Height);
-        bool repeats = m_IsKept && !i_HasParticles && sameSetting(setting) && sameDraws(i_Draws) && sameShadows();
+        bool hasSameShadows = sameShadows(i_View);
+        bool repeats = m_IsKept && hasSameShadows && !i_HasParticles && sameSetting(setting) && sameDraws(i_Draws);
         if (!repeats)
         {
             keep(setting, i_Draws);
@@ -63,23 +64,35 @@ internal sealed class SceneRecord
         return true;
     }
 
-    private bool sameShadows()
+    /// <summary>Compares the shadows in view with those of the last picture, and then keeps them.</summary>
+    private bool sameShadows(in SceneView i_View)
     {
         IReadOnlyList<BlobShadow> shadows = Stage.Current.BlobShadows;
-        if (shadows.Count != m_Shadows.Count)
-        {
-            return false;
-        }
-
+        int seen = 0;
+        bool isSame = true;
         for (int i = 0; i < shadows.Count; i++)
         {
-            if (m_Shadows[i] != (shadows[i].Bounds, shadows[i].Opacity))
+            Bounds bounds = shadows[i].Bounds;
+            if (i_View.Camera.Layers.Contains(shadows[i].SceneObject.Layer) && i_View.Frustum.Sees(bounds))
             {
-                return false;
+                var shadow = (bounds, shadows[i].Opacity);
+                isSame &= seen < m_Shadows.Count && m_Shadows[seen] == shadow;
+                if (seen < m_Shadows.Count)
+                {
+                    m_Shadows[seen] = shadow;
+                }
+                else
+                {
+                    m_Shadows.Add(shadow);
+                }
+
+                seen++;
             }
         }
 
-        return true;
+        isSame &= seen == m_Shadows.Count;
+        m_Shadows.RemoveRange(seen, m_Shadows.Count - seen);
+        return isSame;
     }
 
     private void keep(in (FrameUniforms, Material, int, Color?, int, int) i_Setting, ReadOnlySpan<MeshDraw> i_Draws)
@@ -89,13 +102,6 @@ internal sealed class SceneRecord
         foreach (ref readonly MeshDraw draw in i_Draws)
         {
             m_Draws.Add((draw, draw.Mesh.Version, draw.Material.Version));
-        }
-
-        m_Shadows.Clear();
-        IReadOnlyList<BlobShadow> shadows = Stage.Current.BlobShadows;
-        for (int i = 0; i < shadows.Count; i++)
-        {
-            m_Shadows.Add((shadows[i].Bounds, shadows[i].Opacity));
         }
     }
 }
