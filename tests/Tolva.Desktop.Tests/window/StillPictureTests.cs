@@ -42,10 +42,21 @@ public sealed class StillPictureTests : IDisposable
         Assert.Equal(shown + 1, host.PicturesShown);
     }
 
-    [Fact]
-    public void ParticlesInViewAreShownInEveryFrame()
+    /// <summary>Particles move by themselves, and a shadow map sees casters that the camera does not.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithParticlesInViewOrAShadowMapEveryFrameIsShown(bool i_HasShadowMap)
     {
-        Node("Puff").With(new ParticleEmitter { Bursts = [new(3)], StartSpeed = 1f, StartLifetime = 10f, StartSize = 1f });
+        if (i_HasShadowMap)
+        {
+            host.Renderer.Quality = RenderQuality.Fine;
+        }
+        else
+        {
+            Node("Puff").With(new ParticleEmitter { Bursts = [new(3)], StartSpeed = 1f, StartLifetime = 10f, StartSize = 1f });
+        }
+
         m_Window.Frames();
         int shown = host.PicturesShown;
         m_Window.Frames(10);

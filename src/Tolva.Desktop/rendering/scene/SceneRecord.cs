@@ -18,20 +18,20 @@ internal sealed class SceneRecord
 
     /// <summary>Whether a picture of this frame would be the last one, which is then forgotten for this frame's.</summary>
     /// <param name="i_Frame">Its light, fog and camera.</param>
-    /// <param name="i_HasParticles">Whether billboards are in view, which move by themselves in every frame.</param>
+    /// <param name="i_IsAlwaysNew">Whether the picture may change in ways that this record does not keep.</param>
     public bool Repeats(
-        in SceneView i_View, RenderTarget i_Target, in FrameUniforms i_Frame, ReadOnlySpan<MeshDraw> i_Draws, bool i_HasParticles)
+        in SceneView i_View, RenderTarget i_Target, in FrameUniforms i_Frame, ReadOnlySpan<MeshDraw> i_Draws, bool i_IsAlwaysNew)
     {
         Material sky = Atmosphere.Current.Sky;
         var setting = (i_Frame, sky, sky.Version, i_View.Camera.Background, i_Target.Width, i_Target.Height);
         bool hasSameShadows = sameShadows(i_View);
-        bool repeats = m_IsKept && hasSameShadows && !i_HasParticles && sameSetting(setting) && sameDraws(i_Draws);
+        bool repeats = m_IsKept && hasSameShadows && !i_IsAlwaysNew && sameSetting(setting) && sameDraws(i_Draws);
         if (!repeats)
         {
             keep(setting, i_Draws);
         }
 
-        m_IsKept = !i_HasParticles;
+        m_IsKept = !i_IsAlwaysNew;
         return repeats;
     }
 

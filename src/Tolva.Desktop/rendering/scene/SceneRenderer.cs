@@ -123,7 +123,8 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         shadows?.Aim(view.Camera, sun!);
         var frame = new FrameUniforms(view, sun, Atmosphere.Current, shadows);
         m_Queue.Fill(view);
-        if (i_Shown?.Repeats(view, i_Target, frame, m_Queue.All, hasParticlesIn(view)) == true)
+        // Billboards move by themselves in every frame, and a shadow map takes in casters that the camera does not see.
+        if (i_Shown?.Repeats(view, i_Target, frame, m_Queue.All, i_IsAlwaysNew: shadows is not null || hasParticlesIn(view)) == true)
         {
             return false;
         }
