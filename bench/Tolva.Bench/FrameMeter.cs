@@ -22,12 +22,12 @@ internal sealed class FrameMeter(Action<float> i_RunFrame)
 
     public void RunFrame(float i_Seconds)
     {
+        TimeSpan processor = ProcessorClock.Now;
         (long bytes, TimeSpan solver, long start) = (GC.GetAllocatedBytesForCurrentThread(), Physics.SolverTime, Stopwatch.GetTimestamp());
         i_RunFrame(i_Seconds);
-        m_Costs?.Add(new FrameCost(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            (Physics.SolverTime - solver).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes));
+        (double ms, long allocated) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        double cpuMs = (ProcessorClock.Now - processor).TotalMilliseconds;
+        m_Costs?.Add(new FrameCost(ms, cpuMs, (Physics.SolverTime - solver).TotalMilliseconds, allocated));
     }
 
     /// <summary>The costs of the frames that an action runs through this meter.</summary>

@@ -12,6 +12,10 @@ internal sealed class WindowTrial : Verb
     private const int EmptyFrames = 1000;
     private const int Restarts = 5;
     private const int MetresBeforeRestart = 20;
+    private const int MenuFrames = 600;
+
+    /// <summary>For the menu's opening to end and the work that it started on other threads to settle.</summary>
+    private const float MenuSettling = 2f;
 
     private readonly Argument<int> m_Level = new("level");
 
@@ -32,6 +36,7 @@ internal sealed class WindowTrial : Verb
 
         GameManager.Instance.RestartLevel();
         double[] restarts = [.. Enumerable.Range(0, Restarts).Select(_ => restartMs(game, meter))];
+        List<FrameCost> menu = menuFrames(game, meter);
 
         // Last, because at the start other threads are busy, which would make an empty frame look dearer than it is.
         Scene.Main.Unload();
@@ -44,6 +49,8 @@ internal sealed class WindowTrial : Verb
         Figure.Print("frame_p99_vs_median", raceMs.Quantile(0.99) / raceMs.Median());
         Figure.Print("alloc_kb_per_frame", race.Average(frame => frame.Bytes) / 1024d);
         Figure.Print("gen2_in_race", collections);
+        Figure.Print("cpu_ms_race", race.Average(frame => frame.CpuMs));
+        Figure.Print("cpu_ms_menu", menu.Average(frame => frame.CpuMs));
         Figure.Print("restart_ms", restarts.Median());
         Figure.Print("rss_mb", resident / (1024d * 1024d));
     }
@@ -55,6 +62,18 @@ internal sealed class WindowTrial : Verb
             i_Meter.RunFrame(Playthrough.FrameTime);
         }
     });
+
+    /// <summary>The frames of the main menu while the player does nothing, once it has come to rest.</summary>
+    private static List<FrameCost> menuFrames(Playthrough i_Game, FrameMeter i_Meter)
+    {
+        Screen_Transition.GameReset();
+
+        // The way back from a race ends on the map, one step from the main menu.
+        i_Game.Await(nameof(Screen_Map)).WaitUntil(() => Playthrough.IsClosed<Screen_Transition>(), "the map");
+        i_Game.Press(Key.Escape).WaitUntil(() => Playthrough.IsClosed<Screen_Map>(), "the main menu");
+        i_Game.Wait(MenuSettling);
+        return i_Meter.Measure(() => i_Game.Wait(MenuFrames * Playthrough.FrameTime));
+    }
 
     /// <summary>The frames from pressing the restart button to the first picture of a race that waits for a pedal.</summary>
     private static double restartMs(Playthrough i_Game, FrameMeter i_Meter)

@@ -45,9 +45,47 @@ internal sealed class CanvasPainter : IDisposable
         return items[Math.Max(cover, 0)..];
     }
 
+    /// <summary>Turns the items into triangles, which <see cref="Paint"/> draws.</summary>
+    /// <returns>Whether they are those that were painted last, over a picture that has not changed.</returns>
+    public bool Prepare(ReadOnlySpan<CanvasItem> i_Items)
+    {
+        m_Batch.Begin(i_Defers: true);
+        add(i_Items);
+        m_Batch.End();
+        return m_Batch.RepeatsShown;
+    }
+
+    /// <summary>Draws the prepared items into the bound target.</summary>
     public void Paint(ReadOnlySpan<CanvasItem> i_Items)
     {
-        m_Batch.Begin();
+        if (m_Batch.IsVoided)
+        {
+            // An atlas started afresh while they were prepared, and some of their pictures went: drawn as they come, they are made again.
+            m_Batch.Begin(i_Defers: false);
+            add(i_Items);
+            m_Batch.End();
+        }
+        else
+        {
+            m_Batch.Draw();
+        }
+
+        m_Cache.EndFrame();
+    }
+
+    /// <inheritdoc cref="TriangleBatch.Forget"/>
+    public void Forget() => m_Batch.Forget();
+
+    public void Dispose()
+    {
+        m_Glyphs.Dispose();
+        m_Sprites.Dispose();
+        m_Cache.Dispose();
+        m_Batch.Dispose();
+    }
+
+    private void add(ReadOnlySpan<CanvasItem> i_Items)
+    {
         foreach (ref readonly CanvasItem item in i_Items)
         {
             if (item.IsVisible)
@@ -56,17 +94,6 @@ internal sealed class CanvasPainter : IDisposable
                 paint(item);
             }
         }
-
-        m_Batch.End();
-        m_Cache.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        m_Glyphs.Dispose();
-        m_Sprites.Dispose();
-        m_Cache.Dispose();
-        m_Batch.Dispose();
     }
 
     private void paint(in CanvasItem i_Item)

@@ -43,7 +43,13 @@ internal sealed class TriangleBatch : IDisposable
     private readonly ShaderProgram m_Program;
     private readonly uint m_VertexArray;
     private readonly uint m_Buffer;
-    private readonly List<Vertex> m_Vertices = [];
+    private List<Vertex> m_Vertices = [];
+    private List<Run> m_Runs = [];
+    private List<Vertex> m_ShownVertices = [];
+    private List<Run> m_ShownRuns = [];
+    private bool m_IsShownKnown;
+    private bool m_Defers;
+    private int m_RunStart;
     private GpuTexture? m_Texture;
     private Rect m_Clip;
 
@@ -65,8 +71,16 @@ internal sealed class TriangleBatch : IDisposable
         }
     }
 
-    /// <summary>Since <see cref="Begin"/>.</summary>
+    /// <summary>Those of the last picture.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Whether an atlas has started afresh since a <see cref="Begin"/> that keeps triangles, which then cannot be drawn.</summary>
+    public bool IsVoided { get; private set; }
+
+    /// <summary>Whether the triangles kept since <see cref="Begin"/> are those drawn last, over a picture that is unchanged.</summary>
+    public bool RepeatsShown => m_IsShownKnown && !IsVoided
+        && CollectionsMarshal.AsSpan(m_Runs).SequenceEqual(CollectionsMarshal.AsSpan(m_ShownRuns))
+        && bytesOf(m_Vertices).SequenceEqual(bytesOf(m_ShownVertices));
 
     /// <summary>The part of the screen that is drawn on from now.</summary>
     public Rect Clip
@@ -76,38 +90,51 @@ internal sealed class TriangleBatch : IDisposable
         {
             if (m_Clip != value)
             {
-                Flush();
+                closeRun();
                 m_Clip = value;
             }
         }
     }
 
-    public void Begin()
+    /// <param name="i_Defers">Keeps the triangles for <see cref="Draw"/>, in place of drawing them as they come.</param>
+    public void Begin(bool i_Defers)
     {
-        DrawCalls = 0;
-        bind();
-        m_Program.Use();
-        m_Program.Set("u_Screen", Display.Size);
-        m_Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
-        m_Gl.Enable(EnableCap.ScissorTest);
-        m_Gl.Enable(EnableCap.Blend);
-        m_Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        (m_Defers, IsVoided) = (i_Defers, false);
+        DrawCalls = i_Defers ? DrawCalls : 0;
+        m_Vertices.Clear();
+        m_Runs.Clear();
+        m_RunStart = 0;
     }
 
+    /// <summary>Draws what has come since the last flush, unless it is kept for later.</summary>
     public void End()
     {
-        Flush();
-        m_Gl.Disable(EnableCap.ScissorTest);
-        m_Gl.Disable(EnableCap.Blend);
+        closeRun();
+        if (!m_Defers)
+        {
+            Flush();
+        }
     }
+
+    /// <summary>Draws the triangles kept since <see cref="Begin"/>, and remembers them as the picture on the screen.</summary>
+    public void Draw()
+    {
+        closeRun();
+        DrawCalls = 0;
+        submit();
+        (m_Vertices, m_ShownVertices, m_Runs, m_ShownRuns) = (m_ShownVertices, m_Vertices, m_ShownRuns, m_Runs);
+        m_IsShownKnown = true;
+    }
+
+    /// <summary>The picture under the triangles has been drawn afresh, or something else has been drawn over it.</summary>
+    public void Forget() => m_IsShownKnown = false;
 
     /// <summary>Adds one corner of a triangle, which shows a point given in fractions of the picture.</summary>
     public void Corner(in Brush i_Brush, in Picture i_Picture, Vector2 i_Position, Vector2 i_Fraction = default)
     {
         if (m_Texture != i_Picture.Texture)
         {
-            Flush();
+            closeRun();
             m_Texture = i_Picture.Texture;
         }
 
@@ -132,20 +159,21 @@ internal sealed class TriangleBatch : IDisposable
         }
     }
 
+    /// <summary>Draws what has come so far, before the textures that it shows change. Kept triangles cannot be: they are voided.</summary>
     public void Flush()
     {
-        if (m_Vertices.Count == 0)
+        if (m_Defers)
         {
+            IsVoided = true;
             return;
         }
 
-        (Vector2 min, Vector2 max) = (Vector2.Round(m_Clip.Min), Vector2.Round(m_Clip.Max));
-        m_Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-        m_Texture!.Bind();
-        m_Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_Vertices), BufferUsageARB.StreamDraw);
-        m_Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)m_Vertices.Count);
+        closeRun();
+        submit();
         m_Vertices.Clear();
-        DrawCalls++;
+        m_Runs.Clear();
+        m_RunStart = 0;
+        m_IsShownKnown = false;
     }
 
     public void Dispose()
@@ -155,11 +183,55 @@ internal sealed class TriangleBatch : IDisposable
         m_Program.Dispose();
     }
 
+    private static ReadOnlySpan<byte> bytesOf(List<Vertex> i_Vertices) => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(i_Vertices));
+
+    private void closeRun()
+    {
+        if (m_Vertices.Count > m_RunStart)
+        {
+            m_Runs.Add(new Run(m_Texture!, m_Clip, m_RunStart, m_Vertices.Count - m_RunStart));
+            m_RunStart = m_Vertices.Count;
+        }
+    }
+
+    /// <summary>All the runs in one upload, each with its texture and clip.</summary>
+    private void submit()
+    {
+        if (m_Runs.Count == 0)
+        {
+            return;
+        }
+
+        bind();
+        m_Program.Use();
+        m_Program.Set("u_Screen", Display.Size);
+        m_Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        m_Gl.Enable(EnableCap.ScissorTest);
+        m_Gl.Enable(EnableCap.Blend);
+        m_Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        m_Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(m_Vertices), BufferUsageARB.StreamDraw);
+        foreach (Run run in m_Runs)
+        {
+            (Vector2 min, Vector2 max) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
+            m_Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            run.Texture.Bind();
+            m_Gl.DrawArrays(PrimitiveType.Triangles, run.Start, (uint)run.Count);
+        }
+
+        DrawCalls += m_Runs.Count;
+        m_Gl.Disable(EnableCap.ScissorTest);
+        m_Gl.Disable(EnableCap.Blend);
+    }
+
     private void bind()
     {
         m_Gl.BindVertexArray(m_VertexArray);
         m_Gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_Buffer);
     }
+
+    /// <summary>Triangles that share a texture and a clip.</summary>
+    private readonly record struct Run(GpuTexture Texture, Rect Clip, int Start, int Count);
 
     private readonly record struct Vertex(Vector2 Position, Vector2 Uv, ByteColor Tint, float Saturation);
 }

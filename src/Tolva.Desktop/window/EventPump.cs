@@ -13,6 +13,9 @@ internal sealed unsafe class EventPump(GameWindow i_Window, GameLoop i_Loop)
     /// <summary>Sleeps until there is something to drain, or the time is up.</summary>
     public static void Wait(TimeSpan i_Longest) => SDL_WaitEventTimeout(null, (int)i_Longest.TotalMilliseconds);
 
+    /// <summary>Set when the window's picture has been lost or spoilt, by a change of size or by the system. Clear it when drawn.</summary>
+    public bool IsPictureLost { get; set; }
+
     public void Drain()
     {
         i_Window.TakesText = Input.IsTyping;
@@ -38,6 +41,10 @@ internal sealed unsafe class EventPump(GameWindow i_Window, GameLoop i_Loop)
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 UpdateDisplay();
+                IsPictureLost = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                IsPictureLost = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 i_Loop.SetFocus(i_Event.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -47,6 +54,7 @@ internal sealed unsafe class EventPump(GameWindow i_Window, GameLoop i_Loop)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 i_Loop.SetPaused(false);
+                IsPictureLost = true;
                 break;
             default:
                 if (toInput(i_Event) is { } input)

@@ -20,6 +20,7 @@ public sealed class WindowHost : IDisposable
     private readonly EventPump m_Events;
     private readonly RenderTarget m_BackBuffer;
     private bool m_HasRehearsed;
+    private bool m_HidSceneLast;
 
     /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public WindowHost(LoopOptions i_Options, bool i_IsHidden = false)
@@ -58,6 +59,9 @@ public sealed class WindowHost : IDisposable
 
     internal SoundMixer? Sound { get; }
 
+    /// <summary>How many frames have put a new picture on the screen.</summary>
+    public int PicturesShown { get; private set; }
+
     /// <summary>Runs frames at <see cref="Clock.TargetFrameRate"/> until the window is closed or the game is told to stop.</summary>
     public void Run(CancellationToken i_Stop = default)
     {
@@ -73,7 +77,10 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Takes the window's events and then, unless it is minimised, runs a frame of the given length and shows it.</summary>
+    /// <summary>
+    /// Takes the window's events and then, unless it is minimised, runs a frame of the given length and shows it. A frame that
+    /// would show what the window shows already is neither drawn nor shown.
+    /// </summary>
     public void Step(float i_Seconds)
     {
         m_Events.Drain();
@@ -81,8 +88,13 @@ public sealed class WindowHost : IDisposable
         if (!Loop.IsPaused)
         {
             Loop.RunFrame(i_Seconds);
-            Draw();
-            Window.Present();
+            if (draw(i_OnlyIfChanged: !m_Events.IsPictureLost))
+            {
+                m_Events.IsPictureLost = false;
+                Window.Present();
+                PicturesShown++;
+            }
+
             if (Clock.FrameCount == 1)
             {
                 Log.Message(FirstFrameMessage);
@@ -93,7 +105,18 @@ public sealed class WindowHost : IDisposable
     /// <summary>Paints the scene as it stands into the window's back buffer.</summary>
     public void Draw()
     {
+        draw(i_OnlyIfChanged: false);
+
+        // This picture is not shown, so the next frame must not take it for the one on the screen.
+        Renderer.Forget();
+        Canvases.Forget();
+    }
+
+    /// <returns>Whether it painted.</returns>
+    private bool draw(bool i_OnlyIfChanged)
+    {
         ReadOnlySpan<CanvasItem> items = Canvases.Collect(out bool hidesScene);
+        bool onlyIfChanged = Canvases.Prepare(items) && i_OnlyIfChanged;
         if (hidesScene && !m_HasRehearsed && Clock.UnscaledTime > RehearsalTime)
         {
             m_HasRehearsed = true;
@@ -101,15 +124,23 @@ public sealed class WindowHost : IDisposable
         }
         else if (hidesScene)
         {
+            if (onlyIfChanged && m_HidSceneLast)
+            {
+                return false;
+            }
+
             // The renderer would have seen to this.
             m_BackBuffer.Bind();
+            Renderer.Forget();
         }
-        else
+        else if (!Renderer.Draw(onlyIfChanged))
         {
-            Renderer.Draw();
+            return false;
         }
 
+        m_HidSceneLast = hidesScene;
         Canvases.Paint(items);
+        return true;
     }
 
     /// <summary>Draws the scene as it stands and returns the picture.</summary>

@@ -54,7 +54,18 @@ public sealed class Material(MaterialKind i_Kind, string? i_Name = null) : IName
     }
 
     /// <summary>The <see cref="MaterialProperty.MainTexture"/> of a lit or unlit material. It repeats.</summary>
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Counts the changes, so that a renderer can tell that a picture drawn with it is out of date.</summary>
+    public int Version { get; private set; }
 
     public static Material Named(string i_Name) =>
         Array.Find([Lit, Unlit, Radiant, Ghost, Sky, Particle, SoftParticle, GlowingParticle], material => material.Name == i_Name)
@@ -78,6 +89,7 @@ public sealed class Material(MaterialKind i_Kind, string? i_Name = null) : IName
     private Material set<T>(Dictionary<MaterialProperty, T> i_Values, MaterialProperty i_Property, T i_Value)
     {
         i_Values[i_Property] = i_Value;
+        Version++;
         return this;
     }
 }

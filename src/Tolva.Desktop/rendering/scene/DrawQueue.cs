@@ -18,6 +18,9 @@ internal sealed class DrawQueue
         Ghost,
     }
 
+    /// <summary>In the order of the three groups below.</summary>
+    public ReadOnlySpan<MeshDraw> All => CollectionsMarshal.AsSpan(m_Sorted);
+
     /// <summary>Nearest first, so that what is hidden is never coloured.</summary>
     public ReadOnlySpan<MeshDraw> Opaque => CollectionsMarshal.AsSpan(m_Sorted)[..m_OpaqueEnd];
 

@@ -24,6 +24,9 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> i_Upload) : ID
         }
     }
 
+    /// <summary>Counts an asset as asked for, as one that is still on the screen is.</summary>
+    public void Keep(TAsset i_Asset) => m_Used.Add(i_Asset);
+
     public void Free(Func<TAsset, bool> i_IsDue)
     {
         foreach ((TAsset asset, TCopy copy) in m_Copies)

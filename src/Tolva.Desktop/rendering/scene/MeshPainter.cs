@@ -57,6 +57,19 @@ internal sealed class MeshPainter(GL i_Gl, SceneShaders i_Shaders) : IDisposable
         Triangles += m_Meshes[i_Draw.Mesh].Draw(i_Draw.Matrix * i_Projection);
     }
 
+    /// <summary>Keeps the copies of what a picture that stays on the screen shows, as if it had been drawn again.</summary>
+    public void Keep(ReadOnlySpan<MeshDraw> i_Draws)
+    {
+        foreach (ref readonly MeshDraw draw in i_Draws)
+        {
+            m_Meshes.Keep(draw.Mesh);
+            if (draw.Material.Texture is { } texture)
+            {
+                m_Textures.Keep(texture);
+            }
+        }
+    }
+
     /// <summary>Frees the copies of destroyed meshes, and now and then those of all that is no longer drawn.</summary>
     public void EndFrame()
     {

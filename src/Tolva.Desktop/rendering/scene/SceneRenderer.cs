@@ -20,6 +20,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     private readonly BillboardPainter m_Billboards;
     private readonly RenderTarget m_Window;
     private readonly DrawQueue m_Queue = new();
+    private readonly SceneRecord m_Shown = new();
     private ShadowMap? m_ShadowMap;
     private SmoothedTarget? m_Smoothed;
 
@@ -54,20 +55,33 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     public int ResidentMeshes => m_Meshes.ResidentMeshes;
 
     /// <summary>Fills the window with what the main camera sees, or with black when there is none.</summary>
-    public void Draw()
+    /// <param name="i_OnlyIfChanged">Leaves the window as it is when that would be the picture that was drawn into it last.</param>
+    /// <returns>Whether it drew.</returns>
+    public bool Draw(bool i_OnlyIfChanged = false)
     {
-        if (Camera.Main is { } camera)
+        if (!i_OnlyIfChanged || Camera.Main is null)
         {
-            draw(camera, m_Window);
+            m_Shown.Forget();
         }
-        else
+
+        if (Camera.Main is not { } camera)
         {
             m_Window.Bind();
             clearColor(Color.Black);
         }
+        else if (!draw(camera, m_Window, m_Shown))
+        {
+            m_Meshes.Keep(m_Queue.All);
+            m_Meshes.EndFrame();
+            return false;
+        }
 
         m_Meshes.EndFrame();
+        return true;
     }
+
+    /// <summary>Something else has been drawn into the window, so the next picture is drawn whatever it shows.</summary>
+    public void Forget() => m_Shown.Forget();
 
     /// <summary>Draws a picture that is to be painted over, so that no later one has to wait for its shaders.</summary>
     public void Rehearse()
@@ -75,12 +89,13 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         Mesh? speck = Camera.Main is { } camera ? Rehearsal.SetUp(camera) : null;
         Draw();
         speck?.Destroy();
+        m_Shown.Forget();
     }
 
     public Texture Photograph(Camera i_Camera, int i_Width, int i_Height)
     {
         using var target = new RenderTarget(m_Gl, i_Width, i_Height);
-        draw(i_Camera, target);
+        draw(i_Camera, target, i_Shown: null);
         Texture picture = target.Read();
         m_Window.Bind();
         return picture;
@@ -98,16 +113,28 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         m_Shaders.Dispose();
     }
 
-    private void draw(Camera i_Camera, RenderTarget i_Target)
+    /// <param name="i_Shown">What the target holds, if it is known: then an unchanged picture is not drawn again.</param>
+    /// <returns>Whether it drew.</returns>
+    private bool draw(Camera i_Camera, RenderTarget i_Target, SceneRecord? i_Shown)
     {
         var view = new SceneView(i_Camera, i_Target.Width / (float)i_Target.Height);
+        DirectionalLight? sun = Stage.Current.Light;
+        ShadowMap? shadows = sun is null ? null : m_ShadowMap;
+        shadows?.Aim(view.Camera, sun!);
+        var frame = new FrameUniforms(view, sun, Atmosphere.Current, shadows);
+        m_Queue.Fill(view);
+        // Billboards move by themselves in every frame, and a shadow map takes in casters that the camera does not see.
+        if (i_Shown?.Repeats(view, i_Target, frame, m_Queue.All, i_IsAlwaysNew: shadows is not null || hasParticlesIn(view)) == true)
+        {
+            return false;
+        }
+
         m_Meshes.Triangles = 0;
         m_Gl.Enable(EnableCap.DepthTest);
         m_Gl.DepthFunc(DepthFunction.Lequal);
         m_Gl.Disable(EnableCap.Blend);
         m_Gl.Disable(EnableCap.CullFace);
-        ShaderFeatures features = light(view);
-        m_Queue.Fill(view);
+        ShaderFeatures features = light(view, frame, shadows);
 
         SmoothedTarget? smoothed = smoothedFor(i_Target);
         (smoothed?.Samples ?? i_Target).Bind();
@@ -117,17 +144,29 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         m_Gl.Disable(EnableCap.Blend);
         m_Gl.DepthMask(true);
         smoothed?.ResolveTo(i_Target);
+        return true;
+    }
+
+    private static bool hasParticlesIn(in SceneView i_View)
+    {
+        IReadOnlyList<ParticleEmitter> emitters = Stage.Current.Emitters;
+        for (int i = 0; i < emitters.Count; i++)
+        {
+            if (emitters[i] is { Mesh: null, ParticleCount: > 0 } && emitters[i].IsSeenBy(i_View.Frustum, i_View.Camera.Layers))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Hands the frame's light and fog to the shaders, and draws the shadow map if there is to be one.</summary>
-    private ShaderFeatures light(in SceneView i_View)
+    private ShaderFeatures light(in SceneView i_View, in FrameUniforms i_Frame, ShadowMap? i_Shadows)
     {
-        DirectionalLight? sun = Stage.Current.Light;
-        ShadowMap? shadows = sun is null ? null : m_ShadowMap;
-        shadows?.Aim(i_View.Camera, sun!);
-        m_Shaders.SetFrame(new FrameUniforms(i_View, sun, Atmosphere.Current, shadows));
-        shadows?.Draw(i_View.Camera.Layers, m_Shaders, m_Meshes);
-        return (shadows is null ? ShaderFeatures.None : ShaderFeatures.Shadowed)
+        m_Shaders.SetFrame(i_Frame);
+        i_Shadows?.Draw(i_View.Camera.Layers, m_Shaders, m_Meshes);
+        return (i_Shadows is null ? ShaderFeatures.None : ShaderFeatures.Shadowed)
             | (Atmosphere.Current is { HasFog: true, FogMode: not FogMode.Linear } ? ShaderFeatures.ExponentialFog : ShaderFeatures.None);
     }
 
