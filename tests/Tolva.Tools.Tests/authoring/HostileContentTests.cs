@@ -56,6 +56,8 @@ public sealed partial class HostileContentTests
         ("settings/camera.json", "CameraFollow.Zoom", "=0", 1),
         ("settings/camera.json", "CameraFollow.Zoom", "=1e30", 1),
         ("settings/camera.json", "CameraFollow.Offset", "=[1e30, 0]", 1),
+        ("settings/camera.json", "CameraFollow.SpeedWidening", "=1e30", 1),
+        ("settings/camera.json", "CameraFollow.WideningFull", "=0", 1),
         ("settings/themes.json", "Themes[0].LightIntensity", "=1e30", 1),
         ("settings/themes.json", "Themes", "empty", 1),
         ("settings/themes.json", "Themes[0].FogEnd", "=0", 1),
