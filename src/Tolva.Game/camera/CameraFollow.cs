@@ -60,6 +60,7 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
         m_Composer ??= m_Camera.SceneObject.Require<TargetFramer>();
         m_FittedAspect = 0f;
         fit();
+        widen();
         m_Camera.Transform.EulerAngles = settings.Rotation;
     }
 
@@ -81,7 +82,6 @@ public sealed class CameraFollow : TBehavior, IActivation, ILateUpdate
         float widthSeen = backOff / narrowness;
         m_Distance = settings.Zoom * backOff;
         m_Offset = settings.Offset * new Vector3(widthSeen, backOff, backOff);
-        widen();
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ internal static class GarageHabit
         if (better is not null)
         {
             i_Game.Click(cardOf(better));
-            i_Game.Click(better.IsUnlocked ? "Action" : better.UnlockMethod == eUnlockMethod.Cash ? "Action" : "Unlock");
+            i_Game.Click(better is { IsUnlocked: false, UnlockMethod: eUnlockMethod.Level } ? "Unlock" : "Action");
             if (!better.IsSelected)
             {
                 i_Game.Click("Action");

@@ -21,7 +21,7 @@ internal sealed class RaceOptions
         DefaultValueFactory = _ => "auto",
     }.AcceptOnlyFromAmong("auto", "human", "gas");
 
-    private readonly Option<float> m_Reaction = ReactionOption();
+    private readonly Option<float?> m_Reaction = ReactionOption();
 
     private readonly Option<float> m_Pace = new("--pace")
     {
@@ -30,12 +30,12 @@ internal sealed class RaceOptions
         CustomParser = parsePace,
     };
 
-    public static Option<float> ReactionOption() => new("--reaction")
+    public static Option<float?> ReactionOption()
     {
-        Description = "The human driver's typical seconds from seeing to pressing, from 0 to 2.",
-        DefaultValueFactory = _ => HumanDriver.TypicalReaction,
-        CustomParser = parseReaction,
-    };
+        Option<float?> reaction = NumberOptions.One("--reaction", "The human driver's typical seconds from seeing to pressing.", 0f, 2f);
+        reaction.DefaultValueFactory = _ => HumanDriver.TypicalReaction;
+        return reaction;
+    }
 
     public Option<int?> Level { get; } = new("--level") { Description = "The level's number, from 1." };
 
@@ -56,7 +56,7 @@ internal sealed class RaceOptions
 
     /// <summary>What it takes, besides the level and the vehicle, to drive the same run again.</summary>
     public ReplayData.DrivingData Driving(ToolRun i_Run) =>
-        new() { Driver = i_Run.Get(m_Driver)!, Pace = i_Run.Get(m_Pace), Reaction = i_Run.Get(m_Reaction), Seed = i_Run.Get(m_Seed) };
+        new() { Driver = i_Run.Get(m_Driver)!, Pace = i_Run.Get(m_Pace), Reaction = i_Run.Get(m_Reaction) ?? HumanDriver.TypicalReaction, Seed = i_Run.Get(m_Seed) };
 
     /// <summary>Unlocks and selects the level and the vehicle in the running game.</summary>
     public void Select(ToolRun i_Run) => Select(i_Run.Get(Level) ?? 1, i_Run.Get(m_Vehicle), i_Run.Get(m_Upgrade));
@@ -112,15 +112,5 @@ internal sealed class RaceOptions
         }
 
         return pace;
-    }
-
-    private static float parseReaction(ArgumentResult i_Argument)
-    {
-        if (!float.TryParse(i_Argument.Tokens[0].Value, CultureInfo.InvariantCulture, out float reaction) || reaction is not (>= 0f and <= 2f))
-        {
-            i_Argument.AddError("A reaction is a number of seconds from 0 to 2.");
-        }
-
-        return reaction;
     }
 }

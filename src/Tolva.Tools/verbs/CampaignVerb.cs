@@ -6,7 +6,7 @@ namespace Tolva.Tools;
 internal sealed class CampaignVerb : Verb
 {
     private readonly Option<int> m_Seed = new("--seed") { Description = "The seed of all chance in the run." };
-    private readonly Option<float> m_Reaction = RaceOptions.ReactionOption();
+    private readonly Option<float?> m_Reaction = RaceOptions.ReactionOption();
 
     private readonly Option<string> m_Driver = new Option<string>("--driver")
     {
@@ -24,7 +24,7 @@ internal sealed class CampaignVerb : Verb
     {
         int seed = i_Run.Get(m_Seed);
         i_Run.Options = i_Run.Options with { Seed = seed };
-        var driving = new ReplayData.DrivingData { Driver = i_Run.Get(m_Driver)!, Reaction = i_Run.Get(m_Reaction), Seed = seed };
+        var driving = new ReplayData.DrivingData { Driver = i_Run.Get(m_Driver)!, Reaction = i_Run.Get(m_Reaction) ?? HumanDriver.TypicalReaction, Seed = seed };
         foreach (Campaign.LevelOutcome outcome in new Campaign(Playthrough.Boot(i_Run.StartLoop()), driving).Play())
         {
             Console.WriteLine(outcome.ToJson());

@@ -6,10 +6,7 @@ namespace Tolva.Tools;
 /// Drives as a person at the keyboard does: from the picture alone, a reaction time late, never tapping a pedal for less than
 /// <see cref="ShortestHold"/>, and misjudging what it sees a little. It knows the game's tips and how each piece of track looks.
 /// </summary>
-/// <param name="i_Reaction">The typical seconds from seeing something to pressing or letting go of a pedal.</param>
-/// <param name="i_Seed">Decides how this driver errs.</param>
-/// <param name="i_Memory">What the player saw of the level in earlier tries; by default, it is the first.</param>
-internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_Memory = null) : IDriver
+internal sealed class HumanDriver : IDriver
 {
     public const float TypicalReaction = 0.25f;
 
@@ -33,16 +30,28 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_
     /// <summary>With less air than this left, in seconds, a player stops turning and lands on the gas.</summary>
     private const float LastMoment = 0.15f;
 
-    private readonly Sight m_Sight = new(i_Memory ?? new Recollection());
-    private readonly Misjudgement m_Error = new(i_Seed);
+    private readonly float m_Reaction;
+    private readonly Sight m_Sight;
+    private readonly Misjudgement m_Error;
+    private readonly PieceHandling m_Pieces;
     private readonly Queue<(float Time, Vector2 Position, float Angle)> m_Poses = new();
     private readonly Queue<(float Due, Pedal Pedal)> m_Intentions = new();
-    private PieceHandling? m_Pieces;
     private float m_Time;
     private float m_NextLook;
     private float m_HeldSince = float.NegativeInfinity;
     private Pedal m_Wanted;
     private Pedal m_Held;
+
+    /// <param name="i_Reaction">The typical seconds from seeing something to pressing or letting go of a pedal.</param>
+    /// <param name="i_Seed">Decides how this driver errs.</param>
+    /// <param name="i_Memory">What the player saw of the level in earlier tries; by default, it is the first.</param>
+    public HumanDriver(float i_Reaction, int i_Seed, Recollection? i_Memory = null)
+    {
+        m_Reaction = i_Reaction;
+        m_Sight = new Sight(i_Memory ?? new Recollection());
+        m_Error = new Misjudgement(i_Seed);
+        m_Pieces = new PieceHandling(m_Sight, m_Error, i_Reaction);
+    }
 
     public Pedal Choose(Player i_Vehicle)
     {
@@ -53,8 +62,7 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_
             m_NextLook = m_Time + LookInterval;
         }
 
-        m_Pieces ??= new PieceHandling(m_Sight, m_Error, i_Reaction);
-        m_Intentions.Enqueue((m_Time + m_Error.Reaction(i_Reaction), think(see(i_Vehicle))));
+        m_Intentions.Enqueue((m_Time + m_Error.Reaction(m_Reaction), think(see(i_Vehicle))));
         while (m_Intentions.TryPeek(out var next) && next.Due <= m_Time)
         {
             m_Wanted = m_Intentions.Dequeue().Pedal;
@@ -93,7 +101,7 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_
     }
 
     private Pedal think(SeenVehicle i_Vehicle) => i_Vehicle.IsOnWheels
-        ? m_Pieces!.Choose(i_Vehicle) ?? keepTheFrontDown(i_Vehicle) ?? Pedal.Gas
+        ? m_Pieces.Choose(i_Vehicle) ?? keepTheFrontDown(i_Vehicle) ?? Pedal.Gas
         : inTheAir(i_Vehicle);
 
     private Pedal? keepTheFrontDown(SeenVehicle i_Vehicle)
@@ -118,7 +126,7 @@ internal sealed class HumanDriver(float i_Reaction, int i_Seed, Recollection? i_
     }
 
     private float noseUpAgainst(float i_Slope, SeenVehicle i_Vehicle) =>
-        Maths.Turn(i_Slope, i_Vehicle.Angle) + i_Vehicle.Spin * (Foresight + i_Reaction);
+        Maths.Turn(i_Slope, i_Vehicle.Angle) + i_Vehicle.Spin * (Foresight + m_Reaction);
 
     /// <summary>
     /// Where the arc that the eye sees meets the ground in the picture: the slope there, in degrees, and the seconds to it.

@@ -2,7 +2,8 @@ namespace Tolva.Tools;
 
 /// <summary>
 /// What a player does at the pieces whose signs ask for something else than the gas: waits on a charge plate until its gauge
-/// is full, rides a lift down, takes a switch-back slowly and rolls back down its middle deck, and slows for a sagging bridge.
+/// is full, rides a lift down, slows for a switch-back, coasts over its upper deck and rolls back down its middle deck, and
+/// slows for a sagging bridge.
 /// </summary>
 internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i_Reaction)
 {
@@ -77,11 +78,11 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     /// <summary>Stops on the lift while it is up, waits while it goes down, and drives off once it is still at the bottom.</summary>
     private Pedal? ride(SeenPiece i_Lift, float i_Ahead, float i_Speed)
     {
-        float height = i_Lift.At.Y;
-        (float top, float was, float still) = m_Lifts.GetValueOrDefault((int)MathF.Round(i_Lift.At.X), (height, height, 0f));
+        (int place, float height) = ((int)MathF.Round(i_Lift.At.X), i_Lift.At.Y);
+        (float top, float was, float still) = m_Lifts.GetValueOrDefault(place, (height, height, 0f));
         still = MathF.Abs(height - was) < 0.01f ? still + Playthrough.FrameTime : 0f;
         top = MathF.Max(top, height);
-        m_Lifts[(int)MathF.Round(i_Lift.At.X)] = (top, height, still);
+        m_Lifts[place] = (top, height, still);
         bool isDown = top - height > LiftDrop && still > LiftRest;
         return isDown ? null : top - height > 0.5f ? Pedal.None : stopAt(i_Ahead, i_Speed);
     }

@@ -3,8 +3,8 @@ using Tolva.Game.Levels;
 namespace Tolva.Tools;
 
 /// <summary>
-/// What a player sees of a race in a window of 1280×720: the track's surface inside the picture, the pieces of track that
-/// stand in it, the vehicle's pose and the fuel gauge. Nothing outside the picture, and nothing that the picture does not show.
+/// What a player sees of the track in a window of 1280×720: its surface inside the picture, and the pieces that stand in it.
+/// Nothing outside the picture, and nothing that the picture does not show. The vehicle is watched by the driver itself.
 /// </summary>
 /// <param name="i_Memory">What the player keeps of this level for the next try, and brings from the last.</param>
 internal sealed class Sight(Recollection i_Memory)
@@ -63,18 +63,6 @@ internal sealed class Sight(Recollection i_Memory)
         Pieces = [.. m_Seen.Values, .. i_Memory.Pieces.Where(piece => piece.At.X > View.Right)];
     }
 
-    /// <summary>The highest ground in the picture at or below a point, if it shows any there.</summary>
-    public Vector2? GroundBelow(Vector2 i_Point)
-    {
-        float top = MathF.Min(i_Point.Y, View.Top);
-        if (i_Point.X < View.Left || i_Point.X > View.Right || top < View.Bottom)
-        {
-            return null;
-        }
-
-        return Physics.CastRay(new Vector2(i_Point.X, top), -Vector2.UnitY, top - View.Bottom, s_Track, out RayHit hit) ? hit.Point : null;
-    }
-
     /// <summary>The height of the ground in the picture at a place, between the columns on either side.</summary>
     public float? GroundAt(float i_X)
     {
@@ -99,7 +87,9 @@ internal sealed class Sight(Recollection i_Memory)
         return (after - before).Angle();
     }
 
-    private Vector2? surfaceAt(float i_X) => GroundBelow(new Vector2(i_X, View.Top));
+    /// <summary>The highest ground in the picture in a column, if it shows any there.</summary>
+    private Vector2? surfaceAt(float i_X) =>
+        Physics.CastRay(new Vector2(i_X, View.Top), -Vector2.UnitY, View.Top - View.Bottom, s_Track, out RayHit hit) ? hit.Point : null;
 
     private List<Piece> pieces()
     {
