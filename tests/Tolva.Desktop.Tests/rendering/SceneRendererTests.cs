@@ -36,6 +36,16 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(paint.ToColor(), seenAt(0f, 4f));
     }
 
+    [Fact]
+    public void TheDriverIsHandedOnlyTheFacesThatTurnTowardsTheCameraWhereverTheyAreInView()
+    {
+        // Off to the side, a long box shows its front and the side that faces the middle of the picture.
+        show(new MeshBuilder().Box(new(6f, 0f, 10f), new(1f, 1f, 20f), Paint.White.Glowing()).Build());
+
+        Assert.Equal((Color.White, Color.White), (seenAt(new(6f, 0f, 0f)), seenAt(new(5.5f, 0f, 10f))));
+        Assert.Equal(4, renderer.TrianglesDrawn);
+    }
+
     [Theory]
     [InlineData(FogMode.Linear, 0.25f)]
     [InlineData(FogMode.Exponential, 0.393f)]
@@ -124,7 +134,8 @@ public sealed class SceneRendererTests : IDisposable
         m_Camera.SceneObject.At(3000f, 0f, -20f);
 
         Assert.Equal((Color.White, Color.White), (seenAt(2993f, 0f), seenAt(3007f, 0f)));
-        Assert.InRange(renderer.TrianglesDrawn, 15 * 12, 50 * 12);
+        // Of each box in view, its front and at most one side, which are two triangles each.
+        Assert.InRange(renderer.TrianglesDrawn, 15 * 2, 50 * 4);
 
         fence.Paints = [.. fence.Paints.Select(paint => paint.Shaded(0.2f))];
         Assert.Equal("333333", seenAt(3000f, 0f).ToHex());
@@ -143,9 +154,11 @@ public sealed class SceneRendererTests : IDisposable
     private static SceneObject show(Mesh i_Mesh, Material? i_Material = null) => Node("Model").With(new MeshDisplay(i_Mesh, i_Material));
 
     /// <summary>The colour in a square photograph where a point of the plane z = 0 is.</summary>
-    private Color seenAt(float i_X, float i_Y)
+    private Color seenAt(float i_X, float i_Y) => seenAt(new Vector3(i_X, i_Y, 0f));
+
+    private Color seenAt(Vector3 i_Point)
     {
-        Vector3 view = m_Camera.WorldToViewport(new Vector3(i_X, i_Y, 0f));
+        Vector3 view = m_Camera.WorldToViewport(i_Point);
         Texture picture = Stage.Current.Photographer!.Photograph(m_Camera, PictureSize, PictureSize);
         return picture[(int)(((view.X - 0.5f) * m_Camera.Aspect + 0.5f) * PictureSize), (int)(view.Y * PictureSize)].ToColor();
     }

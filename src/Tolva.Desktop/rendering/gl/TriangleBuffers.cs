@@ -10,6 +10,9 @@ internal sealed unsafe class TriangleBuffers<TVertex> : IDisposable
     private readonly uint m_Array;
     private readonly uint m_Vertices;
     private readonly uint m_Indices;
+    private uint m_Picked;
+    private bool m_IsPickedBound;
+    private int m_PickedRoom;
 
     /// <param name="i_Layout">The vertex's fields, in order and without gaps. Bytes reach the shader as fractions.</param>
     public TriangleBuffers(GL i_Gl, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> i_Layout)
@@ -41,14 +44,44 @@ internal sealed unsafe class TriangleBuffers<TVertex> : IDisposable
         if (i_IndexCount > 0)
         {
             m_Gl.BindVertexArray(m_Array);
+            bindIndices(m_Indices, i_IsPicked: false);
             void* start = (void*)(i_FirstIndex * sizeof(int));
             m_Gl.DrawElements(PrimitiveType.Triangles, (uint)i_IndexCount, DrawElementsType.UnsignedInt, start);
+        }
+    }
+
+    /// <summary>Draws the triangles of indices that were picked for this one draw, leaving those that were written alone.</summary>
+    public void DrawPicked(ReadOnlySpan<int> i_Indices)
+    {
+        if (!i_Indices.IsEmpty)
+        {
+            m_Gl.BindVertexArray(m_Array);
+            m_Picked = m_Picked == 0 ? m_Gl.GenBuffer() : m_Picked;
+            bindIndices(m_Picked, i_IsPicked: true);
+            if (i_Indices.Length > m_PickedRoom)
+            {
+                m_PickedRoom = Math.Max(i_Indices.Length, 2 * m_PickedRoom);
+                m_Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(m_PickedRoom * sizeof(int)), null, BufferUsageARB.StreamDraw);
+            }
+
+            m_Gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, i_Indices);
+            m_Gl.DrawElements(PrimitiveType.Triangles, (uint)i_Indices.Length, DrawElementsType.UnsignedInt, null);
         }
     }
 
     public void Dispose()
     {
         m_Gl.DeleteVertexArray(m_Array);
-        m_Gl.DeleteBuffers([m_Vertices, m_Indices]);
+        m_Gl.DeleteBuffers([m_Vertices, m_Indices, m_Picked]);
+    }
+
+    /// <summary>Makes the vertex array, which is bound, take its indices from a buffer.</summary>
+    private void bindIndices(uint i_Buffer, bool i_IsPicked)
+    {
+        if (m_IsPickedBound != i_IsPicked)
+        {
+            m_Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, i_Buffer);
+            m_IsPickedBound = i_IsPicked;
+        }
     }
 }

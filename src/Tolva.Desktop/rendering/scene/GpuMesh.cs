@@ -7,28 +7,55 @@ namespace Tolva.Desktop;
 internal sealed class GpuMesh(GL i_Gl, Mesh i_Mesh) : IDisposable
 {
     private readonly TriangleBuffers<Vertex> m_Buffers = new(i_Gl, (3, Float), (3, Float), (4, UnsignedByte), (2, Float));
-    private MeshChunks? m_Chunks;
+    private Copy? m_Copy;
     private int m_Version;
 
     /// <summary>Draws, with the current program, the part that a model-view-projection matrix sees.</summary>
     /// <returns>How many triangles that was.</returns>
     public int Draw(in Matrix4x4 i_Projection)
     {
-        if (m_Chunks is null || m_Version != i_Mesh.Version)
-        {
-            (m_Chunks, m_Version) = (upload(), i_Mesh.Version);
-        }
-
-        (int start, int count) = m_Chunks.SeenBy(i_Projection);
+        (int start, int count) = current().Chunks.SeenBy(i_Projection);
         m_Buffers.Draw(start, count);
         return count / 3;
     }
 
-    public void Dispose() => m_Buffers.Dispose();
+    /// <summary>As <see cref="Draw"/>, for a pass that culls back faces: those it leaves out before the driver sees them.</summary>
+    /// <param name="i_Viewer">The model-view-projection matrix of the pass.</param>
+    /// <param name="io_Room">Room for the indices, made larger when it has to be.</param>
+    public int DrawFacing(in Matrix4x4 i_Projection, in Matrix4x4 i_Viewer, bool i_IsMirrored, ref int[] io_Room)
+    {
+        Copy copy = current();
+        (int start, int count) = copy.Chunks.SeenBy(i_Projection);
+        if (io_Room.Length < count)
+        {
+            io_Room = new int[Math.Max(count, 2 * io_Room.Length)];
+        }
+
+        int picked = copy.Faces.PickFacing(start / 3, count / 3, FacePlanes.ViewerOf(i_Viewer), i_IsMirrored, io_Room);
+        m_Buffers.DrawPicked(io_Room.AsSpan(0, picked));
+        return picked / 3;
+    }
+
+    public void Dispose()
+    {
+        m_Buffers.Dispose();
+        m_Copy?.Faces.Dispose();
+    }
 
     private static T at<T>(T[] i_Channel, int i_Index, T i_Missing) => i_Index < i_Channel.Length ? i_Channel[i_Index] : i_Missing;
 
-    private MeshChunks upload()
+    private Copy current()
+    {
+        if (m_Copy is null || m_Version != i_Mesh.Version)
+        {
+            m_Copy?.Faces.Dispose();
+            (m_Copy, m_Version) = (upload(), i_Mesh.Version);
+        }
+
+        return m_Copy;
+    }
+
+    private Copy upload()
     {
         using var vertices = new UploadMemory<Vertex>(i_Mesh.VertexCount);
         using var indices = new UploadMemory<int>(i_Mesh.Triangles.Length);
@@ -40,8 +67,11 @@ internal sealed class GpuMesh(GL i_Gl, Mesh i_Mesh) : IDisposable
 
         var chunks = new MeshChunks(i_Mesh, indices.Items);
         m_Buffers.Write(vertices.Items, indices.Items, BufferUsageARB.StaticDraw);
-        return chunks;
+        return new Copy(chunks, new FacePlanes(i_Mesh.Vertices, indices.Items));
     }
+
+    /// <summary>What was made of the mesh's version that is on the GPU.</summary>
+    private sealed record Copy(MeshChunks Chunks, FacePlanes Faces);
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Paint Paint, Vector2 Uv);
 }

@@ -9,14 +9,51 @@ internal sealed class MeshPainter(GL i_Gl, SceneShaders i_Shaders) : IDisposable
 {
     public const int FramesBetweenSweeps = 600;
 
+    /// <summary>Room for the indices of the front faces of as many triangles as most meshes have in view.</summary>
+    private const int PickedRoom = 16 * 1024;
+
     private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(i_Gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> m_Textures = new(texture => upload(i_Gl, texture));
+    private int[] m_Picked = new int[PickedRoom];
+    private Matrix4x4? m_CulledFrom;
+    private int m_FlushedAt;
     private int m_Frames;
 
     public int ResidentMeshes => m_Meshes.Count;
 
-    /// <summary>Counted up by every mesh that is drawn.</summary>
-    public int Triangles { get; set; }
+    /// <summary>Handed to the driver since <see cref="BeginPicture"/>.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>See <see cref="RenderQuality.TrianglesPerFlush"/>.</summary>
+    public int TrianglesPerFlush { get; set; }
+
+    public void BeginPicture() => Triangles = m_FlushedAt = 0;
+
+    /// <summary>Has the driver start on what it has been handed, if it is one that waits to be told.</summary>
+    public void FlushIfDue()
+    {
+        if (TrianglesPerFlush > 0)
+        {
+            i_Gl.Flush();
+            m_FlushedAt = Triangles;
+        }
+    }
+
+    /// <summary>
+    /// Has the driver cull back faces, as a view-projection sees them, until <see cref="DrawBothSides"/>. Meshes are then handed
+    /// to it without those faces.
+    /// </summary>
+    public void CullBackFaces(in Matrix4x4 i_ViewProjection)
+    {
+        i_Gl.Enable(EnableCap.CullFace);
+        m_CulledFrom = i_ViewProjection;
+    }
+
+    public void DrawBothSides()
+    {
+        i_Gl.Disable(EnableCap.CullFace);
+        m_CulledFrom = null;
+    }
 
     /// <summary>Draws a mesh as its material says, whatever the blending is.</summary>
     public void DrawSurface(in MeshDraw i_Draw, in SceneView i_View, ShaderFeatures i_Features)
@@ -53,8 +90,16 @@ internal sealed class MeshPainter(GL i_Gl, SceneShaders i_Shaders) : IDisposable
     {
         i_Program.Set("u_Model", i_Draw.Matrix);
         i_Program.Set("u_NormalMatrix", i_Draw.Matrix.ForNormals());
-        i_Gl.FrontFace(i_Draw.Matrix.IsMirroring() ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Triangles += m_Meshes[i_Draw.Mesh].Draw(i_Draw.Matrix * i_Projection);
+        bool isMirrored = i_Draw.Matrix.IsMirroring();
+        i_Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        GpuMesh mesh = m_Meshes[i_Draw.Mesh];
+        Triangles += m_CulledFrom is { } view
+            ? mesh.DrawFacing(i_Draw.Matrix * i_Projection, i_Draw.Matrix * view, isMirrored, ref m_Picked)
+            : mesh.Draw(i_Draw.Matrix * i_Projection);
+        if (TrianglesPerFlush > 0 && Triangles - m_FlushedAt >= TrianglesPerFlush)
+        {
+            FlushIfDue();
+        }
     }
 
     /// <summary>Keeps the copies of what a picture that stays on the screen shows, as if it had been drawn again.</summary>

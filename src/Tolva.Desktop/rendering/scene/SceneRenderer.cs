@@ -43,6 +43,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         set
         {
             field = value;
+            m_Meshes.TrianglesPerFlush = value.TrianglesPerFlush;
             m_ShadowMap?.Dispose();
             m_ShadowMap = value.ShadowMapSize > 0 ? new ShadowMap(m_Gl, value.ShadowMapSize) : null;
         }
@@ -129,21 +130,25 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             return false;
         }
 
-        m_Meshes.Triangles = 0;
+        m_Meshes.BeginPicture();
         m_Gl.Enable(EnableCap.DepthTest);
         m_Gl.DepthFunc(DepthFunction.Lequal);
         m_Gl.Disable(EnableCap.Blend);
-        m_Gl.Disable(EnableCap.CullFace);
+        m_Meshes.DrawBothSides();
         ShaderFeatures features = light(view, frame, shadows);
 
         SmoothedTarget? smoothed = smoothedFor(i_Target);
         (smoothed?.Samples ?? i_Target).Bind();
         drawSolids(view, features);
         drawSeeThrough(view, features);
+
         m_Gl.Disable(EnableCap.DepthTest);
         m_Gl.Disable(EnableCap.Blend);
         m_Gl.DepthMask(true);
         smoothed?.ResolveTo(i_Target);
+
+        // What is painted over the scene is then handed over while the scene is drawn.
+        m_Meshes.FlushIfDue();
         return true;
     }
 
@@ -170,6 +175,10 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             | (Atmosphere.Current is { HasFog: true, FogMode: not FogMode.Linear } ? ShaderFeatures.ExponentialFog : ShaderFeatures.None);
     }
 
+    /// <summary>
+    /// Draws the sky first, which is behind everything, so that a software driver fills it in while the meshes are handed over;
+    /// then the opaque meshes.
+    /// </summary>
     private void drawSolids(in SceneView i_View, ShaderFeatures i_Features)
     {
         m_Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -177,19 +186,21 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         {
             clearColor(background);
         }
+        else
+        {
+            m_Gl.Disable(EnableCap.DepthTest);
+            m_Sky.Draw(i_View, Atmosphere.Current.Sky);
+            m_Gl.Enable(EnableCap.DepthTest);
+            m_Meshes.FlushIfDue();
+        }
 
-        m_Gl.Enable(EnableCap.CullFace);
+        m_Meshes.CullBackFaces(i_View.ViewProjection);
         foreach (ref readonly MeshDraw draw in m_Queue.Opaque)
         {
             m_Meshes.DrawSurface(draw, i_View, i_Features);
         }
 
         m_Gl.DepthMask(false);
-        if (i_View.Camera.Background is null)
-        {
-            m_Gl.FrontFace(FrontFaceDirection.CW);
-            m_Sky.Draw(i_View, Atmosphere.Current.Sky);
-        }
     }
 
     private void drawSeeThrough(in SceneView i_View, ShaderFeatures i_Features)
@@ -202,18 +213,18 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         }
 
         blend(m_Queue.Translucent, i_View, i_Features);
-        m_Gl.Disable(EnableCap.CullFace);
+        m_Meshes.DrawBothSides();
         m_Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         m_Billboards.Draw(i_View, i_Features);
 
         // Ghosts come last, since their depth would hide what is behind them. It goes in first, so only their nearest faces show.
-        m_Gl.Enable(EnableCap.CullFace);
+        m_Meshes.CullBackFaces(i_View.ViewProjection);
         m_Gl.DepthMask(true);
         m_Gl.ColorMask(false, false, false, false);
         blend(m_Queue.Ghosts, i_View, i_Features);
         m_Gl.ColorMask(true, true, true, true);
         blend(m_Queue.Ghosts, i_View, i_Features);
-        m_Gl.Disable(EnableCap.CullFace);
+        m_Meshes.DrawBothSides();
     }
 
     private void blend(ReadOnlySpan<MeshDraw> i_Draws, in SceneView i_View, ShaderFeatures i_Features)
