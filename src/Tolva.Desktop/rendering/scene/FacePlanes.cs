@@ -69,7 +69,7 @@ internal sealed unsafe class FacePlanes : IDisposable
         for (Face* face = m_Faces + i_First, end = face + i_Count; face < end; face++)
         {
             float ahead = Vector3.Dot(face->Normal, toViewer), behind = along * face->Offset;
-            if (side * (ahead - behind) > -EdgeOn * (MathF.Abs(ahead) + MathF.Abs(behind)))
+            if (side * (ahead - behind) >= -EdgeOn * (MathF.Abs(ahead) + MathF.Abs(behind)))
             {
                 o_Indices[written] = face->A;
                 o_Indices[written + 1] = face->B;
