@@ -45,6 +45,21 @@ internal sealed class CanvasPainter : IDisposable
         return items[Math.Max(cover, 0)..];
     }
 
+    /// <summary>
+    /// Rasterises the pictures of what the canvases may show next, the images under objects that are switched off among them, as a
+    /// pressed pedal or a coin that is collected. It is for a frame that the player does not watch, such as one behind a cover.
+    /// </summary>
+    public void PrepareInactive()
+    {
+        foreach (ref readonly CanvasItem item in CanvasStack.Current.CollectWithInactive())
+        {
+            if (item.Source is Image image)
+            {
+                m_Images.Prepare(item, image);
+            }
+        }
+    }
+
     /// <summary>Turns the items into triangles, which <see cref="Paint"/> draws.</summary>
     /// <returns>Whether they are those that were painted last, over a picture that has not changed.</returns>
     public bool Prepare(ReadOnlySpan<CanvasItem> i_Items)

@@ -39,6 +39,15 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
         }
     }
 
+    /// <summary>Rasterises the picture that painting a whole image takes, so that its first showing costs no more than others.</summary>
+    public void Prepare(in CanvasItem i_Item, Image i_Image)
+    {
+        if (i_Image.Sprite is not null && !isSliced(i_Image))
+        {
+            wholePicture(i_Image, i_Item.CanvasScale * i_Image.RestingScale);
+        }
+    }
+
     /// <summary>Whether the image leaves nothing of the screen to be seen.</summary>
     public bool HidesScreen(in CanvasItem i_Item, Image i_Image)
     {

@@ -115,6 +115,11 @@ public sealed class WindowHost : IDisposable
     /// <returns>Whether it painted.</returns>
     private bool draw(bool i_OnlyIfChanged)
     {
+        if (m_HidSceneLast)
+        {
+            Canvases.PrepareInactive();
+        }
+
         ReadOnlySpan<CanvasItem> items = Canvases.Collect(out bool hidesScene);
         bool onlyIfChanged = Canvases.Prepare(items) && i_OnlyIfChanged;
         if (hidesScene && !m_HasRehearsed && Clock.UnscaledTime > RehearsalTime)

@@ -15,6 +15,15 @@ public sealed class SoundClip : INamedAsset<SoundClip>
 
     public Wave Wave => field ??= Wave.Decode(Content.ReadBytes(FileOf(Name)), Content.PathOf(FileOf(Name)));
 
+    /// <summary>Reads the files of all the clips named so far, so that none is read when it is first played.</summary>
+    public static void ReadAllNamed()
+    {
+        foreach (SoundClip clip in s_Clips.Value.Values)
+        {
+            _ = clip.Wave;
+        }
+    }
+
     public static SoundClip Named(string i_Name)
     {
         if (!s_Clips.Value.TryGetValue(i_Name, out SoundClip? clip))

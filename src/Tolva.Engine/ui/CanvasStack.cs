@@ -18,31 +18,13 @@ public sealed class CanvasStack
     public static CanvasStack Current => s_Current.Value;
 
     /// <summary>Everything as it stands now, from the bottom up. The result holds until the next call.</summary>
-    public ReadOnlySpan<CanvasItem> Collect()
-    {
-        m_Items.Clear();
-        m_Canvases.Sort(static (first, second) => orderOf(first).CompareTo(orderOf(second)));
-        foreach (Canvas canvas in m_Canvases)
-        {
-            Canvas root = canvas.Root;
-            var state = new CanvasItem
-            {
-                CanvasScale = root.FillsScreen ? Canvas.ScaleFactor : worldScaleOf(root),
-                Alpha = 1f,
-                Clip = new Rect(0f, 0f, Display.Width, Display.Height),
-                IsInteractable = true,
-                BlocksPointer = true,
-            };
-            for (SceneObject? above = canvas.SceneObject.Parent; above is not null; above = above.Parent)
-            {
-                state = state.Within(above.Get<FadeGroup>());
-            }
+    public ReadOnlySpan<CanvasItem> Collect() => collectAll(i_WithInactive: false);
 
-            collect(canvas.SceneObject, root, state);
-        }
-
-        return CollectionsMarshal.AsSpan(m_Items);
-    }
+    /// <summary>
+    /// As <see cref="Collect"/>, with what lies under objects that are switched off: what the running canvases may show next.
+    /// Places and sizes are those that such objects had when they were last laid out.
+    /// </summary>
+    public ReadOnlySpan<CanvasItem> CollectWithInactive() => collectAll(i_WithInactive: true);
 
     /// <summary>The topmost thing that catches the pointer at a pixel.</summary>
     public CanvasItem? HitTest(Vector2 i_Pixel) => DepthAt(i_Pixel) is >= 0 and int depth ? m_Items[depth] : null;
@@ -82,6 +64,32 @@ public sealed class CanvasStack
         }
     }
 
+    private ReadOnlySpan<CanvasItem> collectAll(bool i_WithInactive)
+    {
+        m_Items.Clear();
+        m_Canvases.Sort(static (first, second) => orderOf(first).CompareTo(orderOf(second)));
+        foreach (Canvas canvas in m_Canvases)
+        {
+            Canvas root = canvas.Root;
+            var state = new CanvasItem
+            {
+                CanvasScale = root.FillsScreen ? Canvas.ScaleFactor : worldScaleOf(root),
+                Alpha = 1f,
+                Clip = new Rect(0f, 0f, Display.Width, Display.Height),
+                IsInteractable = true,
+                BlocksPointer = true,
+            };
+            for (SceneObject? above = canvas.SceneObject.Parent; above is not null; above = above.Parent)
+            {
+                state = state.Within(above.Get<FadeGroup>());
+            }
+
+            collect(canvas.SceneObject, root, state, i_WithInactive);
+        }
+
+        return CollectionsMarshal.AsSpan(m_Items);
+    }
+
     private static (bool, int, int) orderOf(Canvas i_Canvas) => (i_Canvas.Root.FillsScreen, i_Canvas.SortOrder, i_Canvas.InstanceId);
 
     // In steps of √2, so that a moving camera does not ask for new pictures in every frame.
@@ -91,7 +99,7 @@ public sealed class CanvasStack
         return MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Abs(toScreen.GetDeterminant()))) / 2f);
     }
 
-    private void collect(SceneObject i_Object, Canvas i_Root, CanvasItem i_Above)
+    private void collect(SceneObject i_Object, Canvas i_Root, CanvasItem i_Above, bool i_WithInactive)
     {
         CanvasItem state = i_Above.Within(i_Object.Get<FadeGroup>()) with { ToScreen = i_Root.Project(i_Object.Transform) };
         if (state.ToScreen.GetDeterminant() == 0f)
@@ -101,7 +109,7 @@ public sealed class CanvasStack
 
         foreach (Component source in i_Object.ComponentSpan)
         {
-            if (source is (Graphic or ScrollView or ParticleEmitter) and { IsEnabled: true })
+            if (source is (Graphic or ScrollView or ParticleEmitter) && (source.IsEnabled || i_WithInactive))
             {
                 m_Items.Add(state with { Source = source });
             }
@@ -114,9 +122,9 @@ public sealed class CanvasStack
 
         for (int i = 0; i < i_Object.Children.Count; i++)
         {
-            if (i_Object.Children[i] is { IsActive: true } child && child.Get<Canvas>() is null)
+            if (i_Object.Children[i] is { } child && (child.IsActive || i_WithInactive) && child.Get<Canvas>() is null)
             {
-                collect(child, i_Root, state);
+                collect(child, i_Root, state, i_WithInactive);
             }
         }
     }

@@ -185,7 +185,18 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
         if (i_Type == eTransitionType.Gameplay)
         {
             initialize();
+            settleBehindCover();
         }
+    }
+
+    /// <summary>
+    /// Does now, while the transition covers the screen, what the race would otherwise pay for in the middle of a frame: the sounds
+    /// that it may play are read, and the collector moves the new level's objects on, which it would otherwise do seconds into the race.
+    /// </summary>
+    private static void settleBehindCover()
+    {
+        SoundClip.ReadAllNamed();
+        GC.Collect(1);
     }
 
     private void onLevelStarted()

@@ -68,6 +68,21 @@ public sealed class CanvasPainterTests : IDisposable
     }
 
     [Fact]
+    public void APictureThatIsSwitchedOffCanBeMadeBeforeItIsFirstShown()
+    {
+        SceneObject pressed = tile(2).With(new Image { Sprite = Sprite.Named("ui/pedal-gas-pressed") }).Inactive();
+        show(tile(1).Holding(pressed));
+        int before = painter.RasterisedCount;
+
+        painter.PrepareInactive();
+        int prepared = painter.RasterisedCount;
+        pressed.SetActive(true);
+        m_Window.Frames();
+
+        Assert.Equal((before + 1, prepared), (prepared, painter.RasterisedCount));
+    }
+
+    [Fact]
     public void AFrameWithMorePicturesThanTheAtlasHoldsIsStillDrawnWhole()
     {
         SceneObject[] tiles =

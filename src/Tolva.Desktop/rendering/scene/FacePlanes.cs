@@ -51,8 +51,8 @@ internal sealed unsafe class FacePlanes : IDisposable
     }
 
     /// <summary>
-    /// Writes the indices of the triangles in a run whose front faces the viewer, or that are seen edge on. The fronts are those
-    /// that wind clockwise in the picture, or anticlockwise where the model is mirrored.
+    /// Writes the indices of the triangles in a run whose front faces the viewer, or that are seen edge on or have no area. The
+    /// fronts are those that wind clockwise in the picture, or anticlockwise where the model is mirrored.
     /// </summary>
     /// <param name="i_Viewer">As <see cref="ViewerOf"/> gives it.</param>
     /// <param name="o_Indices">Room for three indices for each triangle of the run.</param>
