@@ -9,6 +9,9 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
     /// <summary>The pixels drawn beyond a picture's edge, over which it fades out. Without them a turned edge is jagged.</summary>
     private const float Rim = 0.5f;
 
+    /// <summary>The most pixels of a picture that is made before it is shown.</summary>
+    private const float LargestPrepared = 256f * 256f;
+
     public void Paint(in CanvasItem i_Item, Image i_Image)
     {
         Vector2 density = i_Item.CanvasScale * i_Image.RestingScale;
@@ -40,11 +43,14 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
     }
 
     /// <summary>Rasterises the picture that painting a whole image takes, so that its first showing costs no more than others.</summary>
+    /// <remarks>Only for small pictures, such as icons: large ones belong to panels, whose opening is seen and may take a frame.</remarks>
     public void Prepare(in CanvasItem i_Item, Image i_Image)
     {
-        if (i_Image.Sprite is not null && !isSliced(i_Image))
+        Vector2 density = i_Item.CanvasScale * i_Image.RestingScale;
+        Vector2 pixels = fitted(i_Image, i_Image.RestingSize) * density;
+        if (i_Image.Sprite is not null && !isSliced(i_Image) && pixels.X * pixels.Y <= LargestPrepared)
         {
-            wholePicture(i_Image, i_Item.CanvasScale * i_Image.RestingScale);
+            wholePicture(i_Image, density);
         }
     }
 

@@ -21,8 +21,8 @@ public sealed class CanvasStack
     public ReadOnlySpan<CanvasItem> Collect() => collectAll(i_WithInactive: false);
 
     /// <summary>
-    /// As <see cref="Collect"/>, with what lies under objects that are switched off: what the running canvases may show next.
-    /// Places and sizes are those that such objects had when they were last laid out.
+    /// As <see cref="Collect"/>, with the graphics of the objects that are switched off among those shown, such as the other face
+    /// of a button: what the canvases may show next. Their places and sizes are those that they had when they were last laid out.
     /// </summary>
     public ReadOnlySpan<CanvasItem> CollectWithInactive() => collectAll(i_WithInactive: true);
 
@@ -99,6 +99,17 @@ public sealed class CanvasStack
         return MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Abs(toScreen.GetDeterminant()))) / 2f);
     }
 
+    private void addSources(SceneObject i_Object, in CanvasItem i_State, bool i_WithDisabled)
+    {
+        foreach (Component source in i_Object.ComponentSpan)
+        {
+            if (source is (Graphic or ScrollView or ParticleEmitter) && (source.IsEnabled || i_WithDisabled))
+            {
+                m_Items.Add(i_State with { Source = source });
+            }
+        }
+    }
+
     private void collect(SceneObject i_Object, Canvas i_Root, CanvasItem i_Above, bool i_WithInactive)
     {
         CanvasItem state = i_Above.Within(i_Object.Get<FadeGroup>()) with { ToScreen = i_Root.Project(i_Object.Transform) };
@@ -107,13 +118,7 @@ public sealed class CanvasStack
             return;
         }
 
-        foreach (Component source in i_Object.ComponentSpan)
-        {
-            if (source is (Graphic or ScrollView or ParticleEmitter) && (source.IsEnabled || i_WithInactive))
-            {
-                m_Items.Add(state with { Source = source });
-            }
-        }
+        addSources(i_Object, state, i_WithInactive);
 
         if (i_Object.Get<Mask>() is { IsEnabled: true })
         {
@@ -122,9 +127,16 @@ public sealed class CanvasStack
 
         for (int i = 0; i < i_Object.Children.Count; i++)
         {
-            if (i_Object.Children[i] is { } child && (child.IsActive || i_WithInactive) && child.Get<Canvas>() is null)
+            if (i_Object.Children[i] is { } child && child.Get<Canvas>() is null)
             {
-                collect(child, i_Root, state, i_WithInactive);
+                if (child.IsActive)
+                {
+                    collect(child, i_Root, state, i_WithInactive);
+                }
+                else if (i_WithInactive)
+                {
+                    addSources(child, state with { ToScreen = i_Root.Project(child.Transform) }, i_WithDisabled: true);
+                }
             }
         }
     }
