@@ -21,6 +21,7 @@ public sealed class WindowHost : IDisposable
     private readonly RenderTarget m_BackBuffer;
     private bool m_HasRehearsed;
     private bool m_HidSceneLast;
+    private bool m_MadePictures;
 
     /// <exception cref="RefusalException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public WindowHost(LoopOptions i_Options, bool i_IsHidden = false)
@@ -115,13 +116,17 @@ public sealed class WindowHost : IDisposable
     /// <returns>Whether it painted.</returns>
     private bool draw(bool i_OnlyIfChanged)
     {
-        if (m_HidSceneLast)
+        // Behind a cover, or just after something new, such as a screen that opened, needed pictures of its own, the player is
+        // not in the middle of play: then the pictures of what may be switched on next are made too.
+        if (m_HidSceneLast || m_MadePictures)
         {
             Canvases.PrepareInactive();
         }
 
         ReadOnlySpan<CanvasItem> items = Canvases.Collect(out bool hidesScene);
+        int rasterised = Canvases.RasterisedCount;
         bool onlyIfChanged = Canvases.Prepare(items) && i_OnlyIfChanged;
+        m_MadePictures = Canvases.RasterisedCount != rasterised;
         if (hidesScene && !m_HasRehearsed && Clock.UnscaledTime > RehearsalTime)
         {
             m_HasRehearsed = true;
