@@ -47,7 +47,7 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
     public void Prepare(in CanvasItem i_Item, Image i_Image)
     {
         Vector2 density = i_Item.CanvasScale * i_Image.RestingScale;
-        Vector2 pixels = fitted(i_Image, i_Image.RestingSize) * density;
+        Vector2 pixels = restingPixels(i_Image, density);
         if (i_Image.Sprite is not null && !isSliced(i_Image) && pixels.X * pixels.Y <= LargestPrepared)
         {
             wholePicture(i_Image, density);
@@ -98,7 +98,10 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
     }
 
     private Picture wholePicture(Image i_Image, Vector2 i_Density) =>
-        i_Image.Sprite is { } sprite ? i_Sprites.Of(sprite, fitted(i_Image, i_Image.RestingSize) * i_Density) : i_Sprites.White;
+        i_Image.Sprite is { } sprite ? i_Sprites.Of(sprite, restingPixels(i_Image, i_Density)) : i_Sprites.White;
+
+    /// <summary>The size of the whole picture at rest, which is the size that it is rasterised at.</summary>
+    private static Vector2 restingPixels(Image i_Image, Vector2 i_Density) => fitted(i_Image, i_Image.RestingSize) * i_Density;
 
     private void paintSlices(in Brush i_Brush, Image i_Image, Vector2 i_Density, Rect i_Area)
     {
