@@ -59,6 +59,27 @@ public sealed class JointTests : PhysicsFixture
     }
 
     [Fact]
+    public void ATautChainSleepsOnceItRestsAndWakesWholeWhenSomethingLandsOnIt()
+    {
+        Body[] chain = [.. Enumerable.Range(0, 10).Select(i => Node("plank").At(i - 0.5f, 0f).With(
+            new Body { Kind = i is 0 or 9 ? BodyKind.Kinematic : BodyKind.Dynamic, Mass = 1f, LinearDamping = 7f, AngularDamping = 7f },
+            new BoxCollider { Size = new(1f, 0.2f) }).Require<Body>())];
+        for (int i = 0; i < chain.Length - 1; i++)
+        {
+            chain[i].SceneObject.Add(new HingeJoint { Anchor = new(0.5f, 0f), ConnectedAnchor = new(-0.5f, 0f), ConnectedBody = chain[i + 1] });
+        }
+
+        Loop.Seconds(3f);
+        Assert.All(chain, plank => Assert.False(plank.Handle!.Awake));
+        float middle = chain[5].Position.Y;
+
+        Ball(4.5f, 1f, new Body { Mass = 20f });
+        Loop.Seconds(0.5f);
+        Assert.All(chain, plank => Assert.True(plank.Handle!.Awake));
+        Assert.True(chain[5].Position.Y < middle - 0.05f, $"The middle plank sags to {chain[5].Position.Y}, from {middle}.");
+    }
+
+    [Fact]
     public void ASpringSagsByItsFrequencyAndFollowsItsAnchor()
     {
         var spring = new SpringJoint { ConnectedAnchor = new Vector2(0f, 3f), Frequency = 1f, DampingRatio = 1f };

@@ -13,7 +13,9 @@ internal sealed class PoseKeeper(Sim.World i_World)
 
     public PoseLink Add(Body i_Body)
     {
-        var link = new PoseLink(this, i_Body, i_World.CreateBody());
+        Sim.Body handle = i_World.CreateBody();
+        RestKeeper.Watch(handle);
+        var link = new PoseLink(this, i_Body, handle);
         m_Links.Add(link);
         return link;
     }

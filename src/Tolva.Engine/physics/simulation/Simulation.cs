@@ -14,6 +14,7 @@ internal sealed class Simulation
     private readonly HashSet<Body> m_WithOwnGravity = [];
     private readonly Stopwatch m_SolverWatch = new();
     private readonly MeetingTracker m_Meetings;
+    private readonly RestKeeper m_Rest;
 
     private Simulation()
     {
@@ -21,6 +22,7 @@ internal sealed class Simulation
         Ground = new StaticGround(World);
         Rays = new RayCaster(World);
         m_Meetings = new MeetingTracker(World.ContactManager, Layers);
+        m_Rest = new RestKeeper(World);
     }
 
     public static Simulation Current => s_Current.Value;
@@ -80,6 +82,7 @@ internal sealed class Simulation
         World.ContactManager.BroadPhase.UpdatePairs(World.ContactManager.OnBroadphaseCollision);
         World.Step(Clock.FixedDeltaTime);
         m_SolverWatch.Stop();
+        m_Rest.Settle(Clock.FixedDeltaTime);
 
         Poses.Advance();
         m_Meetings.Report();
