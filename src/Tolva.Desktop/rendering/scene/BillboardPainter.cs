@@ -38,10 +38,13 @@ internal sealed class BillboardPainter(GL i_Gl, SceneShaders i_Shaders) : IDispo
 
         if (!m_HasDrawn)
         {
-            // A triangle without area, so that the shader is compiled with the first picture and not with the first effect.
+            // A triangle without area, so that the shader is compiled with the first picture and not with the first effect. So is
+            // the sort: the runtime compiles it for these pairs only once it has two to sort, which took 2.7 ms in a race's frame.
             m_HasDrawn = true;
             m_Indices.AddRange(m_Vertices.Count, m_Vertices.Count, m_Vertices.Count);
             m_Vertices.Add(default);
+            List<(float, int)> pair = [(1f, 0), (0f, 1)];
+            pair.Sort();
         }
 
         if (m_Indices.Count > 0)
