@@ -26,6 +26,21 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void APreparedTemplateHasOneCopyWaitingThatIsHandedOutFirst()
+    {
+        using var game = TestGame.Start();
+        var spark = new Template("spark", () => Node("spark").With(new PoolInstance()));
+        pools.Prepare(spark);
+        pools.Prepare(spark);
+
+        SceneObject holder = pools.SceneObject.Children.Single(child => child.Name == "Runtime Pool Container").Children[0];
+        SceneObject waiting = Assert.Single(holder.Children);
+        Assert.False(waiting.IsActive);
+        Assert.Same(waiting, pools.Get(spark));
+        Assert.Single(holder.Children);
+    }
+
+    [Fact]
     public void AGameResetTakesBackWhatIsOutButNotWhatIsHiddenOrDestroyed()
     {
         using var game = TestGame.Start();

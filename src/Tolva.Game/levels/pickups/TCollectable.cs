@@ -6,7 +6,7 @@ public abstract class TCollectable : Component, IActivation, ITriggerHooks
     /// <summary>The effect that is left behind, if any: a template with a <see cref="ParticleVFX"/>.</summary>
     internal Template? m_VFX;
 
-    public virtual void OnActivate() { }
+    public virtual void OnActivate() => ParticleVFX.Prepare(m_VFX);
 
     public virtual void OnDeactivate() { }
 

@@ -60,6 +60,7 @@ public sealed class LandMineProp : TContactProp, IFixedUpdate
 
     private void setup()
     {
+        ParticleVFX.Prepare(m_ExplosionVFX);
         m_PointEffectorCollider.IsTrigger = true;
         m_PointEffectorCollider.Radius = m_BlastRadius;
         m_PointEffector.Mask = LayerSet.Of((int)eLayer.PlayerOnly, (int)eLayer.PlayerLeft, (int)eLayer.PlayerRight);

@@ -49,6 +49,15 @@ internal sealed class CopyPool
         }
     }
 
+    /// <summary>Makes a first copy ahead of need, so that the first <see cref="Get()"/> costs no more than the next.</summary>
+    public void Stock()
+    {
+        if (m_AllInstances.Count == 0)
+        {
+            Release(createInstance());
+        }
+    }
+
     /// <summary>Takes in a copy that was made beforehand.</summary>
     public void Adopt(SceneObject i_Copy)
     {

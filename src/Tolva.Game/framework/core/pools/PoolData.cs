@@ -47,6 +47,9 @@ public sealed class PoolData
 
     public void Release(SceneObject i_Instance) => m_ObjectPool.Release(i_Instance);
 
+    /// <inheritdoc cref="CopyPool.Stock"/>
+    public void Stock() => m_ObjectPool.Stock();
+
     /// <summary>Takes back every instance that can be seen. One under an inactive parent stays out.</summary>
     public void ResetPool() => m_ObjectPool.ReleaseAll(static instance => instance.IsActiveInHierarchy);
 

@@ -37,6 +37,12 @@ public sealed class PoolManager : Singleton<PoolManager>
     public SceneObject? Get(Template? i_Template, Vector3 i_Position, Quaternion i_Rotation, SceneObject? i_Parent = null) =>
         poolOf(i_Template)?.Get(i_Position, i_Rotation, i_Parent);
 
+    /// <summary>
+    /// Makes a template's pool and its first copy, unless they are there. For a level that is being set up: made in play, the
+    /// first copy of a coin's sparkle took 4 ms of a race's frame.
+    /// </summary>
+    public void Prepare(Template? i_Template) => poolOf(i_Template)?.Stock();
+
     /// <summary>Ignores an object that no pool has made.</summary>
     public void Release(SceneObject? i_Instance) => Release(i_Instance?.Get<IPoolableObject>());
 

@@ -7,6 +7,8 @@ public sealed class VFXComponent : TComponent
 {
     internal Template? m_DeathVFX;
 
+    public override void OnStart() => ParticleVFX.Prepare(m_DeathVFX);
+
     public override void OnDestroyed(Vector3 i_Position, eReasonForDeath i_Reason)
     {
         if (i_Reason == eReasonForDeath.Explosion)
