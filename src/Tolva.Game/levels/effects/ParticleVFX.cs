@@ -9,7 +9,7 @@ public sealed class ParticleVFX : PoolInstance, ISetRefs
     public static void PlayAt(Template? i_Effect, Vector3 i_Position) =>
         CacheUtils.Get<ParticleVFX>(PoolManager.Instance.Get(i_Effect, i_Position, Quaternion.Identity))?.Play();
 
-    /// <summary>Readies the effect's pool, so that its first playing costs no more than the next.</summary>
+    /// <summary>Readies the effect's pool, so that its first playing does not have to make it.</summary>
     public static void Prepare(Template? i_Effect) => PoolManager.Instance.Prepare(i_Effect);
 
     public void SetRefs() => m_Particles = SceneObject.GetAllBelow<ParticleEmitter>();

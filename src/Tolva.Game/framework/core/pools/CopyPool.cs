@@ -49,7 +49,7 @@ internal sealed class CopyPool
         }
     }
 
-    /// <summary>Makes a first copy ahead of need, so that the first <see cref="Get()"/> costs no more than the next.</summary>
+    /// <summary>Makes a first copy ahead of need, so that the first <see cref="Get()"/> does not have to build one.</summary>
     public void Stock()
     {
         if (m_AllInstances.Count == 0)

@@ -39,7 +39,7 @@ public sealed class PoolManager : Singleton<PoolManager>
 
     /// <summary>
     /// Makes a template's pool and its first copy, unless they are there. For a level that is being set up: made in play, the
-    /// first copy of a coin's sparkle took 4 ms of a race's frame.
+    /// pool of a coin's sparkle added about 1 ms to the frame of the race's first coin.
     /// </summary>
     public void Prepare(Template? i_Template) => poolOf(i_Template)?.Stock();
 
