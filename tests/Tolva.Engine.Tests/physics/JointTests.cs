@@ -69,9 +69,20 @@ public sealed class JointTests : PhysicsFixture
             chain[i].SceneObject.Add(new HingeJoint { Anchor = new(0.5f, 0f), ConnectedAnchor = new(-0.5f, 0f), ConnectedBody = chain[i + 1] });
         }
 
-        Loop.Seconds(3f);
+        for (int step = 0; step < 300 && chain[5].Handle!.Awake; step++)
+        {
+            Loop.Frames(1);
+        }
+
         Assert.All(chain, plank => Assert.False(plank.Handle!.Awake));
         float middle = chain[5].Position.Y;
+
+        // Even a nudge too slow to see, in the step after it fell asleep, wakes it for as long as it takes to lie still again.
+        chain[5].Velocity = new Vector2(0f, 0.02f);
+        Loop.Frames(5);
+        Assert.True(chain[5].Handle!.Awake);
+        Loop.Seconds(2f);
+        Assert.False(chain[5].Handle!.Awake);
 
         Ball(4.5f, 1f, new Body { Mass = 20f });
         Loop.Seconds(0.5f);

@@ -36,7 +36,7 @@ internal sealed class RestKeeper(Sim.World i_World)
         {
             if (isRested(body) && !m_Seen.Contains(body) && gather(body))
             {
-                m_Group.ForEach(static member => member.Awake = false);
+                m_Group.ForEach(Stillness.Sleep);
             }
         }
 
@@ -92,6 +92,13 @@ internal sealed class RestKeeper(Sim.World i_World)
     private sealed class Stillness
     {
         public float Seconds { get; private set; }
+
+        /// <summary>A body that is woken in the next step has to lie still for as long again before it sleeps.</summary>
+        public static void Sleep(Sim.Body i_Body)
+        {
+            i_Body.Awake = false;
+            ((Stillness)i_Body.Tag).Seconds = 0f;
+        }
 
         public void Note(Sim.Body i_Body, float i_Seconds)
         {
