@@ -20,9 +20,8 @@ internal sealed class GpuMesh(GL i_Gl, Mesh i_Mesh) : IDisposable
     }
 
     /// <summary>As <see cref="Draw"/>, for a pass that culls back faces: those it leaves out before the driver sees them.</summary>
-    /// <param name="i_Viewer">The model-view-projection matrix of the pass.</param>
     /// <param name="io_Room">Room for the indices, made larger when it has to be.</param>
-    public int DrawFacing(in Matrix4x4 i_Projection, in Matrix4x4 i_Viewer, bool i_IsMirrored, ref int[] io_Room)
+    public int DrawFacing(in Matrix4x4 i_Projection, bool i_IsMirrored, ref int[] io_Room)
     {
         Copy copy = current();
         (int start, int count) = copy.Chunks.SeenBy(i_Projection);
@@ -31,7 +30,7 @@ internal sealed class GpuMesh(GL i_Gl, Mesh i_Mesh) : IDisposable
             io_Room = new int[Math.Max(count, 2 * io_Room.Length)];
         }
 
-        int picked = copy.Faces.PickFacing(start / 3, count / 3, FacePlanes.ViewerOf(i_Viewer), i_IsMirrored, io_Room);
+        int picked = copy.Faces.PickFacing(start / 3, count / 3, FacePlanes.ViewerOf(i_Projection), i_IsMirrored, io_Room);
         m_Buffers.DrawPicked(io_Room.AsSpan(0, picked));
         return picked / 3;
     }

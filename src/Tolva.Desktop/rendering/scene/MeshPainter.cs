@@ -15,7 +15,7 @@ internal sealed class MeshPainter(GL i_Gl, SceneShaders i_Shaders) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(i_Gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> m_Textures = new(texture => upload(i_Gl, texture));
     private int[] m_Picked = new int[PickedRoom];
-    private Matrix4x4? m_CulledFrom;
+    private bool m_CullsBackFaces;
     private int m_FlushedAt;
     private int m_Frames;
 
@@ -40,19 +40,19 @@ internal sealed class MeshPainter(GL i_Gl, SceneShaders i_Shaders) : IDisposable
     }
 
     /// <summary>
-    /// Has the driver cull back faces, as a view-projection sees them, until <see cref="DrawBothSides"/>. Meshes are then handed
-    /// to it without those faces.
+    /// Has the driver cull back faces until <see cref="DrawBothSides"/>. Meshes are then handed to it without those faces, as the
+    /// projection that each is drawn with sees them.
     /// </summary>
-    public void CullBackFaces(in Matrix4x4 i_ViewProjection)
+    public void CullBackFaces()
     {
         i_Gl.Enable(EnableCap.CullFace);
-        m_CulledFrom = i_ViewProjection;
+        m_CullsBackFaces = true;
     }
 
     public void DrawBothSides()
     {
         i_Gl.Disable(EnableCap.CullFace);
-        m_CulledFrom = null;
+        m_CullsBackFaces = false;
     }
 
     /// <summary>Draws a mesh as its material says, whatever the blending is.</summary>
@@ -93,9 +93,8 @@ internal sealed class MeshPainter(GL i_Gl, SceneShaders i_Shaders) : IDisposable
         bool isMirrored = i_Draw.Matrix.IsMirroring();
         i_Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         GpuMesh mesh = m_Meshes[i_Draw.Mesh];
-        Triangles += m_CulledFrom is { } view
-            ? mesh.DrawFacing(i_Draw.Matrix * i_Projection, i_Draw.Matrix * view, isMirrored, ref m_Picked)
-            : mesh.Draw(i_Draw.Matrix * i_Projection);
+        Matrix4x4 projection = i_Draw.Matrix * i_Projection;
+        Triangles += m_CullsBackFaces ? mesh.DrawFacing(projection, isMirrored, ref m_Picked) : mesh.Draw(projection);
         if (TrianglesPerFlush > 0 && Triangles - m_FlushedAt >= TrianglesPerFlush)
         {
             FlushIfDue();

@@ -194,7 +194,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             m_Meshes.FlushIfDue();
         }
 
-        m_Meshes.CullBackFaces(i_View.ViewProjection);
+        m_Meshes.CullBackFaces();
         foreach (ref readonly MeshDraw draw in m_Queue.Opaque)
         {
             m_Meshes.DrawSurface(draw, i_View, i_Features);
@@ -218,7 +218,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         m_Billboards.Draw(i_View, i_Features);
 
         // Ghosts come last, since their depth would hide what is behind them. It goes in first, so only their nearest faces show.
-        m_Meshes.CullBackFaces(i_View.ViewProjection);
+        m_Meshes.CullBackFaces();
         m_Gl.DepthMask(true);
         m_Gl.ColorMask(false, false, false, false);
         blend(m_Queue.Ghosts, i_View, i_Features);
