@@ -14,7 +14,7 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
 
     public void Paint(in CanvasItem i_Item, Image i_Image)
     {
-        Vector2 density = i_Item.CanvasScale * i_Image.RestingScale;
+        Vector2 density = densityOf(i_Item, i_Image);
         Rect bounds = i_Image.Bounds;
         Vector2 size = fitted(i_Image, bounds.Size);
         Vector2 origin = bounds.Center - Vector2.Min(size, bounds.Size) / 2f;
@@ -46,7 +46,7 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
     /// <remarks>Only for small pictures, such as icons: large ones belong to panels, whose opening is seen and may take a frame.</remarks>
     public void Prepare(in CanvasItem i_Item, Image i_Image)
     {
-        Vector2 density = i_Item.CanvasScale * i_Image.RestingScale;
+        Vector2 density = densityOf(i_Item, i_Image);
         Vector2 pixels = restingPixels(i_Image, density);
         if (i_Image.Sprite is not null && !isSliced(i_Image) && pixels.X * pixels.Y <= LargestPrepared)
         {
@@ -60,7 +60,7 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
         bool isPlain = i_Image is { Alpha: >= 1f, FillAmount: 1f, Fit: not ImageFit.Contain } && !isSliced(i_Image);
         return isPlain && i_Item is { Alpha: >= 1f, ToScreen: { M12: 0f, M21: 0f } }
             && Vector2.Round(i_Item.Enclose(i_Image.Bounds).Intersection(i_Item.Clip).Size) == Display.Size
-            && (i_Image.Sprite is null || wholePicture(i_Image, i_Item.CanvasScale * i_Image.RestingScale).IsOpaque);
+            && (i_Image.Sprite is null || wholePicture(i_Image, densityOf(i_Item, i_Image)).IsOpaque);
     }
 
     private static bool isSliced(Image i_Image) => i_Image is { Fit: ImageFit.Stretch, Sprite: { } sprite } && sprite.Borders != default;
@@ -99,6 +99,9 @@ internal sealed class ImagePainter(TriangleBatch i_Batch, SpritePictures i_Sprit
 
     private Picture wholePicture(Image i_Image, Vector2 i_Density) =>
         i_Image.Sprite is { } sprite ? i_Sprites.Of(sprite, restingPixels(i_Image, i_Density)) : i_Sprites.White;
+
+    /// <summary>The picture's pixels for each unit of the image at rest, which painting and making it beforehand must agree on.</summary>
+    private static Vector2 densityOf(in CanvasItem i_Item, Image i_Image) => i_Item.CanvasScale * i_Image.RestingScale;
 
     /// <summary>The size of the whole picture at rest, which is the size that it is rasterised at.</summary>
     private static Vector2 restingPixels(Image i_Image, Vector2 i_Density) => fitted(i_Image, i_Image.RestingSize) * i_Density;
