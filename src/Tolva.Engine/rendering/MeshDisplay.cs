@@ -36,6 +36,12 @@ public sealed class MeshDisplay : Component, IActivation
     /// <summary>Whether it is drawn into the shadow map, where there is one.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Whether the mesh is an opaque level rectangle that fills its box in the world, such as land that stretches to the horizon.
+    /// The sky is then not painted where the floor covers whole rows of a picture.
+    /// </summary>
+    public bool IsFloor { get; set; }
+
     /// <summary>The box around the mesh in the world.</summary>
     public Bounds Bounds => (m_Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 

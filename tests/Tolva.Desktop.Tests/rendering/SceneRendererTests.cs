@@ -88,6 +88,28 @@ public sealed class SceneRendererTests : IDisposable
         Assert.Equal(("990000", "FFFFFF", "000099"), (seenAt(0f, 6f).ToHex(), seenAt(0f, 0f).ToHex(), seenAt(0f, -6f).ToHex()));
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(8f, 0f)]
+    [InlineData(0f, -6f)]
+    public void WhereAFloorCoversTheSkyThePictureIsTheSame(float i_Pitch, float i_Roll)
+    {
+        m_Camera.Background = null;
+        m_Camera.SceneObject.At(0f, 3f, -20f).Turned(i_Pitch, 0f, i_Roll);
+        Mesh land = new MeshBuilder()
+            .Quad(new(-900f, -1f, 10f), new(-900f, -1f, 800f), new(900f, -1f, 800f), new(900f, -1f, 10f), 0x3080C0)
+            .Build();
+        var floor = new MeshDisplay(land);
+        Node("Land").With(floor);
+        show(panel(Paint.White)).At(0f, 2f, 30f).Scaled(3f);
+
+        Texture painted = Stage.Current.Photographer!.Photograph(m_Camera, PictureSize, PictureSize);
+        floor.IsFloor = true;
+        Texture left = Stage.Current.Photographer!.Photograph(m_Camera, PictureSize, PictureSize);
+
+        Assert.Equal(painted.Pixels, left.Pixels);
+    }
+
     [Fact]
     public void AGhostIsOneTranslucentShellHoweverManyPartsOverlap()
     {

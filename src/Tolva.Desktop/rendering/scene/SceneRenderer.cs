@@ -139,7 +139,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
 
         SmoothedTarget? smoothed = smoothedFor(i_Target);
         (smoothed?.Samples ?? i_Target).Bind();
-        drawSolids(view, features);
+        drawSolids(view, (i_Target.Width, i_Target.Height), features);
         drawSeeThrough(view, features);
 
         m_Gl.Disable(EnableCap.DepthTest);
@@ -179,7 +179,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
     /// Draws the sky first, which is behind everything, so that a software driver fills it in while the meshes are handed over;
     /// then the opaque meshes.
     /// </summary>
-    private void drawSolids(in SceneView i_View, ShaderFeatures i_Features)
+    private void drawSolids(in SceneView i_View, (int Width, int Height) i_Size, ShaderFeatures i_Features)
     {
         m_Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (i_View.Camera.Background is { } background)
@@ -189,7 +189,7 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
         else
         {
             m_Gl.Disable(EnableCap.DepthTest);
-            m_Sky.Draw(i_View, Atmosphere.Current.Sky);
+            m_Sky.Draw(i_View, Atmosphere.Current.Sky, i_Size, m_Queue.Opaque);
             m_Gl.Enable(EnableCap.DepthTest);
             m_Meshes.FlushIfDue();
         }

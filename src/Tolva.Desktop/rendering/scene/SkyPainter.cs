@@ -2,13 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Tolva.Desktop;
 
-/// <summary>Fills in the gradient wherever nothing has been drawn.</summary>
+/// <summary>Fills in the gradient wherever nothing has been drawn, or is known to be drawn over it.</summary>
 internal sealed class SkyPainter : IDisposable
 {
     // The colour changes far faster up the picture than across it.
     private const int Columns = 6;
     private const int Rows = 30;
 
+    private readonly GL m_Gl;
     private readonly SceneShaders m_Shaders;
     private readonly TriangleBuffers<Vector2> m_Grid;
 
@@ -27,12 +28,15 @@ internal sealed class SkyPainter : IDisposable
             }
         }
 
+        m_Gl = i_Gl;
         m_Shaders = i_Shaders;
         m_Grid = new TriangleBuffers<Vector2>(i_Gl, (2, VertexAttribPointerType.Float));
         m_Grid.Write([.. corners], [.. indices], BufferUsageARB.StaticDraw);
     }
 
-    public void Draw(in SceneView i_View, Material i_Sky)
+    /// <param name="i_Size">The picture's, in pixels.</param>
+    /// <param name="i_Solids">What will be drawn over it: where a floor among them covers whole rows, no sky is painted.</param>
+    public void Draw(in SceneView i_View, Material i_Sky, (int Width, int Height) i_Size, ReadOnlySpan<MeshDraw> i_Solids)
     {
         var colors = SkyColors.Of(i_Sky);
         float reach = MathF.Tan(i_View.Camera.FieldOfView * 0.5f * Maths.DegreesToRadians);
@@ -44,8 +48,43 @@ internal sealed class SkyPainter : IDisposable
         program.Set("u_Horizon", colors.Horizon);
         program.Set("u_Bottom", colors.Bottom);
         program.Set("u_Exponents", exponents);
-        m_Grid.Draw(0, Columns * Rows * 6);
+
+        (int first, int end) = coveredRows(i_View, i_Size.Height, i_Solids);
+        if (first == end)
+        {
+            m_Grid.Draw(0, Columns * Rows * 6);
+            return;
+        }
+
+        // A software driver pays for every pixel that it fills, however soon it is drawn over.
+        m_Gl.Enable(EnableCap.ScissorTest);
+        foreach ((int from, int to) in (ReadOnlySpan<(int, int)>)[(0, first), (end, i_Size.Height)])
+        {
+            if (from < to)
+            {
+                m_Gl.Scissor(0, from, (uint)i_Size.Width, (uint)(to - from));
+                m_Grid.Draw(0, Columns * Rows * 6);
+            }
+        }
+
+        m_Gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Dispose() => m_Grid.Dispose();
+
+    /// <summary>The widest band of rows that a floor covers.</summary>
+    private static (int First, int End) coveredRows(in SceneView i_View, int i_Height, ReadOnlySpan<MeshDraw> i_Solids)
+    {
+        (int First, int End) widest = default;
+        foreach (ref readonly MeshDraw draw in i_Solids)
+        {
+            if (draw.Display is { IsFloor: true })
+            {
+                (int first, int end) = FloorRows.Covered(i_View.ViewProjection, draw.Bounds, i_Height);
+                widest = end - first > widest.End - widest.First ? (first, end) : widest;
+            }
+        }
+
+        return widest;
+    }
 }

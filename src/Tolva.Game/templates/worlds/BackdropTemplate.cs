@@ -22,7 +22,7 @@ internal static class BackdropTemplate
     {
         SceneObject root = Node("Background").Holding(
             Node("Land and Sky").With(new BackdropLayer()).Holding(
-                shown("Land", land(i_World.Floor)),
+                Node("Land").With(new MeshDisplay(land(i_World.Floor)) { CastsShadow = false, IsFloor = true }),
                 sky("Day", i_World, i_World.DrawDay).As(out SceneObject day),
                 sky("Night", i_World, i_World.DrawNight).As(out SceneObject night),
                 i_World.Weather().At(0f, i_World.EyeHeight)));
