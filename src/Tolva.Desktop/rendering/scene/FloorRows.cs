@@ -66,14 +66,17 @@ internal static class FloorRows
     private static (int First, int End) rowsInside(ReadOnlySpan<Vector4> i_Polygon, int i_Height)
     {
         Span<Vector2> corners = stackalloc Vector2[i_Polygon.Length];
-        float twiceArea = 0f;
         for (int i = 0; i < corners.Length; i++)
         {
             corners[i] = new Vector2(i_Polygon[i].X, i_Polygon[i].Y) / i_Polygon[i].W;
-            twiceArea += i > 0 ? cross(corners[i - 1], corners[i]) : 0f;
         }
 
-        twiceArea += cross(corners[^1], corners[0]);
+        float twiceArea = 0f;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            twiceArea += cross(corners[i], corners[(i + 1) % corners.Length]);
+        }
+
         if (twiceArea == 0f)
         {
             return default;

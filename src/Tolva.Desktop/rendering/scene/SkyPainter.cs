@@ -8,6 +8,7 @@ internal sealed class SkyPainter : IDisposable
     // The colour changes far faster up the picture than across it.
     private const int Columns = 6;
     private const int Rows = 30;
+    private const int IndexCount = Columns * Rows * 6;
 
     private readonly GL m_Gl;
     private readonly SceneShaders m_Shaders;
@@ -52,7 +53,7 @@ internal sealed class SkyPainter : IDisposable
         (int first, int end) = coveredRows(i_View, i_Size.Height, i_Solids);
         if (first == end)
         {
-            m_Grid.Draw(0, Columns * Rows * 6);
+            m_Grid.Draw(0, IndexCount);
             return;
         }
 
@@ -63,7 +64,7 @@ internal sealed class SkyPainter : IDisposable
             if (from < to)
             {
                 m_Gl.Scissor(0, from, (uint)i_Size.Width, (uint)(to - from));
-                m_Grid.Draw(0, Columns * Rows * 6);
+                m_Grid.Draw(0, IndexCount);
             }
         }
 
