@@ -28,14 +28,29 @@ public static class Input
     public static bool IsHeld(Key i_Key) => s_State.Value.IsDown(i_Key) || WasPressed(i_Key);
 
     /// <summary>Whether a key went down in this frame.</summary>
-    public static bool WasPressed(Key i_Key) => Events.Contains(InputEvent.KeyDown(i_Key));
+    public static bool WasPressed(Key i_Key) => hasEvent(InputKind.KeyDown, i_Key);
 
     /// <summary>Whether a key came up in this frame.</summary>
-    public static bool WasReleased(Key i_Key) => Events.Contains(InputEvent.KeyUp(i_Key));
+    public static bool WasReleased(Key i_Key) => hasEvent(InputKind.KeyUp, i_Key);
 
     public static void Send(InputEvent i_Event) => s_State.Value.Enqueue(i_Event);
 
     internal static void ReleaseAll() => s_State.Value.ReleaseAll();
 
     internal static void BeginFrame() => s_State.Value.BeginFrame();
+
+    // A loop of its own, since comparing whole events would have the runtime compile the library's comparers for them in the
+    // first frame with a key.
+    private static bool hasEvent(InputKind i_Kind, Key i_Key)
+    {
+        foreach (ref readonly InputEvent input in Events)
+        {
+            if (input.Kind == i_Kind && input.Key == i_Key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -6,10 +6,10 @@ namespace Tolva.Engine;
 internal sealed class InputState
 {
     // What will be down once the queue has been drained.
-    private readonly HashSet<Key> m_QueuedKeys = [];
+    private readonly KeySet m_QueuedKeys = new();
     private readonly Dictionary<int, Vector2> m_QueuedPointers = [];
 
-    private readonly HashSet<Key> m_Keys = [];
+    private readonly KeySet m_Keys = new();
     private readonly List<Touch> m_Touches = [];
     private List<InputEvent> m_Queue = [];
     private List<InputEvent> m_Events = [];
@@ -44,7 +44,7 @@ internal sealed class InputState
 
     public void ReleaseAll()
     {
-        m_Queue.AddRange(m_QueuedKeys.Select(InputEvent.KeyUp));
+        m_Queue.AddRange(m_QueuedKeys.Members().Select(InputEvent.KeyUp));
         m_Queue.AddRange(m_QueuedPointers.Select(pointer => InputEvent.PointerCancel(pointer.Value, pointer.Key)));
         m_QueuedKeys.Clear();
         m_QueuedPointers.Clear();

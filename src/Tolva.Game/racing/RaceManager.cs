@@ -185,17 +185,24 @@ public sealed class RaceManager : Singleton<RaceManager>, IUpdate, IFixedUpdate,
         if (i_Type == eTransitionType.Gameplay)
         {
             initialize();
-            settleBehindCover();
+            StartRoutine(settleBehindCover());
         }
     }
 
     /// <summary>
-    /// Does now, while the transition covers the screen, what the race would otherwise pay for in the middle of a frame: the sounds
-    /// that it may play are read, and the collector moves the new level's objects on, which it would otherwise do seconds into the race.
+    /// Does while the transition covers the screen what the race would otherwise pay for in the middle of a frame: the sounds that
+    /// it may play are read, and once the frames that first follow the new level have made what they need, the collector moves
+    /// all that lasts into its oldest generation, which no collection during a race looks at. Moved one generation only, it was
+    /// all copied again a minute into the race, in a pause of 10 ms.
     /// </summary>
-    private static void settleBehindCover()
+    private static IEnumerator<Wait> settleBehindCover()
     {
         SoundClip.ReadAllNamed();
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+
+        // The first moves what survives of the youngest objects into the middle generation, the second from there into the oldest.
+        GC.Collect(1);
         GC.Collect(1);
     }
 

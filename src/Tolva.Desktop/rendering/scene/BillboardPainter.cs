@@ -39,12 +39,13 @@ internal sealed class BillboardPainter(GL i_Gl, SceneShaders i_Shaders) : IDispo
         if (!m_HasDrawn)
         {
             // A triangle without area, so that the shader is compiled with the first picture and not with the first effect. So is
-            // the sort: the runtime compiles it for these pairs only once it has two to sort, which took 2.7 ms in a race's frame.
+            // the sort: the runtime compiles its code for these pairs in parts, each when first needed, which took 2.7 ms of a
+            // race's frame for two effects and 0.6 to 1 ms for six. Seventeen take every way that it goes for the effects of a race.
             m_HasDrawn = true;
             m_Indices.AddRange(m_Vertices.Count, m_Vertices.Count, m_Vertices.Count);
             m_Vertices.Add(default);
-            List<(float, int)> pair = [(1f, 0), (0f, 1)];
-            pair.Sort();
+            List<(float, int)> pairs = [.. Enumerable.Range(0, 17).Select(i => (-(float)i, i))];
+            pairs.Sort();
         }
 
         if (m_Indices.Count > 0)

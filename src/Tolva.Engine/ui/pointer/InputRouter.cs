@@ -67,7 +67,19 @@ internal sealed class InputRouter
         }
     }
 
-    private KeyShortcut? topmostShortcut(Key i_Key) =>
-        Shortcuts.Where(shortcut => !shortcut.IsPedal && shortcut.Keys.Contains(i_Key) && shortcut.IsReachable)
-            .MaxBy(shortcut => CanvasStack.Current.DepthAt(shortcut.Center));
+    // A loop, as the first key to go down is often in the middle of a race, when the library's generic code would be compiled.
+    private KeyShortcut? topmostShortcut(Key i_Key)
+    {
+        (KeyShortcut? topmost, int topDepth) = (null, int.MinValue);
+        foreach (KeyShortcut shortcut in Shortcuts)
+        {
+            if (!shortcut.IsPedal && shortcut.Answers(i_Key) && shortcut.IsReachable
+                && CanvasStack.Current.DepthAt(shortcut.Center) is var depth && (topmost is null || depth > topDepth))
+            {
+                (topmost, topDepth) = (shortcut, depth);
+            }
+        }
+
+        return topmost;
+    }
 }

@@ -38,6 +38,19 @@ public sealed class KeyShortcut : Component, IActivation, IAppFocus
 
     void IAppFocus.OnAppFocus(bool i_HasFocus) => letGo();
 
+    internal bool Answers(Key i_Key)
+    {
+        foreach (Key key in Keys)
+        {
+            if (key == i_Key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Press(Key i_Key)
     {
         bool wasUp = m_Down == Key.None;
