@@ -11,6 +11,12 @@ public static class Maths
 
     public static float Clamp01(float i_Value) => Math.Clamp(i_Value, 0f, 1f);
 
+    /// <summary>
+    /// The nearest whole number that an int holds. The library's generic form is compiled only when first used, which for a
+    /// count of coins is in the middle of a race.
+    /// </summary>
+    public static int Saturated(long i_Value) => (int)Math.Clamp(i_Value, int.MinValue, int.MaxValue);
+
     /// <summary>Interpolates, with the fraction clamped to 0..1.</summary>
     public static float Mix(float i_From, float i_To, float i_Fraction) => i_From + (i_To - i_From) * Clamp01(i_Fraction);
 

@@ -3,8 +3,22 @@ namespace Tolva.Engine;
 /// <summary>Converts between quaternions and the game's angles: degrees, applied about z, then x, then y.</summary>
 public static class Rotations
 {
-    public static Quaternion FromEuler(float i_X, float i_Y, float i_Z) => Quaternion.CreateFromYawPitchRoll(
-        i_Y * Maths.DegreesToRadians, i_X * Maths.DegreesToRadians, i_Z * Maths.DegreesToRadians);
+    /// <remarks>
+    /// Worked out here, one angle at a time: the library does it with vectors, whose code for this processor the runtime compiles
+    /// only once it makes its own hot code faster, which took the game's thread 10 ms in the first second of a race.
+    /// </remarks>
+    public static Quaternion FromEuler(float i_X, float i_Y, float i_Z)
+    {
+        const float Half = 0.5f * Maths.DegreesToRadians;
+        (float sinX, float cosX) = MathF.SinCos(i_X * Half);
+        (float sinY, float cosY) = MathF.SinCos(i_Y * Half);
+        (float sinZ, float cosZ) = MathF.SinCos(i_Z * Half);
+        return new Quaternion(
+            (cosY * sinX * cosZ) + (sinY * cosX * sinZ),
+            (sinY * cosX * cosZ) - (cosY * sinX * sinZ),
+            (cosY * cosX * sinZ) - (sinY * sinX * cosZ),
+            (cosY * cosX * cosZ) + (sinY * sinX * sinZ));
+    }
 
     public static Quaternion FromEuler(Vector3 i_Degrees) => FromEuler(i_Degrees.X, i_Degrees.Y, i_Degrees.Z);
 

@@ -21,7 +21,7 @@ public sealed class CoinTrackerModule : TRaceModules
     private void onCoinCollected(eCoinType i_Type, int i_Value)
     {
         // The balance stops at the largest number, and so does the race's tally.
-        Count = int.CreateSaturating((long)Count + 1);
-        Value = int.CreateSaturating((long)Value + i_Value);
+        Count = Maths.Saturated((long)Count + 1);
+        Value = Maths.Saturated((long)Value + i_Value);
     }
 }

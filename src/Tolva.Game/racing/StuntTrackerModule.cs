@@ -113,7 +113,7 @@ public sealed class StuntTrackerModule : TRaceModules
     private void start(eStuntType i_Stunt)
     {
         OnStuntStart?.Invoke(i_Stunt);
-        StuntCount = int.CreateSaturating((long)StuntCount + 1);
+        StuntCount = Maths.Saturated((long)StuntCount + 1);
     }
 
     private void reset()

@@ -27,6 +27,12 @@ public sealed class NumericsTests
     {
         Assert.Equal(0f, Vector3.Distance(Vector3.UnitZ, Rotations.FromEuler(90f, 0f, 90f).Rotate(Vector3.UnitX)), 1e-5f);
         Assert.Equal(0f, Vector3.Distance(new Vector3(46f, 304f, 200f), Rotations.FromEuler(46f, -56f, 200f).ToEuler()), 1e-2f);
+        Assert.All([new Vector3(46f, -56f, 200f), new(-30f, 120f, 15f), new(0f, 90f, 0f), new(270f, 0f, -45f)], degrees =>
+        {
+            Vector3 radians = degrees * Maths.DegreesToRadians;
+            var expected = Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+            Assert.Equal(0f, (Rotations.FromEuler(degrees) - expected).Length(), 1e-6f);
+        });
     }
 
     [Fact]

@@ -11,12 +11,17 @@ public sealed class CollectableUpdater : CollectableContainer, IActivation
 
     internal AnimationData.ReceiveAnimData m_OverrideAnimData = new();
 
+    private AnimationData.ReceiveAnimData m_Settings = new();
+
     private Routine? m_ReceiveCoroutine;
 
     public eCollectableType CollectableType => m_CollectableType;
 
     public void OnActivate()
     {
+        // Looked up now and not at the first change, which is in the middle of a race: the library's code for looking up by this
+        // kind is compiled when first used.
+        m_Settings = AnimationData.Current.For(m_RecieveType);
         CollectableManager.OnCollectableAmountChanged += onCollectableValueChanged;
         SetCollectableValue(CollectableManager.Instance.GetCollectable(m_CollectableType), i_PopAnim: false);
     }
@@ -30,17 +35,16 @@ public sealed class CollectableUpdater : CollectableContainer, IActivation
             return;
         }
 
-        AnimationData.ReceiveAnimData settings = AnimationData.Current.For(m_RecieveType);
-        SetCollectableValue(i_ResultAmount, settings.IsPunchIconScale);
+        SetCollectableValue(i_ResultAmount, m_Settings.IsPunchIconScale);
         m_ReceiveCoroutine?.Stop();
-        int change = settings.Shown(i_EarnAmount);
-        m_ReceiveCoroutine = StartRoutine(recieveRoutine(m_IsOverrideAnimData ? m_OverrideAnimData : settings, change));
+        int change = m_Settings.Shown(i_EarnAmount);
+        m_ReceiveCoroutine = StartRoutine(recieveRoutine(m_IsOverrideAnimData ? m_OverrideAnimData : m_Settings, change));
     }
 
     private IEnumerator<Wait> recieveRoutine(AnimationData.ReceiveAnimData i_Settings, int i_Change)
     {
         AnimationData.ReceiveAnimData.BurstAnimData burst = i_Change > 0 ? i_Settings.IncreaseAnimMode : i_Settings.DecreaseAnimMode;
-        return burst.Launch(burst.IconsFor(int.CreateSaturating(Math.Abs((long)i_Change))), _ =>
+        return burst.Launch(burst.IconsFor(Maths.Saturated(Math.Abs((long)i_Change))), _ =>
         {
             CollectableUI? icon = CollectableUI.Take(MoveTarget);
             icon?.Initialize(MoveTarget, m_CollectableType);

@@ -59,7 +59,7 @@ public class CollectableManager : Singleton<CollectableManager>
     }
 
     public void AddCollectable(eCollectableType i_CollectableType, int i_AddAmount) =>
-        SetCollectable(i_CollectableType, int.CreateSaturating((long)GetCollectable(i_CollectableType) + i_AddAmount));
+        SetCollectable(i_CollectableType, Maths.Saturated((long)GetCollectable(i_CollectableType) + i_AddAmount));
 
     public void SubtractCollectable(eCollectableType i_CollectableType, int i_SubtractAmount) =>
         AddCollectable(i_CollectableType, -i_SubtractAmount);
