@@ -8,8 +8,7 @@ internal sealed class SkyPainter : IDisposable
     // The colour changes far faster up the picture than across it.
     private const int Columns = 6;
     private const int Rows = 30;
-    private const int IndicesPerRow = Columns * 6;
-    private const int IndexCount = IndicesPerRow * Rows;
+    private const int IndexCount = Columns * Rows * 6;
 
     private readonly GL m_Gl;
     private readonly SceneShaders m_Shaders;
@@ -64,10 +63,8 @@ internal sealed class SkyPainter : IDisposable
         {
             if (from < to)
             {
-                // Only the rows of the grid that reach into the band: the driver would set up the others to find nothing to fill.
-                int firstRow = from * Rows / i_Size.Height, endRow = Math.Min(Rows, ((to * Rows) + i_Size.Height - 1) / i_Size.Height);
                 m_Gl.Scissor(0, from, (uint)i_Size.Width, (uint)(to - from));
-                m_Grid.Draw(firstRow * IndicesPerRow, (endRow - firstRow) * IndicesPerRow);
+                m_Grid.Draw(0, IndexCount);
             }
         }
 
