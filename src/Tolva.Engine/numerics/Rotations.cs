@@ -5,7 +5,7 @@ public static class Rotations
 {
     /// <remarks>
     /// Worked out here, one angle at a time: the library does it with vectors, whose code for this processor the runtime compiles
-    /// only once it makes its own hot code faster, which took the game's thread 10 ms in the first second of a race.
+    /// on the game's thread only once it has made the library's own code faster, which made frames of 11 to 18 ms early in a race.
     /// </remarks>
     public static Quaternion FromEuler(float i_X, float i_Y, float i_Z)
     {
