@@ -15,20 +15,22 @@ internal sealed class KeySet
     /// <returns>Whether it was not in the set before.</returns>
     public bool Add(Key i_Key)
     {
-        bool isNew = !Contains(i_Key);
-        word(i_Key) |= bit(i_Key);
-        return isNew;
+        ref ulong word = ref wordOf(i_Key);
+        ulong before = word;
+        word |= bit(i_Key);
+        return word != before;
     }
 
     /// <returns>Whether it was in the set.</returns>
     public bool Remove(Key i_Key)
     {
-        bool was = Contains(i_Key);
-        word(i_Key) &= ~bit(i_Key);
-        return was;
+        ref ulong word = ref wordOf(i_Key);
+        ulong before = word;
+        word &= ~bit(i_Key);
+        return word != before;
     }
 
-    public bool Contains(Key i_Key) => (word(i_Key) & bit(i_Key)) != 0;
+    public bool Contains(Key i_Key) => (wordOf(i_Key) & bit(i_Key)) != 0;
 
     public void Clear() => m_Low = m_High = 0;
 
@@ -46,7 +48,7 @@ internal sealed class KeySet
 
     private static ulong bit(Key i_Key) => 1UL << ((int)i_Key & 63);
 
-    private ref ulong word(Key i_Key)
+    private ref ulong wordOf(Key i_Key)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)i_Key, (uint)Room, nameof(i_Key));
         return ref (int)i_Key < 64 ? ref m_Low : ref m_High;
