@@ -32,6 +32,20 @@ public static class Log
     /// <inheritdoc cref="Guard{T}"/>
     public static void Guard(Action i_Call, object? i_Context = null) => Guard(i_Call, static call => call(), i_Context);
 
+    /// <inheritdoc cref="Guard{T}"/>
+    /// <remarks>For a value of the engine's own in the call, which a tuple of the library's would have compiled when first used.</remarks>
+    public static void Guard<T1, T2>(T1 i_First, T2 i_Second, Action<T1, T2> i_Call, object? i_Context = null)
+    {
+        try
+        {
+            i_Call(i_First, i_Second);
+        }
+        catch (Exception exception) when (exception is not ContentException)
+        {
+            Error(exception, i_Context ?? i_First);
+        }
+    }
+
     private static void write(LogLevel i_Level, string i_Text, object? i_Context) =>
         Written?.Invoke(new LogEntry(i_Level, i_Context is null ? i_Text : $"{i_Text} ({i_Context})"));
 }

@@ -27,7 +27,8 @@ public sealed class CanvasStack
     public ReadOnlySpan<CanvasItem> CollectWithInactive() => collectAll(i_WithInactive: true);
 
     /// <summary>The topmost thing that catches the pointer at a pixel.</summary>
-    public CanvasItem? HitTest(Vector2 i_Pixel) => DepthAt(i_Pixel) is >= 0 and int depth ? m_Items[depth] : null;
+    public CanvasItem? HitTest(Vector2 i_Pixel) =>
+        DepthAt(i_Pixel) is >= 0 and int depth ? CollectionsMarshal.AsSpan(m_Items)[depth] : null;
 
     /// <summary>The place of that thing in the order of drawing, or -1.</summary>
     internal int DepthAt(Vector2 i_Pixel)

@@ -3,7 +3,8 @@ namespace Tolva.Game.Replays;
 /// <summary>Plays the run that the manager has chosen: one ghost for each object of its record.</summary>
 public sealed class Replay : TPlayback
 {
-    private List<ReplayObjectData> m_ReplayObjects = [];
+    /// <summary>At the index of each recorded object, its frames.</summary>
+    private ReplayFrame[][] m_Frames = [];
 
     /// <summary>At the index of each recorded object, its ghost if it has one.</summary>
     private List<Replayable?> m_Ghosts = [];
@@ -16,14 +17,17 @@ public sealed class Replay : TPlayback
     {
         if (m_ReplayManager.ReplayData is { } run)
         {
-            m_ReplayObjects = load(run.Name);
-            m_Ghosts = m_ReplayObjects.ConvertAll(new GhostSpawner(run).Spawn);
+            List<ReplayObjectData> objects = load(run.Name);
+            m_Ghosts = objects.ConvertAll(new GhostSpawner(run).Spawn);
+
+            // Arrays, so that the first frame of the race does not wait for the library's list of frames to be compiled.
+            m_Frames = [.. objects.Select(static recorded => recorded.Frames.ToArray())];
         }
     }
 
     public override void Start()
     {
-        (m_ReplayTime, m_ReplayIndices) = (0f, new int[m_ReplayObjects.Count]);
+        (m_ReplayTime, m_ReplayIndices) = (0f, new int[m_Frames.Length]);
         IsActive = true;
     }
 
@@ -35,7 +39,7 @@ public sealed class Replay : TPlayback
         bool hasMore = false;
         for (int i = 0; i < m_Ghosts.Count; i++)
         {
-            if (m_Ghosts[i] is { } ghost && m_ReplayObjects[i].Frames is { Count: >= 2 } frames)
+            if (m_Ghosts[i] is { } ghost && m_Frames[i] is { Length: >= 2 } frames)
             {
                 hasMore |= play(ghost, frames, ref m_ReplayIndices[i]);
             }
@@ -62,9 +66,9 @@ public sealed class Replay : TPlayback
     }
 
     /// <returns>Whether the object has yet to reach its last two frames.</returns>
-    private bool play(Replayable i_Ghost, List<ReplayFrame> i_Frames, ref int io_Index)
+    private bool play(Replayable i_Ghost, ReplayFrame[] i_Frames, ref int io_Index)
     {
-        int last = i_Frames.Count - 2;
+        int last = i_Frames.Length - 2;
         while (io_Index < last && i_Frames[io_Index + 1].Time <= m_ReplayTime)
         {
             io_Index++;

@@ -105,6 +105,19 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AControlThatFailsIsLoggedAndTheOthersOnItsObjectStillHear()
+    {
+        show(Node("Broken").Sized(100f, 100f).With(new Image(), new Failing(), new Listener { Heard = m_Heard }));
+
+        m_Loop.ClickAt(Display.Size / 2f);
+
+        Assert.Contains(
+            m_Loop.Logged, entry => entry.Text.Contains("pressed too hard") && entry.Text.EndsWith("(Failing on Canvas/Broken)"));
+        m_Loop.ExpectLogged(LogLevel.Error, "pressed too hard");
+        assertHeard("Broken down, Broken up, Broken click");
+    }
+
+    [Fact]
     public void AListIsDraggedFlungAndWheeledWithoutClickingItsItems()
     {
         SceneObject content = Node("Content").Along(Anchor.Top, 0f).With(new ColumnLayout { FitsHeight = true })
@@ -177,6 +190,11 @@ public sealed class PointerTests : IDisposable
     {
         Assert.Equal(i_Expected, string.Join(", ", m_Heard));
         m_Heard.Clear();
+    }
+
+    private sealed class Failing : Component, IPointerDown
+    {
+        public void OnPointerDown(PointerEvent i_Event) => throw new InvalidOperationException("pressed too hard");
     }
 
     private sealed class Listener : Component, IPointerDown, IPointerUp, IPointerClick

@@ -39,13 +39,13 @@ internal sealed class BillboardPainter(GL i_Gl, SceneShaders i_Shaders) : IDispo
         if (!m_HasDrawn)
         {
             // A triangle without area, so that the shader is compiled with the first picture and not with the first effect. So is
-            // the sort: the runtime compiles its code for these pairs in parts, each when first needed, which took 2.7 ms of a
-            // race's frame for two effects and 0.6 to 1 ms for six. Seventeen take every way that it goes for the effects of a race.
+            // the ordering: the runtime compiles its code for these pairs in parts, each when first needed, which took 2.7 ms of a
+            // race's frame for two effects and 0.6 to 1 ms for six. Seventeen, added one by one, sorted and read back, take every
+            // way that it goes for the effects of a race.
             m_HasDrawn = true;
             m_Indices.AddRange(m_Vertices.Count, m_Vertices.Count, m_Vertices.Count);
             m_Vertices.Add(default);
-            List<(float, int)> pairs = [.. Enumerable.Range(0, 17).Select(i => (-(float)i, i))];
-            pairs.Sort();
+            rehearseOrder();
         }
 
         if (m_Indices.Count > 0)
@@ -57,6 +57,22 @@ internal sealed class BillboardPainter(GL i_Gl, SceneShaders i_Shaders) : IDispo
     }
 
     public void Dispose() => m_Buffers.Dispose();
+
+    private void rehearseOrder()
+    {
+        for (int i = 0; i < 17; i++)
+        {
+            m_Order.Add((-(float)i, i));
+        }
+
+        m_Order.Sort();
+        foreach ((_, int index) in m_Order)
+        {
+            _ = index;
+        }
+
+        m_Order.Clear();
+    }
 
     private void add(ParticleEmitter i_Emitter, Transform i_Camera)
     {

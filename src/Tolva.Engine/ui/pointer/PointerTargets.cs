@@ -28,7 +28,7 @@ internal static class PointerTargets
         {
             if (i_Target.Components[i] is THook hook and Component { IsRunning: true })
             {
-                Log.Guard((hook, i_Event, i_Call), static call => call.i_Call(call.hook, call.i_Event), hook);
+                Log.Guard(hook, i_Event, i_Call);
             }
         }
     }
