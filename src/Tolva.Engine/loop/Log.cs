@@ -33,7 +33,10 @@ public static class Log
     public static void Guard(Action i_Call, object? i_Context = null) => Guard(i_Call, static call => call(), i_Context);
 
     /// <inheritdoc cref="Guard{T}"/>
-    /// <remarks>For a value of the engine's own in the call, which a tuple of the library's would have compiled when first used.</remarks>
+    /// <remarks>
+    /// For a call that takes one of the engine's own structs: a tuple of the library's that held it would be compiled when first
+    /// used, in the middle of a frame.
+    /// </remarks>
     public static void Guard<T1, T2>(T1 i_First, T2 i_Second, Action<T1, T2> i_Call, object? i_Context = null)
     {
         try

@@ -27,6 +27,7 @@ public sealed class CanvasStack
     public ReadOnlySpan<CanvasItem> CollectWithInactive() => collectAll(i_WithInactive: true);
 
     /// <summary>The topmost thing that catches the pointer at a pixel.</summary>
+    /// <remarks>Read as a span, as the items are handed out: the list's own indexer would be compiled at the first hit.</remarks>
     public CanvasItem? HitTest(Vector2 i_Pixel) =>
         DepthAt(i_Pixel) is >= 0 and int depth ? CollectionsMarshal.AsSpan(m_Items)[depth] : null;
 
