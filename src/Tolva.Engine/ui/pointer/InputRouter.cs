@@ -52,7 +52,7 @@ internal sealed class InputRouter
                 PointerTargets.Send<IPointerWheel>(target, pointer, static (hook, wheel) => hook.OnWheel(wheel));
                 break;
             case InputKind.Text or InputKind.KeyDown or InputKind.KeyRepeat when Focus is not null && TextField.Takes(i_Input):
-                Log.Guard((Focus, i_Input), static edit => edit.Focus.Edit(edit.i_Input), Focus);
+                Log.Guard(Focus, i_Input, static (field, input) => field.Edit(input));
                 break;
             case InputKind.KeyDown:
                 topmostShortcut(i_Input.Key)?.Press(i_Input.Key);
