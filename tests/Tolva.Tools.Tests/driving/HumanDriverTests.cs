@@ -2,7 +2,7 @@ using Tolva.Game.Vehicles;
 
 namespace Tolva.Tools.Tests;
 
-/// <summary>The human driver sees only the picture of a 1280×720 window, and its hands are slow.</summary>
+/// <summary>The human driver sees only the picture of the game's window, misjudges what it sees, and its hands are slow.</summary>
 public sealed class HumanDriverTests
 {
     [Fact]
@@ -17,7 +17,68 @@ public sealed class HumanDriverTests
         Assert.Equal(sight.View.Width, sight.Ground.Length * 0.5f, 0.5f);
         SeenPiece piece = Assert.Single(sight.Pieces);
         Assert.Equal(ePieceLook.SwitchBack, piece.Look);
-        Assert.InRange(piece.At.X, sight.View.Left, sight.View.Right);
+        Assert.True(sight.View.Holds(piece.At));
+    }
+
+    [Fact]
+    public void ANarrowerWindowShowsItLessOfTheTrackAheadAndNothingOutsideThePicture()
+    {
+        using var game = TestGame.Start();
+        game.StartRace(level: 1);
+        float[] farthest = [.. new[] { (1280, 720), (960, 720) }.Select(size =>
+        {
+            Display.Resize(size.Item1, size.Item2);
+            var sight = new Sight(new Recollection());
+            sight.Look();
+            Vector2[] ground = [.. sight.Ground.OfType<Vector2>()];
+            Assert.All(ground, point => Assert.True(sight.View.Holds(point), $"{point} is outside the picture"));
+            return ground.Max(point => point.X);
+        })];
+
+        Assert.True(farthest[1] < farthest[0] - 3f, $"{farthest[1]} m against {farthest[0]} m");
+    }
+
+    [Fact]
+    public void ASecondTryRemembersEachLiftOnceAsItFirstSawItAndDrivesOnToIt()
+    {
+        var memory = new Recollection();
+        race(memory);
+        SeenPiece[] lifts = [.. memory.Pieces.Where(piece => piece.Look == ePieceLook.Lift)];
+
+        RaceResult second = race(memory);
+
+        Assert.NotEmpty(lifts);
+        Assert.All(lifts, lift => Assert.Single(lifts, other => MathF.Abs(other.At.X - lift.At.X) < 10f));
+        Assert.True(second.Distance > lifts[0].At.X, $"the second try ended {second.Result} at {second.Distance} m");
+
+        static RaceResult race(Recollection i_Memory)
+        {
+            using var game = TestGame.Start();
+            game.StartRace(level: 12);
+            return new Playthrough(game.Loop).Drive(new HumanDriver(0.45f, i_Seed: 3, i_Memory));
+        }
+    }
+
+    [Fact]
+    public void ItsLeanAgainstTheGroundHoldsForTheRunAndItsScatterChangesAtEachLookOnly()
+    {
+        float[] leans = [.. Enumerable.Range(0, 20).Select(seed =>
+        {
+            var error = new Misjudgement(seed);
+            float tip = error.Tip(0f);
+            Assert.Equal(tip, error.Tip(0f));
+            float sum = 0f;
+            for (int look = 0; look < 400; look++)
+            {
+                error.Look();
+                sum += error.Tip(0f) - error.Slope(0f);
+            }
+
+            return sum / 400f;
+        })];
+
+        Assert.Contains(leans, lean => MathF.Abs(lean) > 1f);
+        Assert.True(leans.Distinct().Count() == leans.Length);
     }
 
     [Fact]

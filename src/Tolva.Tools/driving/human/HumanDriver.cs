@@ -39,6 +39,8 @@ internal sealed class HumanDriver : IDriver
     private float m_Time;
     private float m_NextLook;
     private float m_HeldSince = float.NegativeInfinity;
+    private Pedal m_Decided;
+    private float m_Delay;
     private Pedal m_Wanted;
     private Pedal m_Held;
 
@@ -50,6 +52,7 @@ internal sealed class HumanDriver : IDriver
         m_Reaction = i_Reaction;
         m_Sight = new Sight(i_Memory ?? new Recollection());
         m_Error = new Misjudgement(i_Seed);
+        m_Delay = m_Error.Reaction(i_Reaction);
         m_Pieces = new PieceHandling(m_Sight, m_Error, i_Reaction);
     }
 
@@ -59,10 +62,18 @@ internal sealed class HumanDriver : IDriver
         if (m_Time >= m_NextLook)
         {
             m_Sight.Look();
+            m_Error.Look();
             m_NextLook = m_Time + LookInterval;
         }
 
-        m_Intentions.Enqueue((m_Time + m_Error.Reaction(m_Reaction), think(see(i_Vehicle))));
+        // A new decision is a new press, or a letting go, and each takes its own time to reach the pedal.
+        Pedal decided = think(see(i_Vehicle));
+        if (decided != m_Decided)
+        {
+            (m_Decided, m_Delay) = (decided, m_Error.Reaction(m_Reaction));
+        }
+
+        m_Intentions.Enqueue((m_Time + m_Delay, decided));
         while (m_Intentions.TryPeek(out var next) && next.Due <= m_Time)
         {
             m_Wanted = m_Intentions.Dequeue().Pedal;
@@ -92,12 +103,12 @@ internal sealed class HumanDriver : IDriver
         GroundDetector? under = motion.WheelsData.Select(wheel => wheel.GroundDetector).FirstOrDefault(sensor => sensor.IsGrounded);
         return new SeenVehicle(
             body.Position,
-            m_Error.Angle(body.Angle),
+            m_Error.Tip(body.Angle),
             new Vector2(m_Error.Scale(velocity.X), m_Error.Scale(velocity.Y)),
-            Maths.Turn(wasAngled, body.Angle) / seconds,
+            m_Error.Scale(Maths.Turn(wasAngled, body.Angle) / seconds),
             under is not null,
             motion.IsFrontWheelGrounded,
-            under is null ? null : m_Error.Angle(Landing.SlopeOf(under.GroundNormal.XY())));
+            under is null ? null : m_Error.Slope(Landing.SlopeOf(under.GroundNormal.XY())));
     }
 
     private Pedal think(SeenVehicle i_Vehicle) => i_Vehicle.IsOnWheels
@@ -130,7 +141,8 @@ internal sealed class HumanDriver : IDriver
 
     /// <summary>
     /// Where the arc that the eye sees meets the ground in the picture: the slope there, in degrees, and the seconds to it.
-    /// An arc that leaves the picture, at its side or below it, is taken to come down on level ground, some time later.
+    /// The ground's height below the vehicle is misjudged as every distance is. An arc that leaves the picture, at its side or
+    /// below it, is taken to come down on level ground, some time later.
     /// </summary>
     private (float Slope, float Seconds) landing(SeenVehicle i_Vehicle)
     {
@@ -142,15 +154,16 @@ internal sealed class HumanDriver : IDriver
         {
             velocity += Physics.Gravity * Step;
             point += velocity * Step;
-            if (point.X > m_Sight.View.Right)
+            if (m_Sight.View.IsAhead(point))
             {
                 break;
             }
 
             // Where the picture shows no ground, as over a ravine, the arc goes on.
-            if (m_Sight.GroundAt(point.X) is { } ground && point.Y - RideHeight <= ground)
+            if (m_Sight.GroundAt(point.X) is { } ground
+                && point.Y - RideHeight <= i_Vehicle.Position.Y + m_Error.Scale(ground - i_Vehicle.Position.Y))
             {
-                return (m_Error.Angle(m_Sight.SlopeAt(point.X) ?? 0f), seconds);
+                return (m_Error.Slope(m_Sight.SlopeAt(point.X) ?? 0f), seconds);
             }
         }
 

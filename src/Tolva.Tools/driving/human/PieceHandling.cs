@@ -41,6 +41,12 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private const float LiftDrop = 3f;
     private const float LiftRest = 0.4f;
 
+    /// <summary>The metres a lift that has gone down so far is on its way, and the pedals are let be.</summary>
+    private const float LiftSetOff = 0.5f;
+
+    /// <summary>Less movement than this, in metres from one look to the next, is not seen.</summary>
+    private const float LiftCreep = 0.02f;
+
     /// <summary>The degrees of pitch beyond which a pedal is let go, lest it turn the vehicle over.</summary>
     private const float SafePitch = 15f;
 
@@ -59,11 +65,11 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private Pedal? choose(SeenPiece i_Piece, SeenVehicle i_Vehicle)
     {
         float ahead = i_Error.Scale(i_Piece.At.X - i_Vehicle.Position.X);
-        float height = i_Vehicle.Position.Y - i_Piece.At.Y;
+        float height = i_Error.Scale(i_Vehicle.Position.Y - i_Piece.At.Y);
         float speed = i_Vehicle.Velocity.X;
         return ahead > Reach ? null : i_Piece.Look switch
         {
-            ePieceLook.ChargePlate when ahead > -2f * PlateHalf && i_Piece.Gauge < 1f => stopAt(ahead, speed),
+            ePieceLook.ChargePlate when ahead > -2f * PlateHalf && i_Error.Gauge(i_Piece.Gauge) < 1f => stopAt(ahead, speed),
             ePieceLook.Lift when ahead > -LiftHalf => ride(i_Piece, ahead, speed),
             ePieceLook.SwitchBack when ahead > 0f => slowFor(ahead, SwitchBackSpeed, speed),
 
@@ -80,11 +86,12 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     {
         (int place, float height) = ((int)MathF.Round(i_Lift.At.X), i_Lift.At.Y);
         (float top, float was, float still) = m_Lifts.GetValueOrDefault(place, (height, height, 0f));
-        still = MathF.Abs(height - was) < 0.01f ? still + Playthrough.FrameTime : 0f;
+        still = MathF.Abs(i_Error.Scale(height - was)) < LiftCreep ? still + Playthrough.FrameTime : 0f;
         top = MathF.Max(top, height);
         m_Lifts[place] = (top, height, still);
-        bool isDown = top - height > LiftDrop && still > LiftRest;
-        return isDown ? null : top - height > 0.5f ? Pedal.None : stopAt(i_Ahead, i_Speed);
+        float drop = i_Error.Scale(top - height);
+        bool isDown = drop > LiftDrop && still > LiftRest;
+        return isDown ? null : drop > LiftSetOff ? Pedal.None : stopAt(i_Ahead, i_Speed);
     }
 
     /// <summary>Slows down before a rope bridge that hangs deep, as far as the picture shows it.</summary>
@@ -106,7 +113,7 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
 
         Vector2[] bridge = planks[..count];
         float width = i_Error.Scale(bridge[^1].X - bridge[0].X);
-        float sag = MathF.Max(bridge[0].Y, bridge[^1].Y) - bridge.Min(plank => plank.Y);
+        float sag = i_Error.Scale(MathF.Max(bridge[0].Y, bridge[^1].Y) - bridge.Min(plank => plank.Y));
         return count >= 4 && sag > Sagging * width
             ? slowFor(i_Error.Scale(bridge[0].X - x), SaggingBridgeSpeed * MathF.Sqrt(width), i_Vehicle.Velocity.X)
             : null;

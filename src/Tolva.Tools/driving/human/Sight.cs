@@ -3,15 +3,13 @@ using Tolva.Game.Levels;
 namespace Tolva.Tools;
 
 /// <summary>
-/// What a player sees of the track in a window of 1280×720: its surface inside the picture, and the pieces that stand in it.
-/// Nothing outside the picture, and nothing that the picture does not show. The vehicle is watched by the driver itself.
+/// What a player sees of the track in the game's window, at its own shape: its surface inside the picture, and the pieces
+/// that stand in it. Nothing outside the picture, and nothing that the picture does not show. The vehicle is watched by the
+/// driver itself.
 /// </summary>
 /// <param name="i_Memory">What the player keeps of this level for the next try, and brings from the last.</param>
 internal sealed class Sight(Recollection i_Memory)
 {
-    /// <summary>The window that a player is assumed to have.</summary>
-    public const float Aspect = 1280f / 720f;
-
     /// <summary>Between the columns in which the ground is looked at, in metres: finer than any step that matters to a wheel.</summary>
     private const float Column = 0.5f;
 
@@ -22,10 +20,11 @@ internal sealed class Sight(Recollection i_Memory)
 
     private readonly List<Piece> m_Pieces = [];
     private readonly Dictionary<Piece, SeenPiece> m_Seen = [];
+    private readonly HashSet<Piece> m_Sighted = [];
     private SceneObject? m_Level;
 
-    /// <summary>The part of the track's plane that the picture shows, in metres.</summary>
-    public ViewRect View { get; private set; }
+    /// <summary>What the last look showed of the track's plane.</summary>
+    public Picture View { get; private set; } = Picture.None;
 
     /// <summary>The top of the track in each column of the picture, left to right; null where the picture shows none.</summary>
     public Vector2?[] Ground { get; private set; } = [];
@@ -44,14 +43,19 @@ internal sealed class Sight(Recollection i_Memory)
             return;
         }
 
-        View = ViewRect.Of(camera, Aspect);
+        View = Picture.Of(camera);
         Ground = [.. Enumerable.Range(0, (int)(View.Width / Column) + 1).Select(column => surfaceAt(View.Left + column * Column))];
         foreach (Piece piece in pieces())
         {
             if (View.Holds(piece.Start))
             {
                 m_Seen[piece] = piece.Seen();
-                i_Memory.Remember(m_Seen[piece]);
+
+                // What is kept for the next try is where a piece was first seen: a lift seen again on its way down is the same lift.
+                if (m_Sighted.Add(piece))
+                {
+                    i_Memory.Remember(m_Seen[piece]);
+                }
             }
             else if (m_Seen.TryGetValue(piece, out SeenPiece seen) && seen.At.X < View.Left - Memory)
             {
@@ -60,7 +64,7 @@ internal sealed class Sight(Recollection i_Memory)
         }
 
         // A piece remembered from an earlier try counts until it comes into the picture, and is then seen as it is.
-        Pieces = [.. m_Seen.Values, .. i_Memory.Pieces.Where(piece => piece.At.X > View.Right)];
+        Pieces = [.. m_Seen.Values, .. i_Memory.Pieces.Where(piece => View.IsAhead(piece.At))];
     }
 
     /// <summary>The height of the ground in the picture at a place, between the columns on either side.</summary>
@@ -87,9 +91,11 @@ internal sealed class Sight(Recollection i_Memory)
         return (after - before).Angle();
     }
 
-    /// <summary>The highest ground in the picture in a column, if it shows any there.</summary>
+    /// <summary>The highest ground in a column, if the picture shows it there.</summary>
     private Vector2? surfaceAt(float i_X) =>
-        Physics.CastRay(new Vector2(i_X, View.Top), -Vector2.UnitY, View.Top - View.Bottom, s_Track, out RayHit hit) ? hit.Point : null;
+        Physics.CastRay(new Vector2(i_X, View.Top), -Vector2.UnitY, View.Top - View.Bottom, s_Track, out RayHit hit) && View.Holds(hit.Point)
+            ? hit.Point
+            : null;
 
     private List<Piece> pieces()
     {
@@ -99,6 +105,7 @@ internal sealed class Sight(Recollection i_Memory)
             m_Level = level;
             m_Pieces.Clear();
             m_Seen.Clear();
+            m_Sighted.Clear();
             m_Pieces.AddRange(level?.SelfAndDescendants(i_IncludeInactive: false).Select(Piece.Of).OfType<Piece>() ?? []);
         }
 
