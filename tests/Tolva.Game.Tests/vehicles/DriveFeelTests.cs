@@ -1,4 +1,6 @@
+using Tolva.Game.Levels;
 using Tolva.Game.Races;
+using Tolva.Game.Vehicles;
 using static Tolva.Game.Tests.TestDrive;
 
 namespace Tolva.Game.Tests;
@@ -118,6 +120,50 @@ public sealed class DriveFeelTests
             Assert.Equal(eReasonForDeath.Explosion, drive.Player.Reason);
             drive.Restart();
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void ItLandsOnItsWheelsOverTheLevelsCrestsAndRampLipsAtFullGasWithThePedalsLetGoInTheAir(string i_Vehicle, int i_Upgrade)
+    {
+        using var game = TestGame.Start();
+        game.UseLevel(
+            Track.Flat(60f),
+            sloped((0f, 0f, 0f), (34f, 0f, 0f), (54f, 2.5f, 0.25f), (60f, 3.1f, 0f), (108f, -3.9f, -0.17f), (136f, -6.3f, 0f), (150f, -6.3f, 0f)),
+            sloped((0f, 0f, 0f), (6f, 0f, 0f), (26f, 2.5f, 0.25f)),
+            Track.Ravine(eBridgeType.Off, 22f, -3f),
+            sloped((0f, 0f, 0f), (30f, 0f, 0f), (48f, 2.2f, 0.24f), (51f, 2.5f, 0f), (60f, 0f, 0f), (66f, 0f, 0f), (106f, -4f, -0.1f), (132f, -5.3f, 0f)),
+            sloped((0f, 0f, 0f), (6f, 0f, 0f), (28f, 3f, 0.27f)),
+            Track.Ravine(eBridgeType.Off, 26f, -3f),
+            Track.Flat(80f));
+        game.StartRace(vehicle: i_Vehicle, upgrade: i_Upgrade);
+        VehicleMotion motion = ShortcutPlayer.Player!.VehicleMotion;
+        (int flights, float airborne) = (0, 0f);
+        game.Hold(Gas);
+        for (float time = 0f; RaceManager.Instance.State != eRaceState.Finished; time += game.FrameTime)
+        {
+            bool isFlying = !motion.AreWheelsGrounded && !motion.IsBodyGrounded;
+            if (isFlying && airborne == 0f)
+            {
+                game.Release(Gas);
+            }
+            else if (!isFlying && airborne > 0f)
+            {
+                game.Hold(Gas);
+                flights += airborne > 0.3f ? 1 : 0;
+                Assert.True(airborne <= 0.3f || motion.AreWheelsGrounded, $"It came down on its body after {airborne} s in the air.");
+            }
+
+            airborne = isFlying ? airborne + game.FrameTime : 0f;
+            Assert.False(ShortcutPlayer.Player.IsDead, $"It was lost at {motion.GetPosition()} m, by {ShortcutPlayer.Player.Reason}.");
+            Assert.True(time < 60f, $"It got to {motion.GetPosition()} m only.");
+            game.Frames();
+        }
+
+        Assert.True(flights >= 2, $"It flew {flights} times.");
+
+        static HillSection sloped(params (float X, float Y, float Slope)[] i_Points) =>
+            new() { HillCurve = new Curve(i_Points.Select(point => new CurveKey(point.X, point.Y, point.Slope, point.Slope))) };
     }
 
     [Fact]
