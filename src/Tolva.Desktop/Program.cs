@@ -53,10 +53,20 @@ internal static class Program
     /// </summary>
     private static void leaveStuck(LogFile i_Log)
     {
-        Preferences.SaveCommitted();
-        Log.Warning($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and was left behind.");
+        NoteStuckFrame();
         i_Log.Dispose();
         Environment.Exit(ExitCode.Done);
+    }
+
+    /// <summary>Saves what is committed and tells of the frame that is left behind, unless the loop has gone meanwhile.</summary>
+    internal static void NoteStuckFrame()
+    {
+        // A loop that has gone saved everything on its way out, and no frame of it is left: only the end of the stop is cut short.
+        if (GameLoop.IsRunning)
+        {
+            Preferences.SaveCommitted();
+            Log.Warning($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and was left behind.");
+        }
     }
 
     private static void play(LoopOptions i_Options, CancellationToken i_Stop)

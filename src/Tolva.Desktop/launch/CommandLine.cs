@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 
@@ -7,6 +8,9 @@ namespace Tolva.Desktop;
 /// <summary>What the command lines of the game and of the tools have in common.</summary>
 public static class CommandLine
 {
+    /// <summary>The columns of help sent to a file or a pipe, which has no width of its own to wrap at.</summary>
+    private const int FiledHelpWidth = 120;
+
     public static Option<string> FolderOption(string i_Name, string i_Description, string i_Default) => new(i_Name)
     {
         Description = i_Description,
@@ -34,6 +38,11 @@ public static class CommandLine
         // No response files: a name may well start with an @.
         ParseResult request = i_Command.Parse(i_Arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         var invocation = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
+        if (Console.IsOutputRedirected && i_Command.Options.OfType<HelpOption>().FirstOrDefault()?.Action is HelpAction help)
+        {
+            help.MaxWidth = FiledHelpWidth;
+        }
+
         if (request.Action is ParseErrorAction)
         {
             invocation.Output = Console.Error;

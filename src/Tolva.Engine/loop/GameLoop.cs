@@ -26,6 +26,9 @@ public sealed class GameLoop : IDisposable
 
     public static GameLoop Current => s_Current ?? throw new InvalidOperationException("No game is running.");
 
+    /// <summary>Whether a loop is there: from its making until the end of its disposal. Any thread may ask.</summary>
+    public static bool IsRunning => Volatile.Read(ref s_Current) is not null;
+
     public LoopOptions Options { get; }
 
     public bool HasFocus { get; private set; } = true;

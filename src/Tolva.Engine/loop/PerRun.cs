@@ -13,6 +13,9 @@ public sealed class PerRun<T>(Func<T> i_Create)
 
     public bool HasValue => m_Value is not null;
 
+    /// <summary>The value if it has been made, without making one: for another thread, which may ask as the run ends.</summary>
+    public T? Existing => Volatile.Read(ref m_Value);
+
     private T create()
     {
         GameLoop loop = GameLoop.Current;

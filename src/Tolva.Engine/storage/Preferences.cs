@@ -26,13 +26,7 @@ public static class Preferences
     /// Writes what the frames before this one have committed, waiting for a write that is under way; the changes of a frame
     /// that has not ended are left out. For a program that must end while its loop is stuck: any thread may call it.
     /// </summary>
-    public static void SaveCommitted()
-    {
-        if (s_Store.HasValue)
-        {
-            s_Store.Value.SaveCommitted();
-        }
-    }
+    public static void SaveCommitted() => s_Store.Existing?.SaveCommitted();
 
     internal static void Commit()
     {

@@ -41,6 +41,9 @@ internal static class ScreenRoutes
 
     public static string[] Names => [.. s_Routes.Keys];
 
+    /// <summary>The names in one line, for a help text: they are too many to stand in the name of an option.</summary>
+    public static string Listed => string.Join(", ", s_Routes.Keys.Order(StringComparer.Ordinal));
+
     /// <exception cref="Desktop.RefusalException">The screen did not open.</exception>
     public static void Follow(string i_Screen, Playthrough i_Game)
     {

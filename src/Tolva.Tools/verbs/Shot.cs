@@ -13,7 +13,8 @@ internal sealed class Shot : Verb
 
     private readonly Option<string> m_Screen = new Option<string>("--screen")
     {
-        Description = "The screen to show, with a player's progress, in place of a race.",
+        Description = $"The screen to show, with a player's progress, in place of a race: {ScreenRoutes.Listed}.",
+        HelpName = "screen",
     }.AcceptOnlyFromAmong(ScreenRoutes.Names);
 
     public Shot()

@@ -9,7 +9,8 @@ internal sealed class WalkScreen : Verb
 
     private readonly Argument<string> m_Screen = new Argument<string>("screen")
     {
-        Description = "The screen to go to.",
+        Description = $"The screen to go to: {ScreenRoutes.Listed}.",
+        HelpName = "screen",
     }.AcceptOnlyFromAmong(ScreenRoutes.Names);
 
     public WalkScreen()

@@ -27,4 +27,27 @@ public sealed class StopSignalsTests
 
         Assert.False(stuck.Wait(s_Grace * 5));
     }
+
+    [Fact]
+    public void TheWayOutSavesWhatWasCommittedAndTellsOfTheFrameUnlessTheLoopHasGone()
+    {
+        using var data = new TempFolder();
+        using (var game = new TestLoop(options => options with { DataFolder = data.Path }))
+        {
+            Preferences.SetInt("Kept", 1);
+            game.Frames();
+
+            Program.NoteStuckFrame();
+
+            game.ExpectLogged(LogLevel.Warning, "was left behind");
+            Assert.Contains("\"Kept\"", data.Read("prefs.json"));
+        }
+
+        List<LogEntry> logged = [];
+        Log.Written += logged.Add;
+        Program.NoteStuckFrame();
+        Log.Written -= logged.Add;
+
+        Assert.Empty(logged);
+    }
 }

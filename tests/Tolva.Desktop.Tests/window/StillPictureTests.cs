@@ -22,7 +22,7 @@ public sealed class StillPictureTests : IDisposable
             .Holding(Node("Caption").Sized(400f, 100f).With(new Label { Text = "ready", Size = 40f }, out m_Label));
     }
 
-    public static TheoryData<string> Changes => ["model moves", "shadow moves", "material", "mesh", "camera", "fog", "label", "picture taken"];
+    public static TheoryData<string> Changes => ["model moves", "shadow moves", "material", "mesh", "camera", "fog", "label", "quality", "picture taken"];
 
     private WindowHost host => m_Window.Host;
 
@@ -87,6 +87,9 @@ public sealed class StillPictureTests : IDisposable
                 break;
             case "label":
                 m_Label.Text = "steady";
+                break;
+            case "quality":
+                host.Renderer.Quality = host.Renderer.Quality with { Samples = host.Renderer.Quality.Samples > 0 ? 0 : 4 };
                 break;
             default:
                 // Drawn for the picture only, so the screen must be drawn again.

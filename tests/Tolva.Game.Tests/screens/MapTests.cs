@@ -25,7 +25,7 @@ public sealed class MapTests : IDisposable
     public void AnUnlockedLevelIsPickedAndALockedOneOnlyPreviewed()
     {
         using TestGame game = openMap(i_Selected: 2, new SaveData { Time = 9f, DistanceCovered = 250, Vehicle = "Mule" });
-        Assert.Equal(["BEST", "250M"], game.VisibleTexts("Details/Best"));
+        Assert.Equal(["BEST", "250m"], game.VisibleTexts("Details/Best"));
         Assert.Equal(["YOUR BEST", "250m"], game.VisibleTexts("To Beat"));
 
         game.Click(card(3));
@@ -86,9 +86,9 @@ public sealed class MapTests : IDisposable
 
     /// <param name="i_Ghosts">The seconds of those who finished, and with a minus the metres of those who did not.</param>
     [Theory]
-    [InlineData(new[] { -300, 50, 40 }, 500, false, "1 C 0:40:00|2 B 0:50:00|3 Player 500M|4 A 300M")]
-    [InlineData(new[] { 40, -300 }, 40, true, "1 A 0:40:00|2 Player 0:40:00|3 B 300M")]
-    [InlineData(new[] { -300 }, -1, false, "1 A 300M|2 Player ---")]
+    [InlineData(new[] { -300, 50, 40 }, 500, false, "1 C 0:40:00|2 B 0:50:00|3 Player 500m|4 A 300m")]
+    [InlineData(new[] { 40, -300 }, 40, true, "1 A 0:40:00|2 Player 0:40:00|3 B 300m")]
+    [InlineData(new[] { -300 }, -1, false, "1 A 300m|2 Player ---")]
     [InlineData(new int[0], 61, true, "1 Player 1:01:00")]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, 9, true, "1 A 0:01:00|2 B 0:02:00|3 C 0:03:00|4 D 0:04:00|7 Player 0:09:00")]
     public void TheLeaderboardRanksFinishersByTimeAndTheRestByDistance(int[] i_Ghosts, int i_Score, bool i_IsCompleted, string i_Rows)
@@ -105,6 +105,19 @@ public sealed class MapTests : IDisposable
 
         using TestGame game = openMap(1, new SaveData { Time = i_Score, DistanceCovered = i_Score, IsCompleted = i_IsCompleted });
         Assert.Equal(i_Rows.Split('|'), game.VisibleTexts("Leaderboard/Rows").Chunk(3).Select(row => string.Join(' ', row)));
+    }
+
+    [Fact]
+    public void ADistanceIsWrittenAlikeOnTheMapAndInTheRace()
+    {
+        using TestGame game = openMap(i_Selected: 1, new SaveData { DistanceCovered = 250, Vehicle = "Mule" });
+        string[] onTheMap = formsOf(game, "250");
+        game.Click("Screen_Map/Play");
+        game.Until(() => RaceManager.Instance.State == eRaceState.Ready && game.CanClick("Gas"));
+
+        // The level's details, the best to beat, the leaderboard, and the race display's best.
+        Assert.Equal((3, 1), (onTheMap.Length, formsOf(game, "250").Length));
+        Assert.Single(onTheMap.Concat(formsOf(game, "250")).Distinct());
     }
 
     [Fact]
@@ -127,6 +140,13 @@ public sealed class MapTests : IDisposable
     }
 
     private static SceneObject card(int i_Level) => levels.LevelItems[i_Level - 1].m_Root;
+
+    /// <summary>How the labels that show so many metres write them, from the figure on.</summary>
+    private static string[] formsOf(TestGame i_Game, string i_Metres) =>
+    [
+        .. i_Game.VisibleLabels().Where(label => label.Layout.PlainText.EndsWith($"{i_Metres}m", StringComparison.OrdinalIgnoreCase))
+            .Select(label => label.Text[label.Text.IndexOf(i_Metres, StringComparison.Ordinal)..]),
+    ];
 
     private TestGame openMap(int i_Selected, SaveData? i_Best = null, (int, int)? i_Size = null)
     {

@@ -215,6 +215,30 @@ public sealed class AdvertTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNetworkIsNewsOnlyWhenItDiffersFromWhatTheGameStartedWith(bool i_IsOnlineAtFirst)
+    {
+        bool isOnline = i_IsOnlineAtFirst;
+        List<bool> heard = [];
+        using var game = TestGame.Start(beforeBoot: () =>
+        {
+            OutsideServices.Current.OnlineStatus = new SystemOnlineStatus(() => isOnline);
+            NetworkManager.OnNetworkStatusChanged += heard.Add;
+        });
+        game.Seconds(NetworkManager.CheckInterval * 2f);
+        Assert.Empty(heard);
+
+        foreach (bool isNowOnline in new[] { !i_IsOnlineAtFirst, !i_IsOnlineAtFirst, i_IsOnlineAtFirst })
+        {
+            isOnline = isNowOnline;
+            game.Seconds(NetworkManager.CheckInterval);
+        }
+
+        Assert.Equal([!i_IsOnlineAtFirst, i_IsOnlineAtFirst], heard);
+    }
+
     [Fact]
     public void AVideoButtonFollowsReadinessAndTheConnection()
     {
@@ -232,10 +256,6 @@ public sealed class AdvertTests
         Assert.False(button.IsInteractable);
         game.Until(() => button.IsInteractable, seconds: 5f);
 
-        // A first report of being offline is no change.
-        report(false);
-        Assert.True(button.IsInteractable);
-        report(true);
         report(false);
         Assert.False(button.IsInteractable);
         Assert.Equal(0f, game.FindOnCanvas("Offer Button/Face").Require<Image>().Saturation);

@@ -46,6 +46,9 @@ public sealed class SceneRenderer : IPhotographer, IDisposable
             m_Meshes.TrianglesPerFlush = value.TrianglesPerFlush;
             m_ShadowMap?.Dispose();
             m_ShadowMap = value.ShadowMapSize > 0 ? new ShadowMap(m_Gl, value.ShadowMapSize) : null;
+
+            // The record of the last picture holds nothing of how it was drawn, such as its smoothing.
+            m_Shown.Forget();
         }
     }
 

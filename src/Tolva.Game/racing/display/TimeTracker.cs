@@ -43,7 +43,7 @@ public sealed class TimeTracker : Component, IActivation, IUpdate
     {
         m_SaveData = LevelManager.Instance.GetSave();
         m_Shown = float.NaN;
-        m_Current.Text = m_SaveData.IsCompleted ? "0" : "0m";
+        m_Current.Text = m_SaveData.IsCompleted ? "0" : RaceTexts.Metres(0);
         m_Best.Text = "PB: " + textOf(m_SaveData.IsCompleted ? m_SaveData.Time : Math.Max(m_SaveData.DistanceCovered, 0));
     }
 }

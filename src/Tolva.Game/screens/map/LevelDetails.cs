@@ -28,7 +28,7 @@ public sealed class LevelDetails : TLevelView
         m_Roots.ForEach2(root => root.SetActive(false));
         m_Selectors.ForEach2(selector => selector.UpdateSelection((int)level.GetWorld()));
         m_LevelID.Text = RaceTexts.Title(level);
-        m_Distance.Text = MapTexts.Metres(level.LevelDistance);
+        m_Distance.Text = RaceTexts.Metres(level.LevelDistance);
         showBest(level);
         showUnlockRule(level);
         m_BG.Show(BackgroundOf(level));

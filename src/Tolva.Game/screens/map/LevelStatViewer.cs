@@ -1,4 +1,5 @@
 using Tolva.Game.Levels;
+using Tolva.Game.Races;
 using Tolva.Game.Vehicles;
 
 namespace Tolva.Game.Screens;
@@ -27,7 +28,7 @@ public sealed class LevelStatViewer : Component, IActivation
         m_Icon.Show(best.HasResult ? VehicleShopManager.Instance.GetVehicle(best.Vehicle)?.ShopIcon : null);
         m_Time.Text = !best.HasResult ? "00:00:00"
             : best.IsCompleted ? best.Time.ConvertToTime()
-            : FormattableString.Invariant($"{best.DistanceCovered}m");
+            : RaceTexts.Metres(best.DistanceCovered);
         m_Root.SetActive(true);
     }
 }

@@ -10,12 +10,15 @@ public sealed class NetworkManager : Singleton<NetworkManager>, IUpdate
     private bool m_PreviouslyConnected;
     private float m_CheckTimer;
 
-    /// <summary>Only on a change. The game starts out as offline, so a first report of that raises nothing.</summary>
+    /// <summary>Only on a change from what the checker saw at the start, or from the last one raised.</summary>
     public static event Action<bool>? OnNetworkStatusChanged;
 
     public bool IsConnected => status.IsReachable;
 
     private static IOnlineStatus status => OutsideServices.Current.OnlineStatus;
+
+    // The checker has looked before the game starts, and what the game showed from the first frame on follows that.
+    public override void OnAwakeEvent() => m_PreviouslyConnected = status.IsReachable;
 
     public override void OnActivate() => status.Reported += onStatusChanged;
 
