@@ -31,6 +31,8 @@ internal sealed class Check : Verb
         problems.RefuseIfAny();
 
         CatalogueCheck.Run(problems, settings);
+        TemplateCheck.Run(problems, settings);
+        LinkCheck.Run(problems, settings);
         checkAssets(problems);
         LevelData[] levels = GameConfig.Instance.Levels.LevelDataEditor.Levels;
         RunCheck.Run(problems, [.. levels.Where(level => LevelCheck.Run(problems, level, Place.Of(level)))]);
