@@ -6,7 +6,8 @@ namespace Tolva.Tools;
 /// <summary>Finds the templates that stand where another kind is needed: a coin for an exhaust's flame, or a vehicle for its ghost.</summary>
 internal static class TemplateCheck
 {
-    public static void Run(Problems i_Problems, IEnumerable<(Place At, object? Value)> i_Values)
+    /// <param name="i_Built">The templates that could be built. Those that could not have been named already.</param>
+    public static void Run(Problems i_Problems, IEnumerable<(Place At, object? Value)> i_Values, IReadOnlySet<Template> i_Built)
     {
         HoldsAttribute[] kinds = [.. kindsOf(typeof(GameConfig).Assembly)];
         foreach ((Place at, object? record) in i_Values)
@@ -18,11 +19,10 @@ internal static class TemplateCheck
 
             foreach (FieldInfo field in ContentJson.StoredFields(record.GetType()))
             {
-                if (field.GetCustomAttribute<HoldsAttribute>() is { } kind && field.GetValue(record) is Template template)
+                if (field.GetCustomAttribute<HoldsAttribute>() is { } kind && field.GetValue(record) is Template template
+                    && i_Built.Contains(template) && !kind.IsHeldBy(template))
                 {
-                    Place place = at[ContentJson.KeyOf(field)];
-                    i_Problems.Attempt(place, () => i_Problems.Require(
-                        kind.IsHeldBy(template), place, $"'{template.Name}' is {whatIs(template, kinds)}, not {kind.What}"));
+                    i_Problems.Add(at[ContentJson.KeyOf(field)], $"'{template.Name}' is {whatIs(template, kinds)}, not {kind.What}");
                 }
             }
         }
