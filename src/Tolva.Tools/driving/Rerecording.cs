@@ -32,12 +32,14 @@ internal static class Rerecording
         ];
         ConcurrentBag<string> failures = [];
         ConcurrentDictionary<int, bool> isWon = [];
+        ConcurrentDictionary<(ReplayData Entry, int Level), string> remarks = [];
         Dictionary<string, byte[]?> before = runs.SelectMany(run => filesOf(run.Entry)).ToDictionary(file => file, oldBytes);
         string content = Content.Folder;
         Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
         {
-            (string? failure, bool finishes) = run.Level == 0 ? ($"There is no level '{run.Entry.LevelName}'.", false)
+            (string? failure, bool finishes, string remark) = run.Level == 0 ? ($"There is no level '{run.Entry.LevelName}'.", false, "")
                 : record(run.Entry, run.Level, content);
+            remarks[run] = remark;
             if (failure is not null)
             {
                 failures.Add($"{run.Entry.Name}: {failure}");
@@ -62,6 +64,15 @@ internal static class Rerecording
             failures.Add($"level {level} '{levels[level - 1]}': none of its new runs reaches the finish, so its old runs stay.");
         }
 
+        // Of a level that keeps its old runs, the one line of the failure says all.
+        foreach (var ((_, level), remark) in remarks.OrderBy(run => run.Key.Entry.Name, StringComparer.Ordinal))
+        {
+            if (isWon.GetValueOrDefault(level))
+            {
+                Console.Error.Write(remark);
+            }
+        }
+
         if (!failures.IsEmpty)
         {
             throw new RefusalException($"Not recorded: {string.Join(" ", failures.Order(StringComparer.Ordinal))}");
@@ -72,8 +83,8 @@ internal static class Rerecording
 
     private static byte[]? oldBytes(string i_File) => Content.Exists(i_File) ? Content.ReadBytes(i_File) : null;
 
-    /// <returns>Why it failed, or null; and whether the new run reaches the finish.</returns>
-    private static (string? Failure, bool Finishes) record(ReplayData i_Entry, int i_Level, string i_Content)
+    /// <returns>Why it failed, or null; whether the new run reaches the finish; and the warnings of a run that was made.</returns>
+    private static (string? Failure, bool Finishes, string Remarks) record(ReplayData i_Entry, int i_Level, string i_Content)
     {
         (string Option, object? Value)[] options =
         [
@@ -88,15 +99,14 @@ internal static class Rerecording
         child.WaitForExit();
         if (child.ExitCode != ExitCode.Done)
         {
-            return (complaints.Trim(), false);
+            return (complaints.Trim(), false, "");
         }
 
-        Console.Error.Write(complaints);
         Console.Out.Write(race.Result);
         RaceResult? result = race.Result.Trim().Split('\n')[^1] is ['{', ..] line
             ? JsonSerializer.Deserialize<RaceResult>(line, JsonSerializerOptions.Web)
             : null;
-        return (null, result?.Result == RaceResult.Finished);
+        return (null, result?.Result == RaceResult.Finished, complaints);
     }
 
     private static Process startSelf(string[] i_Arguments)
