@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Tolva.Tools;
 
-/// <summary>Finds the templates that stand where another kind is needed: a coin for an exhaust's flame, or a vehicle for its ghost.</summary>
+/// <summary>Finds the templates that stand where another kind is needed: a coin for an exhaust flame, a vehicle for its ghost.</summary>
 internal static class TemplateCheck
 {
     /// <param name="i_Built">The templates that could be built. Those that could not have been named already.</param>

@@ -79,7 +79,8 @@ internal static class Rerecording
         }
     }
 
-    private static string[] filesOf(ReplayData i_Entry) => [ReplayUtils.GetEntryFile(i_Entry.Name), ReplayUtils.GetRecordFile(i_Entry.Name)];
+    private static string[] filesOf(ReplayData i_Entry) =>
+        [ReplayUtils.GetEntryFile(i_Entry.Name), ReplayUtils.GetRecordFile(i_Entry.Name)];
 
     private static byte[]? oldBytes(string i_File) => Content.Exists(i_File) ? Content.ReadBytes(i_File) : null;
 

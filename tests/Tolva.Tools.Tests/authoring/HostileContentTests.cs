@@ -164,7 +164,8 @@ public sealed partial class HostileContentTests
         string[] lines = check.Error.TrimEnd().Split('\n');
         string line = lines[0];
         return (check.ExitCode, lines.Length) != (1, 1) ? $"check did not refuse it in one line: {check}"
-            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes|wav|svg|ttf)(: [^:]+)?: .+") ? $"the line names no file and place: {line}"
+            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes|wav|svg|ttf)(: [^:]+)?: .+")
+                ? $"the line names no file and place: {line}"
             : ProgramWords().IsMatch(line) ? $"the line speaks of the program: {line}"
             : null;
     }
