@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Tolva.Desktop;
 
 namespace Tolva.Tools;
@@ -7,7 +8,7 @@ namespace Tolva.Tools;
 /// One call of a <see cref="Verb"/>: its arguments, and an engine if it wants one. The engine gets a throw-away data folder,
 /// so that no tool touches a player's progress.
 /// </summary>
-internal sealed class ToolRun : IDisposable
+internal sealed partial class ToolRun : IDisposable
 {
     private readonly ParseResult m_Request;
     private readonly DirectoryInfo m_Data = Directory.CreateTempSubdirectory("tolva-tools-");
@@ -90,6 +91,12 @@ internal sealed class ToolRun : IDisposable
         return game;
     }
 
+    /// <summary>What a logged exception says, without its type and the calls that led to it, which are for a programmer.</summary>
+    private static string plainly(string i_Text) => LoggedException().Replace(i_Text.Split('\n')[0], "").TrimEnd();
+
+    [GeneratedRegex(@"^[\w.]+Exception: ")]
+    private static partial Regex LoggedException();
+
     private void onLogged(LogEntry i_Entry)
     {
         if (i_Entry.Level == LogLevel.Error && m_IsTolerant)
@@ -98,7 +105,7 @@ internal sealed class ToolRun : IDisposable
         }
         else if (i_Entry.Level == LogLevel.Error)
         {
-            FirstError ??= i_Entry.Text;
+            FirstError ??= plainly(i_Entry.Text);
         }
         else if (i_Entry.Level == LogLevel.Warning)
         {

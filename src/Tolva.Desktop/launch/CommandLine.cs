@@ -58,6 +58,10 @@ public static class CommandLine
         {
             return Fail(failure.Message);
         }
+        catch (MissingAssetException missing)
+        {
+            return Fail($"{missing.File}: the file is missing");
+        }
     }
 
     /// <summary>Writes the reason to the error stream as one line.</summary>

@@ -1,18 +1,26 @@
-using System.Diagnostics.CodeAnalysis;
 using static SDL.SDL3;
 
 namespace Tolva.Desktop;
 
-/// <summary>Hands an address, or a page of the content folder, to the user's browser or file manager. No shell ever sees it.</summary>
+/// <summary>
+/// Hands an https address, a page of the content folder, or the store's page of the game to the user's browser. Anything else
+/// is refused, so that a setting can neither show a file of the computer nor start a program by a scheme. No shell ever sees it.
+/// </summary>
 internal sealed class SystemLinkOpener : ILinkOpener
 {
+    /// <summary>The scheme of the store's address, which the game makes itself from its identifier.</summary>
+    private const string StoreScheme = "market";
+
     public string? Open(string i_Address)
     {
         // With a scheme in front it cannot be taken for an option of the program that opens it.
-        if (!Uri.TryCreate(i_Address, UriKind.Absolute, out Uri? address) && !findPage(i_Address, out address))
+        Uri? address = Link.IsPage(i_Address) ? new Uri(Path.GetFullPath(Content.PathOf(i_Address)))
+            : Link.IsAddress(i_Address) || isStore(i_Address) ? new Uri(i_Address)
+            : null;
+        if (address is null)
         {
-            Log.Warning($"The link \"{i_Address}\" is not an address.");
-            return "It is not an address.";
+            Log.Warning($"The link \"{i_Address}\" is refused: {Link.FaultOf(i_Address)}.");
+            return "It is neither a web address nor a page of the game.";
         }
 
         if (!SDL_OpenURL(address.AbsoluteUri))
@@ -26,11 +34,6 @@ internal sealed class SystemLinkOpener : ILinkOpener
         return null;
     }
 
-    private static bool findPage(string i_Name, [NotNullWhen(true)] out Uri? o_Page)
-    {
-        string folder = Path.GetFullPath(Content.Folder + Path.DirectorySeparatorChar);
-        string path = Path.GetFullPath(i_Name, folder);
-        o_Page = path.StartsWith(folder, StringComparison.Ordinal) && File.Exists(path) ? new Uri(path) : null;
-        return o_Page is not null;
-    }
+    private static bool isStore(string i_Address) =>
+        Uri.TryCreate(i_Address, UriKind.Absolute, out Uri? address) && address.Scheme == StoreScheme;
 }

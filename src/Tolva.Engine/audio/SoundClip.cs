@@ -30,7 +30,7 @@ public sealed class SoundClip : INamedAsset<SoundClip>
         {
             s_Clips.Value[i_Name] = clip = Content.Exists(FileOf(i_Name))
                 ? new SoundClip(i_Name)
-                : throw new KeyNotFoundException($"There is no sound '{i_Name}'.");
+                : throw new MissingAssetException($"sound '{i_Name}'", FileOf(i_Name));
         }
 
         return clip;

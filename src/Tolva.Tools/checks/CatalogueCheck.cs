@@ -35,7 +35,6 @@ internal static class CatalogueCheck
             i_Problems.Require(hasAvatar, at[nameof(persona.AvatarIndex)], $"there is no avatar {persona.AvatarIndex}");
         }
 
-        all<WorldData>().ForEach(entry => checkWorld(i_Problems, entry.Record, entry.At));
         all<VehicleData>().ForEach(entry => checkUpgrades(i_Problems, entry.Record, entry.At["UpgradeData"]));
         all<VehicleShop>().ForEach(entry => checkShop(i_Problems, entry.Record, entry.At["Vehicles"]));
         all<SectionFragmentEditor>().ForEach(entry => checkFragments(i_Problems, entry.Record, entry.At));
@@ -53,30 +52,6 @@ internal static class CatalogueCheck
                 {
                     i_Problems.Add(at[index], $"{file} is in the list already, at [{first[file]}]");
                 }
-            }
-        }
-    }
-
-    /// <summary>Each template of a world must be of the kind that its slot holds.</summary>
-    private static void checkWorld(Problems i_Problems, WorldData i_World, Place i_At)
-    {
-        IEnumerable<(Place At, string Key, Template? Template)> slots =
-        [
-            .. from field in typeof(WorldData).GetFields()
-               where field.FieldType == typeof(Template)
-               select (i_At[field.Name], field.Name, (Template?)field.GetValue(i_World)),
-            .. i_World.Coins.Select((coin, index) => (i_At["Coins"][index]["Coin"], "Coins", coin.Coin)),
-            .. i_World.Props.Select((prop, index) => (i_At["Props"][index]["Prop"], "Props", prop.Prop)),
-        ];
-        foreach ((Place at, string key, Template? template) in slots)
-        {
-            if (template is not null && WorldData.Kinds.TryGetValue(key, out Type? kind))
-            {
-                bool holds(Component i_Part) => kind.IsAbstract ? kind.IsInstanceOfType(i_Part) : i_Part.GetType() == kind;
-                i_Problems.Attempt(at, () => i_Problems.Require(
-                    template.Root.GetAllBelow<Component>(i_IncludeInactive: true).Any(holds),
-                    at,
-                    $"'{template.Name}' is not a template of this kind"));
             }
         }
     }
@@ -101,8 +76,6 @@ internal static class CatalogueCheck
         foreach ((int level, UpgradeData upgrade) in i_Vehicle.m_UpgradeData.Index())
         {
             i_Problems.Require(level == 0 || upgrade.Cost > 0, i_At[level]["Cost"], $"an upgrade without a price cannot be bought");
-            i_Problems.Attempt(i_At[level]["Vehicle"], () => i_Problems.Require(
-                upgrade.Vehicle?.Root.Get<VehicleVisual>() is not null, i_At[level]["Vehicle"], $"it must name a vehicle's template"));
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Tolva.Game.Levels;
 
 namespace Tolva.Tools;
@@ -10,7 +11,7 @@ namespace Tolva.Tools;
 /// the automatic driver in the vehicle of its fair ghost, each vehicle at the start of a level of each world, and every
 /// screen. A trial that fails, finds an error, or hangs is a problem.
 /// </summary>
-internal static class DeepCheck
+internal static partial class DeepCheck
 {
     /// <summary>Real seconds. The longest level takes a tenth of this on one core.</summary>
     private static readonly TimeSpan s_Hang = TimeSpan.FromMinutes(3);
@@ -24,12 +25,18 @@ internal static class DeepCheck
     public static void Run(Problems i_Problems)
     {
         List<Trial> trials = [.. levelTrials(), .. vehicleTrials(), .. screenTrials()];
-        var lines = new string?[trials.Count];
+        var outcomes = new Outcome[trials.Count];
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
-        Parallel.For(0, trials.Count, parallel, index => lines[index] = trials[index].Judge(run(trials[index].Arguments)));
-        foreach ((Trial trial, string? problem) in trials.Zip(lines))
+        Parallel.For(0, trials.Count, parallel, index => outcomes[index] = run(trials[index].Arguments));
+        foreach ((Trial trial, Outcome outcome) in trials.Zip(outcomes))
         {
-            i_Problems.Require(problem is null, trial.At, $"{problem}");
+            if (trial.Judge(outcome) is { } problem)
+            {
+                // A refusal that names a file puts the fault there, and not on what was being tried.
+                Place at = outcome.FileAtFault is { } file ? new Place(file) : trial.At;
+                string trying = at == trial.At ? "" : $", in the trial of {trial.At}";
+                i_Problems.Add(at, $"{problem}{trying}");
+            }
         }
     }
 
@@ -86,14 +93,20 @@ internal static class DeepCheck
 
     private sealed record Trial(Place At, string[] Arguments, Func<Outcome, string?> Judge);
 
-    private sealed record Outcome(int ExitCode, string Output, string Error)
+    private sealed partial record Outcome(int ExitCode, string Output, string Error)
     {
+        /// <summary>The content file that the tool's refusal begins with, if any.</summary>
+        public string? FileAtFault => ExitCode != 0 && FileFirst().Match(Error) is { Success: true } named ? named.Groups[1].Value : null;
+
         public RaceResult? Race => ExitCode == 0 && Output.Trim().Split('\n')[^1] is ['{', ..] line
             ? JsonSerializer.Deserialize<RaceResult>(line, JsonSerializerOptions.Web)
             : null;
 
-        public string Describe() => Race is { } race
-            ? $"{race.Result} at {race.Distance} m after {race.Time} s"
+        public string Describe() => Race is { } race ? $"{race.Result} at {race.Distance} m after {race.Time} s"
+            : FileAtFault is { } file ? Error.Trim().Split('\n')[0][(file.Length + 2)..]
             : Error.Trim().Split('\n')[0];
+
+        [GeneratedRegex(@"^([\w-]+(?:/[\w.-]+)+\.\w+): ")]
+        private static partial Regex FileFirst();
     }
 }

@@ -48,6 +48,10 @@ internal sealed class Problems
         catch (ProblemNotedException)
         {
         }
+        catch (MissingAssetException missing)
+        {
+            Add(new Place(missing.File), $"the file is missing, but {i_At} uses it");
+        }
         catch (ContentException unreadable)
         {
             m_Lines.Add(unreadable.Message.Replace(Content.Folder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal));

@@ -31,13 +31,15 @@ internal sealed class Check : Verb
         problems.RefuseIfAny();
 
         CatalogueCheck.Run(problems, settings);
-        checkAssets(problems);
+        TemplateCheck.Run(problems, settings, checkAssets(problems));
+        LinkCheck.Run(problems, settings);
         LevelData[] levels = GameConfig.Instance.Levels.LevelDataEditor.Levels;
         RunCheck.Run(problems, [.. levels.Where(level => LevelCheck.Run(problems, level, Place.Of(level)))]);
         problems.RefuseIfAny();
 
         (int templates, int runs) = (TemplateLibrary.All.Count, ReplayUtils.GetEntryFiles().Count());
-        Playthrough.Boot(i_Run.StartLoop());
+        problems.Attempt(new Place("the main scene"), () => Playthrough.Boot(i_Run.StartLoop()));
+        problems.RefuseIfAny();
         i_Run.RefuseIfErrorLogged();
         if (i_Run.Get(m_Deep))
         {
@@ -49,16 +51,23 @@ internal sealed class Check : Verb
         Console.WriteLine($"No problem in {levels.Length} levels{played} {runs} recorded runs and {templates} templates.");
     }
 
-    private static void checkAssets(Problems i_Problems)
+    /// <returns>The templates that could be built.</returns>
+    private static HashSet<Template> checkAssets(Problems i_Problems)
     {
+        HashSet<Template> built = [];
         foreach (Template template in TemplateLibrary.All)
         {
-            i_Problems.Attempt(new Place($"template '{template.Name}'"), () => _ = template.Root);
+            if (i_Problems.Attempt(new Place($"template '{template.Name}'"), () => _ = template.Root))
+            {
+                built.Add(template);
+            }
         }
 
         foreach (string file in Content.FilesIn("sounds", ".wav"))
         {
             i_Problems.Attempt(new Place(file), () => _ = SoundClip.Named(Path.GetFileNameWithoutExtension(file)).Wave);
         }
+
+        return built;
     }
 }

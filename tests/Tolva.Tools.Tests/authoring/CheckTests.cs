@@ -4,6 +4,8 @@ public sealed class CheckTests : IDisposable
 {
     private const string Level = Workshop.LevelFile;
     private const string Entry = "Replays/run.json";
+    private const string Mule = "vehicles/mule.json";
+    private const string Consent = "settings/UserConsentSettings.json";
 
     private readonly Workshop m_Shop = new();
 
@@ -16,8 +18,14 @@ public sealed class CheckTests : IDisposable
     [InlineData(Level, "60, 3", "60, 1e99", "Sections[0].Coins[0].Position: a number is not finite")]
     [InlineData(Level, "112, 0.1", "60, 82", "Sections[0].Props[0]: it floats 80 m")]
     [InlineData(Level, "120, 0", "1e9, 0", "Sections[0].HillCurve: a curve's keys must lie within")]
-    [InlineData("vehicles/mule.json", "\"WheelMass\": ", "\"WheelMass\": -", "UpgradeData[0].Parameters.WheelMass: -")]
-    [InlineData("vehicles/mule.json", "Vehicles/Mule/0\"", "Nothing\"", "There is no template 'Nothing'")]
+    [InlineData(Mule, "\"WheelMass\": ", "\"WheelMass\": -", "UpgradeData[0].Parameters.WheelMass: -")]
+    [InlineData(Mule, "Vehicles/Mule/0\"", "Nothing\"", "There is no template 'Nothing'")]
+    [InlineData(Mule, "Mule/0/Ghost\"", "Mule/0\"", "UpgradeData[0].Ghost: 'Vehicles/Mule/0' is a vehicle, not a vehicle's ghost")]
+    [InlineData(Mule, "\"Effects/Exhaust\"", "\"Small Coin\"", "ExhaustData.DefaultExhaust: 'Small Coin' is a coin, not an exhaust flame")]
+    [InlineData("worlds/canyon.json", "\"Canyon Loop\"", "\"Canyon Double Loop\"", "LoopStandard: 'Canyon Double Loop' is a double loop")]
+    [InlineData("settings/general.json", "legal/terms.html", "file:///etc/passwd", "TermsOfUseUrl: 'file:///etc/passwd' is neither")]
+    [InlineData(Consent, "legal/terms.html", "/etc/shadow", "termsLink: '/etc/shadow' is neither an https address nor a page")]
+    [InlineData(Consent, "legal/privacy.html", "legal/gone.html", "privacyLink: there is no page legal/gone.html")]
     [InlineData("settings/vehicle-shop.json", "\"Index\": 2", "\"Index\": 5", "Vehicles[2].Index: 5 is out of order")]
     [InlineData("settings/ghosts.json", "Dash", "Pip", "Ghosts[1].Name: 'Pip' is also at")]
     [InlineData("fragments/store.json", "\"IsStart\": true,", "", "run the action preloadContainers")]
@@ -25,6 +33,16 @@ public sealed class CheckTests : IDisposable
     {
         m_Shop.Edit(i_File, i_Pattern, i_Text);
         m_Shop.Run("check").AssertRefused(i_File, i_Problem);
+    }
+
+    [Theory]
+    [InlineData("sounds/coin.wav", "sounds/coin.wav: the file is missing, but the main scene uses it")]
+    [InlineData("sounds/skid.wav", "sounds/skid.wav: the file is missing, but template 'Player' uses it")]
+    [InlineData("art/vehicles/mule.svg", "vehicles/mule.json: line 4, at Icon: There is no sprite 'vehicles/mule': art/vehicles/mule.svg")]
+    public void AMissingFileIsNamedWithWhatUsesIt(string i_File, string i_Problem)
+    {
+        File.Delete(m_Shop.Files.PathOf(i_File));
+        m_Shop.Run("check").AssertRefused(i_Problem);
     }
 
     [Fact]
@@ -62,6 +80,15 @@ public sealed class CheckTests : IDisposable
         m_Shop.Run("check").AssertRefused("run_Replay.bytes: the record is damaged");
         File.Delete(m_Shop.Files.PathOf("Replays/run_Replay.bytes"));
         m_Shop.Run("check").AssertRefused("run_Replay.bytes: the file is missing");
+    }
+
+    [Fact]
+    public void RunsThatNoLongerWinAreNotKeptAndFailTheRecording()
+    {
+        m_Shop.Run("record", "--level", "1", "--key", "run", "--ghost", "Pip").AssertDone();
+        m_Shop.Edit(Level, @"\{ ""Kind"": ""Checkpoint"" \}", @"{ ""Kind"": ""Ravine"", ""RavineWidth"": 200 }, $0");
+
+        m_Shop.AssertRefuses("level 1 'Yard': none of its new runs reaches the finish, so its old runs stay", "record", "--all");
     }
 
     public void Dispose() => m_Shop.Dispose();

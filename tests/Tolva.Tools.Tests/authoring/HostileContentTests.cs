@@ -44,6 +44,9 @@ public sealed partial class HostileContentTests
         (Mule, "UpgradeData", "empty", 1),
         (Mule, "UpgradeData", "duplicate", 1),
         (Mule, "UpgradeData[0].Vehicle", "=\"Canyon Boulder\"", 1),
+        (Mule, "UpgradeData[0].Ghost", "=\"Vehicles/Mule/0\"", 1),
+        (Mule, "UpgradeData[1].Others.ExhaustData.DefaultExhaust", "=\"Small Coin\"", 1),
+        (Mule, "UpgradeData[0].Others.ExhaustData.BurstExhaust", "=\"Vehicles/Mule/0/Ghost\"", 1),
         (Mule, "Name", "=\"Nobody\"", 1),
         (Mule, "", "cut", 1),
         ("settings/vehicles.json", "ReductionRate", "=1e30", 1),
@@ -86,6 +89,11 @@ public sealed partial class HostileContentTests
         (Canyon, "Ravine", "remove", 1),
         (Canyon, "Coins", "empty", 1),
         (Canyon, "Tile", "=\"Nobody\"", 1),
+        (Canyon, "Props[0].Prop", "=\"Canyon Booster\"", 1),
+        ("settings/replays.json", "WorldGhosts[0].Ghost", "=\"Canyon See-Saw\"", 1),
+        ("settings/audio.json", "EmitterTemplate", "=\"Fuel Can\"", 1),
+        ("settings/ghosts.json", "GhostUI", "=\"Ghosts/Explosion\"", 1),
+        ("settings/gameplay.json", "Templates.Player", "=\"Vehicles/Mule/0\"", 1),
         (Canyon, "", "delete", 1),
         (FirstDust, "World", "=\"Mars\"", 1),
         (FirstDust, "Theme", "=\"Nowhere\"", 1),
@@ -105,6 +113,18 @@ public sealed partial class HostileContentTests
         ("Replays/first-dust-fair.json", "Vehicle", "=\"Nobody\"", 1),
         ("Replays/first-dust-fair.json", "GhostName", "=\"Canyon Boulder\"", 1),
         ("Replays/first-dust-fair_Replay.bytes", "", "cut", 1),
+        ("Replays/first-dust-fair_Replay.bytes", "", "delete", 1),
+        ("sounds/coin.wav", "", "delete", 1),
+        ("sounds/skid.wav", "", "delete", 1),
+        ("sounds/music-dust-devil.wav", "", "delete", 1),
+        ("art/ui/ring.svg", "", "delete", 1),
+        ("art/vehicles/mule.svg", "", "delete", 1),
+        ("fonts/NotoSansThai-Bold.ttf", "", "delete", 1),
+        ("legal/terms.html", "", "delete", 1),
+        ("settings/general.json", "TermsOfUseUrl", "=\"file:///etc/passwd\"", 1),
+        ("settings/general.json", "PrivacyPolicyUrl", "=\"http://example.com/privacy\"", 1),
+        ("settings/UserConsentSettings.json", "termsLink", "=\"/etc/shadow\"", 1),
+        ("settings/UserConsentSettings.json", "privacyLink", "=\"legal/../../../etc/passwd\"", 1),
     ];
 
     /// <summary>What a designer should never have to read: the names of the program's types.</summary>
@@ -144,7 +164,8 @@ public sealed partial class HostileContentTests
         string[] lines = check.Error.TrimEnd().Split('\n');
         string line = lines[0];
         return (check.ExitCode, lines.Length) != (1, 1) ? $"check did not refuse it in one line: {check}"
-            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes)(: [^:]+)?: .+") ? $"the line names no file and place: {line}"
+            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes|wav|svg|ttf)(: [^:]+)?: .+")
+                ? $"the line names no file and place: {line}"
             : ProgramWords().IsMatch(line) ? $"the line speaks of the program: {line}"
             : null;
     }

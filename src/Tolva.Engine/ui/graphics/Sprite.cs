@@ -29,7 +29,7 @@ public sealed class Sprite : INamedAsset<Sprite>
     /// <summary>The content file of a named sprite.</summary>
     public string File => fileOf(Name);
 
-    public static Sprite Named(string i_Name) => Find(i_Name) ?? throw new KeyNotFoundException($"There is no sprite '{i_Name}'.");
+    public static Sprite Named(string i_Name) => Find(i_Name) ?? throw new MissingAssetException($"sprite '{i_Name}'", fileOf(i_Name));
 
     public static Sprite? Find(string i_Name)
     {

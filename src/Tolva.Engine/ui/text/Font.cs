@@ -44,7 +44,7 @@ public sealed class Font : INamedAsset<Font>
         {
             s_Loaded.Value[i_Name] = font = Content.Exists(fileOf(i_Name))
                 ? new Font(i_Name)
-                : throw new KeyNotFoundException($"There is no font '{i_Name}'.");
+                : throw new MissingAssetException($"font '{i_Name}'", fileOf(i_Name));
         }
 
         return font;

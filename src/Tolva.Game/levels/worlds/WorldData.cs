@@ -18,44 +18,25 @@ public sealed class WorldData
 
     public Template? Background;
     public Template? StartLine;
-    public Template? Tile;
+    [Holds(typeof(Tile), "a tile")] public Template? Tile;
     public Template? FinishLine;
     public Template? Ravine;
-    public Template? BridgePlatform;
-    public Template? BridgeCrumble;
-    public Template? BridgeSection;
-    public Template? Booster;
-    public Template? FlipFlaps;
+    [Holds(typeof(PlatformBridgeSectionObject), "a bridge platform")] public Template? BridgePlatform;
+    [Holds(typeof(BridgeCrumbleSectionObject), "a crumbling bridge")] public Template? BridgeCrumble;
+    [Holds(typeof(BridgeSectionSectionObject), "a bridge plank")] public Template? BridgeSection;
+    [Holds(typeof(BoosterSectionObject), "a booster")] public Template? Booster;
+    [Holds(typeof(FlipFlapSectionObject), "a pair of flip-flaps")] public Template? FlipFlaps;
     public Template? SwitchBack;
-    public Template? SeeSaw;
-    public Template? PowerPulley;
-    public Template? Catapult;
-    public Template? LoopStandard;
-    public Template? LoopDouble;
+    [Holds(typeof(SeeSawSectionObject), "a see-saw")] public Template? SeeSaw;
+    [Holds(typeof(PowerPulleySectionObject), "a power pulley")] public Template? PowerPulley;
+    [Holds(typeof(CatapultSectionObject), "a catapult")] public Template? Catapult;
+    [Holds(typeof(StandardLoopSectionObject), "a loop")] public Template? LoopStandard;
+    [Holds(typeof(DoubleLoopSectionObject), "a double loop")] public Template? LoopDouble;
     public Template? LoopSplit;
-    public Template? Fuel;
+    [Holds(typeof(FuelCollectable), "a fuel can")] public Template? Fuel;
 
     [Setting, Count(1, 8)] internal CoinData[] m_Coins = [];
     [Setting] internal PropData[] m_Props = [];
-
-    /// <summary>What the template in each slot must hold, by the slot's key: a template of another kind cannot work there.</summary>
-    public static IReadOnlyDictionary<string, Type> Kinds { get; } = new Dictionary<string, Type>
-    {
-        [nameof(Tile)] = typeof(Tile),
-        [nameof(BridgePlatform)] = typeof(PlatformBridgeSectionObject),
-        [nameof(BridgeCrumble)] = typeof(BridgeCrumbleSectionObject),
-        [nameof(BridgeSection)] = typeof(BridgeSectionSectionObject),
-        [nameof(Booster)] = typeof(BoosterSectionObject),
-        [nameof(FlipFlaps)] = typeof(FlipFlapSectionObject),
-        [nameof(SeeSaw)] = typeof(SeeSawSectionObject),
-        [nameof(PowerPulley)] = typeof(PowerPulleySectionObject),
-        [nameof(Catapult)] = typeof(CatapultSectionObject),
-        [nameof(LoopStandard)] = typeof(StandardLoopSectionObject),
-        [nameof(LoopDouble)] = typeof(DoubleLoopSectionObject),
-        [nameof(Fuel)] = typeof(FuelCollectable),
-        ["Coins"] = typeof(CoinCollectable),
-        ["Props"] = typeof(TProp),
-    };
 
     public IReadOnlyList<CoinData> Coins => m_Coins;
 
@@ -81,12 +62,12 @@ public sealed class WorldData
     public sealed class CoinData
     {
         public eCoinType Type;
-        public Template? Coin;
+        [Holds(typeof(CoinCollectable), "a coin")] public Template? Coin;
     }
 
     public sealed class PropData
     {
         public ePropType Type;
-        public Template? Prop;
+        [Holds(typeof(TProp), "a prop")] public Template? Prop;
     }
 }

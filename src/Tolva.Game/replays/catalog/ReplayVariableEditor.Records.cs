@@ -60,8 +60,7 @@ public sealed partial class ReplayVariableEditor
     {
         public eReplayType Type;
 
-        /// <summary>With a <see cref="Replayable"/> at its root.</summary>
-        public Template? Ghost;
+        [Holds(typeof(Replayable), "a ghost")] public Template? Ghost;
     }
 
     /// <summary>A designer's list of one vehicle's ghosts by upgrade level. Races take theirs from the vehicle's own data.</summary>
@@ -80,7 +79,7 @@ public sealed partial class ReplayVariableEditor
 
         public sealed class GhostData
         {
-            public Template? Ghost;
+            [Holds(typeof(VehicleReplayable), "a vehicle's ghost")] public Template? Ghost;
             public string EditorName = "";
         }
     }

@@ -5,7 +5,7 @@ public sealed class GhostVariableEditor
 {
     [Setting, Count(1, 100)] internal GhostData[] m_Ghosts = [];
 
-    [Setting] internal Template? m_GhostUI;
+    [Setting, Holds(typeof(GhostUI), "a ghost's label")] internal Template? m_GhostUI;
 
     public GhostData[] AllGhostData => [.. m_Ghosts];
 

@@ -7,13 +7,13 @@ public sealed class UserConsentSettings
 
     [Setting] internal string cmpRulesetId = "";
 
-    [Setting] internal string termsLink = "";
+    [Setting, Link] internal string termsLink = "";
 
-    [Setting] internal string privacyLink = "";
+    [Setting, Link] internal string privacyLink = "";
 
-    [Setting] internal string termsLinkIos = "";
+    [Setting, Link] internal string termsLinkIos = "";
 
-    [Setting] internal string privacyLinkIos = "";
+    [Setting, Link] internal string privacyLinkIos = "";
 
     [Setting] internal string companyName = "";
 
@@ -21,7 +21,7 @@ public sealed class UserConsentSettings
 
     [Setting] internal Sprite? vededLogo;
 
-    [Setting] internal Template popupTemplate = null!;
+    [Setting, Holds(typeof(GDPRWindowController), "a consent window")] internal Template popupTemplate = null!;
 
     [Setting] internal InitStep initStep = new();
 

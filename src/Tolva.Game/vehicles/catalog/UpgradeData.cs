@@ -1,3 +1,5 @@
+using Tolva.Game.Replays;
+
 namespace Tolva.Game.Vehicles;
 
 /// <summary>One level of one vehicle.</summary>
@@ -9,9 +11,8 @@ public sealed class UpgradeData
     public bool UpgradableByAds;
     public VehicleParameters Parameters = new();
 
-    /// <summary>The body, with a <see cref="VehicleVisual"/> at its root.</summary>
-    public Template Vehicle = null!;
-    public Template? Ghost;
+    [Holds(typeof(VehicleVisual), "a vehicle")] public Template Vehicle = null!;
+    [Holds(typeof(VehicleReplayable), "a vehicle's ghost")] public Template? Ghost;
     public VehicleUIData UIData = new();
     public VehicleOthers Others = new();
     public string EditorName = "";

@@ -5,8 +5,8 @@ namespace TolvaSDK;
 [Shared]
 public abstract class AudioVariablesEditorBase
 {
-    /// <summary>Its root carries an <see cref="AudioEmitter"/> and a sound source.</summary>
-    public Template? EmitterTemplate;
+    /// <summary>Its root carries a sound source beside the emitter.</summary>
+    [Holds(typeof(AudioEmitter), "a sound emitter")] public Template? EmitterTemplate;
 
     public SoundGroup SoundEffectMixer = new();
     public SoundGroup MusicMixer = new();

@@ -1,3 +1,5 @@
+using Tolva.Game.Tools;
+
 namespace TolvaSDK;
 
 /// <summary>The framework's debug switches. All but <see cref="EmulateLowFPS"/> are off outside a debug build.</summary>
@@ -15,11 +17,11 @@ public abstract class DebugVariablesEditorBase
 
     [Setting] internal bool m_ShowFPSCounter;
 
-    public Template? FPSCounterTemplate;
+    [Holds(typeof(FPSCounterVisualizer), "a frame-rate counter")] public Template? FPSCounterTemplate;
 
     [Setting] internal bool m_ShowGameLoopButtons;
 
-    public Template? GameLoopButtonsTemplate;
+    [Holds(typeof(GameLoopDebugButtonManager), "a panel of game-loop buttons")] public Template? GameLoopButtonsTemplate;
 
     public bool DebugMode => GameLoop.Current.Options.IsDebugBuild && m_DebugMode;
 

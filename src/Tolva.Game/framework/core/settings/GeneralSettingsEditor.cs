@@ -25,8 +25,8 @@ public sealed class GeneralSettingsEditor : TGameSettingsEditor
     public bool SignAPK;
     public string KeyStorePath = "";
 
-    public string PrivacyPolicyUrl = "";
-    public string TermsOfUseUrl = "";
+    [Link] public string PrivacyPolicyUrl = "";
+    [Link] public string TermsOfUseUrl = "";
 
     public string GooglePlayId => m_BuildIdentifier;
 }

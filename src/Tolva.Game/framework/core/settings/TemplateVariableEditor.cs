@@ -1,10 +1,13 @@
+using Tolva.Game.Levels;
+using Tolva.Game.Vehicles;
+
 namespace TolvaSDK;
 
 [Shared]
 public sealed class TemplateVariableEditor
 {
-    public Template LevelTemplate = null!;
-    public Template Player = null!;
+    [Holds(typeof(Level), "a level's root")] public Template LevelTemplate = null!;
+    [Holds(typeof(Player), "the player's root")] public Template Player = null!;
     public Material GhostMat = Material.Ghost;
-    public Template? GhostExplosionVFX;
+    [Holds(typeof(ParticleVFX), "an effect")] public Template? GhostExplosionVFX;
 }

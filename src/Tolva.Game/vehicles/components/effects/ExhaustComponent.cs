@@ -119,10 +119,10 @@ public sealed class ExhaustComponent : TComponent, ISetRefs
     public sealed class ExhaustData
     {
         [Range(0, 5)] public Vector2 ExhaustSize = new(1f, 3f);
-        public Template? DefaultExhaust;
-        public Template? BoostExhaust;
+        [Holds(typeof(ExhaustVFX), "an exhaust flame")] public Template? DefaultExhaust;
+        [Holds(typeof(ExhaustVFX), "an exhaust flame")] public Template? BoostExhaust;
 
         /// <summary>The puff with which each run of flames begins.</summary>
-        public Template? BurstExhaust;
+        [Holds(typeof(ParticleVFX), "an effect")] public Template? BurstExhaust;
     }
 }
