@@ -15,7 +15,7 @@ internal sealed class ColorConverter() : NumbersConverter<Color>(
 
         return Color.TryParse(io_Reader.GetString(), out Color color)
             ? color
-            : throw new JsonException("Expected a colour like \"#FF8800\".");
+            : throw new JsonException("it must be a colour such as \"#FF8800\", or a list of 3 or 4 numbers from 0 to 1");
     }
 
     public override void Write(Utf8JsonWriter i_Writer, Color i_Value, JsonSerializerOptions i_Options)
