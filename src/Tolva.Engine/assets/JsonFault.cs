@@ -8,7 +8,7 @@ namespace Tolva.Engine;
 /// <summary>Puts what the JSON library says of a malformed file into a designer's words: the place, and what belongs there.</summary>
 internal static partial class JsonFault
 {
-    /// <param name="i_Fault">A <see cref="JsonException"/>, or the <see cref="NotSupportedException"/> of a record without its kind.</param>
+    /// <param name="i_Fault">A <see cref="JsonException"/>, or the <see cref="NotSupportedException"/> of a record without a kind.</param>
     /// <returns>Such as <c>line 4, at Sections[0].World: it must be one of City, Canyon</c>.</returns>
     public static string Describe(Exception i_Fault, ReadOnlySpan<byte> i_Json, Type i_Root)
     {
@@ -19,9 +19,11 @@ internal static partial class JsonFault
 
         // The library appends the place to its own messages, in a form meant for programmers.
         string reason = i_Fault.Message.Split(" Path: ")[0];
+        // Only the message of a NotSupportedException tells where it happened.
         Match position = Position().Match(i_Fault.Message);
+        long number(int i_Group) => long.Parse(position.Groups[i_Group].Value, CultureInfo.InvariantCulture);
         (long? line, long? column) = i_Fault is JsonException fault ? (fault.LineNumber, fault.BytePositionInLine)
-            : position.Success ? (long.Parse(position.Groups[1].Value, CultureInfo.InvariantCulture), long.Parse(position.Groups[2].Value, CultureInfo.InvariantCulture))
+            : position.Success ? (number(1), number(2))
             : (null, null);
         if (line is null || column is null)
         {
@@ -57,7 +59,8 @@ internal static partial class JsonFault
         _ when i_Reason.Contains("trailing comma", StringComparison.Ordinal) => "a comma must not follow the last item",
         _ when i_Reason.StartsWith("'/' is", StringComparison.Ordinal) => "a content file cannot hold comments",
         _ when i_Reason.StartsWith("Expected depth to be zero", StringComparison.Ordinal)
-            || i_Reason.Contains("reached end of data", StringComparison.Ordinal) => "the file ends before every bracket and brace is closed",
+            || i_Reason.Contains("reached end of data", StringComparison.Ordinal) =>
+            "the file ends before every bracket and brace is closed",
         _ when i_Reason.Contains("invalid start of a property name", StringComparison.Ordinal) => "a key must be a text in quotes",
         _ when i_Reason.Contains("is invalid after a value", StringComparison.Ordinal) => "a comma or a closing bracket is missing",
         _ when i_Reason.Contains("after a single JSON value", StringComparison.Ordinal) =>
@@ -74,14 +77,17 @@ internal static partial class JsonFault
             return (i_Place.Path, expected(i_Place.Type));
         }
 
+        JsonPolymorphismOptions? family = familyOf(i_Place.RecordType);
+        string kindKey = family?.TypeDiscriminatorPropertyName ?? "Kind";
         if (Discriminator().Match(i_Reason) is { Success: true } kind)
         {
-            return (key(i_Place.RecordPath, kindKeyOf(i_Place.RecordType)), $"there is no kind '{kind.Groups[1].Value}': it must be one of {kindsOf(i_Place.RecordType)}");
+            string at = i_Place.RecordPath.Length == 0 ? kindKey : $"{i_Place.RecordPath}.{kindKey}";
+            return (at, $"there is no kind '{kind.Groups[1].Value}': it must be one of {kindsOf(family)}");
         }
 
         if (i_Reason.Contains("must specify a type discriminator", StringComparison.Ordinal))
         {
-            return (i_Place.RecordPath, $"it needs a {kindKeyOf(i_Place.RecordType)}, one of {kindsOf(i_Place.RecordType)}");
+            return (i_Place.RecordPath, $"it needs a {kindKey}, one of {kindsOf(family)}");
         }
 
         return Unmapped().Match(i_Reason) is { Success: true } unknown
@@ -89,12 +95,11 @@ internal static partial class JsonFault
             : (i_Place.Path, i_Reason);
     }
 
-    private static string key(string i_Path, string i_Key) => i_Path.Length == 0 ? i_Key : $"{i_Path}.{i_Key}";
-
     private static string expected(Type? i_Type)
     {
         Type? type = JsonPlace.Unwrapped(i_Type);
         JsonTypeInfo? contract = JsonPlace.ContractOf(type);
+        JsonPolymorphismOptions? family = contract?.PolymorphismOptions;
         return type switch
         {
             null => "it is not a value of the kind that belongs here",
@@ -103,26 +108,29 @@ internal static partial class JsonFault
             _ when type == typeof(bool) => "it must be true or false",
             _ when type == typeof(float) || type == typeof(double) => "it must be a number",
             _ when type == typeof(int) || type == typeof(long) => "it must be a whole number",
-            _ when contract is { PolymorphismOptions: not null } => $"it must be a record in braces, with a {kindKeyOf(type)} that is one of {kindsOf(type)}",
+            _ when family is not null =>
+                $"it must be a record in braces, with a {family.TypeDiscriminatorPropertyName} that is one of {kindsOf(family)}",
             _ when contract is { Kind: JsonTypeInfoKind.Enumerable } => "it must be a list in square brackets",
             _ => "it must be a record in braces",
         };
     }
 
-    private static string kindKeyOf(Type? i_Family) => JsonPlace.ContractOf(i_Family)?.PolymorphismOptions?.TypeDiscriminatorPropertyName ?? "Kind";
-
-    private static string kindsOf(Type? i_Family)
+    /// <summary>How the kinds of a family are told apart, from its base or from any of its kinds.</summary>
+    private static JsonPolymorphismOptions? familyOf(Type? i_Type)
     {
-        // A record whose kind is known already is read as that kind: its family is the type from which it derives.
-        Type? family = i_Family;
-        while (family is not null && JsonPlace.ContractOf(family)?.PolymorphismOptions is null)
+        for (Type? type = i_Type; type is not null; type = type.BaseType)
         {
-            family = family.BaseType;
+            if (JsonPlace.ContractOf(type)?.PolymorphismOptions is { } family)
+            {
+                return family;
+            }
         }
 
-        IEnumerable<object?> kinds = JsonPlace.ContractOf(family)?.PolymorphismOptions?.DerivedTypes.Select(derived => derived.TypeDiscriminator) ?? [];
-        return string.Join(", ", kinds);
+        return null;
     }
+
+    private static string kindsOf(JsonPolymorphismOptions? i_Family) =>
+        string.Join(", ", i_Family?.DerivedTypes.Select(derived => derived.TypeDiscriminator) ?? []);
 
     [GeneratedRegex(@"could not be converted to ")]
     private static partial Regex Converted();

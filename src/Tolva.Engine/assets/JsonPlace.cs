@@ -57,11 +57,12 @@ internal readonly record struct JsonPlace(string Path, Type? Type, string Record
     private static JsonPlace at((string Path, Type? Type) i_Value, Open? i_Record) =>
         new(i_Value.Path, i_Value.Type, i_Record?.Path ?? "", i_Record?.Type);
 
-    /// <summary>What a value is read as: the record that a wrapper holds, and the kind that a record of a family names.</summary>
+    /// <summary>What a value is read as: the record that a wrapper holds, and the type that a nullable one holds.</summary>
     public static Type? Unwrapped(Type? i_Type)
     {
-        Type? held = i_Type?.GetInterfaces().FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IWrapper<>));
-        return i_Type is null ? null : Nullable.GetUnderlyingType(i_Type) ?? held?.GenericTypeArguments[0] ?? i_Type;
+        Type? wrapper = i_Type?.GetInterfaces().FirstOrDefault(face => face.IsGenericType
+            && face.GetGenericTypeDefinition() == typeof(IWrapper<>));
+        return i_Type is null ? null : Nullable.GetUnderlyingType(i_Type) ?? wrapper?.GenericTypeArguments[0] ?? i_Type;
     }
 
     public static JsonTypeInfo? ContractOf(Type? i_Type) => Unwrapped(i_Type) is { } type ? ContentJson.Options.GetTypeInfo(type) : null;

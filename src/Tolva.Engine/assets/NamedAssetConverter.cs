@@ -8,7 +8,9 @@ public sealed class NamedAssetConverter<T> : JsonConverter<T>
 {
     public override T Read(ref Utf8JsonReader io_Reader, Type i_Type, JsonSerializerOptions i_Options)
     {
-        string name = io_Reader.TokenType == JsonTokenType.String ? io_Reader.GetString()! : throw new JsonException("it must be a name in quotes");
+        string name = io_Reader.TokenType == JsonTokenType.String
+            ? io_Reader.GetString()!
+            : throw new JsonException("it must be a name in quotes");
         try
         {
             return T.Named(name);

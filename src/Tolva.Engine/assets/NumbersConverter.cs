@@ -13,7 +13,8 @@ internal class NumbersConverter<T>(int[] i_Lengths, Func<float[], T> i_Read, Fun
         {
             while (io_Reader.Read() && io_Reader.TokenType != JsonTokenType.EndArray)
             {
-                numbers.Add(io_Reader.TokenType == JsonTokenType.Number ? io_Reader.GetSingle() : throw new JsonException("it must be a number"));
+                numbers.Add(
+                    io_Reader.TokenType == JsonTokenType.Number ? io_Reader.GetSingle() : throw new JsonException("it must be a number"));
             }
         }
 

@@ -82,8 +82,9 @@ internal sealed class OwnFileConverter<T> : JsonConverter<T>
         try
         {
             using var file = JsonDocument.Parse(Content.ReadBytes(i_File));
-            return file.RootElement.ValueKind == JsonValueKind.Object
-                && (!file.RootElement.EnumerateObject().Any() || file.RootElement.EnumerateObject().Any(member => keys.Contains(member.Name)));
+            JsonElement root = file.RootElement;
+            return root.ValueKind == JsonValueKind.Object
+                && (!root.EnumerateObject().Any() || root.EnumerateObject().Any(member => keys.Contains(member.Name)));
         }
         catch (JsonException)
         {
