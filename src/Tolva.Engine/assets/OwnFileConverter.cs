@@ -65,9 +65,10 @@ internal sealed class OwnFileConverter<T> : JsonConverter<T>
         {
             return Content.Load(i_File, i_Type);
         }
-        catch (ContentException) when (!isOfKind(i_File, i_Type))
+        catch (ContentException) when (strangeKeyOf(i_File, i_Type) is { } key)
         {
-            throw new JsonException($"it names the file '{i_File}', which holds other settings: none of its keys belongs here");
+            throw new JsonException(
+                $"it names the file '{i_File}', which holds other settings: none of its keys, such as '{key}', belongs here");
         }
         finally
         {
@@ -75,20 +76,24 @@ internal sealed class OwnFileConverter<T> : JsonConverter<T>
         }
     }
 
-    /// <summary>Whether a file that could not be read was meant to hold such a record: it has one of its keys, or none at all.</summary>
-    private static bool isOfKind(string i_File, Type i_Type)
+    /// <summary>
+    /// A key of a file that could not be read, when the file holds other settings: more than one key, and none of those of
+    /// the record. One misspelt key is the file's own fault.
+    /// </summary>
+    private static string? strangeKeyOf(string i_File, Type i_Type)
     {
         HashSet<string> keys = [.. ContentJson.StoredFields(i_Type).Select(ContentJson.KeyOf)];
         try
         {
             using var file = JsonDocument.Parse(Content.ReadBytes(i_File));
-            JsonElement root = file.RootElement;
-            return root.ValueKind == JsonValueKind.Object
-                && (!root.EnumerateObject().Any() || root.EnumerateObject().Any(member => keys.Contains(member.Name)));
+            string[] its = file.RootElement.ValueKind == JsonValueKind.Object
+                ? [.. file.RootElement.EnumerateObject().Select(member => member.Name)]
+                : [];
+            return its.Length > 1 && !its.Any(keys.Contains) ? its[0] : null;
         }
         catch (JsonException)
         {
-            return true;
+            return null;
         }
     }
 
