@@ -8,14 +8,14 @@ internal sealed class ColorConverter() : NumbersConverter<Color>(
 {
     public override Color Read(ref Utf8JsonReader io_Reader, Type i_Type, JsonSerializerOptions i_Options)
     {
-        if (io_Reader.TokenType != JsonTokenType.String)
+        if (io_Reader.TokenType == JsonTokenType.StartArray)
         {
             return base.Read(ref io_Reader, i_Type, i_Options);
         }
 
-        return Color.TryParse(io_Reader.GetString(), out Color color)
+        return io_Reader.TokenType == JsonTokenType.String && Color.TryParse(io_Reader.GetString(), out Color color)
             ? color
-            : throw new JsonException("Expected a colour like \"#FF8800\".");
+            : throw new JsonException("it must be a colour such as \"#FF8800\", or a list of 3 or 4 numbers from 0 to 1");
     }
 
     public override void Write(Utf8JsonWriter i_Writer, Color i_Value, JsonSerializerOptions i_Options)

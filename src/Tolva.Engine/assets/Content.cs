@@ -30,12 +30,12 @@ public static class Content
         return Path.Combine(AppContext.BaseDirectory, FolderName);
     }
 
-    public static string PathOf(string i_File)
-    {
-        bool staysInside = !Path.IsPathRooted(i_File)
-            && i_File.Split('/', '\\').All(part => part is not ("" or "..")) && !i_File.Contains('\0');
-        return staysInside ? Path.Combine(Folder, i_File) : throw new ContentException(i_File, "not a path inside the content folder");
-    }
+    public static string PathOf(string i_File) =>
+        StaysInside(i_File) ? Path.Combine(Folder, i_File) : throw new ContentException(i_File, "not a path inside the content folder");
+
+    /// <summary>Whether a name, taken as a path from the top of the content folder, leads to a file in it.</summary>
+    public static bool StaysInside(string i_File) =>
+        !Path.IsPathRooted(i_File) && i_File.Split('/', '\\').All(part => part is not ("" or "..")) && !i_File.Contains('\0');
 
     public static bool Exists(string i_File) => File.Exists(PathOf(i_File));
 
@@ -82,18 +82,15 @@ public static class Content
     public static object Parse(ReadOnlySpan<byte> i_Json, Type i_Type, string i_FileName)
     {
         ReadOnlySpan<byte> mark = Encoding.UTF8.Preamble;
+        ReadOnlySpan<byte> json = i_Json.StartsWith(mark) ? i_Json[mark.Length..] : i_Json;
         try
         {
-            return JsonSerializer.Deserialize(i_Json.StartsWith(mark) ? i_Json[mark.Length..] : i_Json, i_Type, ContentJson.Options)
+            return JsonSerializer.Deserialize(json, i_Type, ContentJson.Options)
                 ?? throw new ContentException(i_FileName, "line 1: the file holds no record");
         }
-        catch (JsonException malformed)
+        catch (Exception malformed) when (malformed is JsonException or NotSupportedException)
         {
-            throw new ContentException(i_FileName, JsonFault.Describe(malformed), malformed);
-        }
-        catch (NotSupportedException unreadable)
-        {
-            throw new ContentException(i_FileName, unreadable.Message, unreadable);
+            throw new ContentException(i_FileName, JsonFault.Describe(malformed, json, i_Type), malformed);
         }
     }
 

@@ -87,7 +87,7 @@ public static class ContentJson
 
     private static object? nullFor(FieldInfo i_Field) =>
         new NullabilityInfoContext().Create(i_Field).WriteState == NullabilityState.NotNull
-            ? throw new JsonException("A value is required.")
+            ? throw new JsonException("it needs a value")
             : null;
 
     private static bool isSame(object? i_Value, object? i_Default) =>

@@ -17,7 +17,7 @@ internal sealed class CurveConverter : JsonConverter<Curve>
     {
         if (io_Reader.TokenType != JsonTokenType.StartArray)
         {
-            throw new JsonException("Expected an array of curve keys.");
+            throw new JsonException("it must be a list of keys, such as [[0, 0], [10, 2]]");
         }
 
         var curve = new Curve();
@@ -25,7 +25,7 @@ internal sealed class CurveConverter : JsonConverter<Curve>
         {
             if (curve.AddKey(m_Key.Read(ref io_Reader, typeof(CurveKey), i_Options)) != curve.Keys.Count - 1)
             {
-                throw new JsonException("The times of a curve's keys must rise.");
+                throw new JsonException("the times of a curve's keys must rise");
             }
         }
 

@@ -8,13 +8,20 @@ public sealed class NamedAssetConverter<T> : JsonConverter<T>
 {
     public override T Read(ref Utf8JsonReader io_Reader, Type i_Type, JsonSerializerOptions i_Options)
     {
+        string name = io_Reader.TokenType == JsonTokenType.String
+            ? io_Reader.GetString()!
+            : throw new JsonException("it must be a name in quotes");
         try
         {
-            return T.Named(io_Reader.GetString()!);
+            return T.Named(name);
         }
         catch (KeyNotFoundException unknown)
         {
             throw new JsonException(unknown.Message, unknown);
+        }
+        catch (ContentException outside) when (!Content.StaysInside(name))
+        {
+            throw new JsonException($"'{name}' leads out of the content folder", outside);
         }
     }
 

@@ -13,13 +13,14 @@ internal class NumbersConverter<T>(int[] i_Lengths, Func<float[], T> i_Read, Fun
         {
             while (io_Reader.Read() && io_Reader.TokenType != JsonTokenType.EndArray)
             {
-                numbers.Add(io_Reader.GetSingle());
+                numbers.Add(
+                    io_Reader.TokenType == JsonTokenType.Number ? io_Reader.GetSingle() : throw new JsonException("it must be a number"));
             }
         }
 
         return i_Lengths.Contains(numbers.Count)
             ? i_Read([.. numbers])
-            : throw new JsonException($"Expected an array of {string.Join(" or ", i_Lengths)} numbers.");
+            : throw new JsonException($"it must be a list of {string.Join(" or ", i_Lengths)} numbers, such as [1, 2]");
     }
 
     public override void Write(Utf8JsonWriter i_Writer, T i_Value, JsonSerializerOptions i_Options) =>

@@ -52,7 +52,7 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
     /// <summary>Holds each stored field to its range and count, or to those that any number or list must keep.</summary>
     private void rangesOfFields(object? i_Record)
     {
-        if (i_Record is null || i_Record is string or ValueType or Curve or ICollection || !ContentJson.IsRecord(i_Record.GetType()))
+        if (i_Record is null or string or Curve or ICollection || !ContentJson.IsRecord(i_Record.GetType()))
         {
             return;
         }

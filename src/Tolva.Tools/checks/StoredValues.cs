@@ -44,7 +44,7 @@ internal static class StoredValues
 
     private static IEnumerable<(Place At, object? Value)> partsOf(Place i_At, object? i_Value) => i_Value switch
     {
-        null or string or ValueType or Curve => [],
+        null or string or Curve => [],
         IDictionary table => table.Keys.Cast<object>().Select(key => (i_At[$"{key}"], table[key])),
         IList list => list.Cast<object?>().Select((item, index) => (i_At[index], item)),
         _ when ContentJson.IsRecord(i_Value.GetType()) =>

@@ -43,17 +43,30 @@ public sealed class ContentTests : IDisposable
     [Theory]
     [InlineData("{\n\"Dya\": 1 }", "top.json: line 2, at Dya: there is no key 'Dya' here")]
     [InlineData("{ \"Day\": \"Someday\" }", "at Day: it must be one of Sunday, Monday")]
-    [InlineData("{ \"Parts\": 5 }", "top.json: line 1: it must be a list in square brackets")]
-    [InlineData("{ \"Offset\": [1] }", "at Offset: Expected an array of 2 or 3 numbers")]
-    [InlineData("{ \"Profile\": [[1, 0], [0, 0]] }", "must rise")]
-    [InlineData("{ \"Profile\": null }", "A value is required")]
+    [InlineData("{ \"Day\": 1 }", "at Day: it must be one of Sunday, Monday")]
+    [InlineData("{ \"Parts\": 5 }", "top.json: line 1, at Parts: it must be a list of files' paths in square brackets")]
+    [InlineData("{ \"Offset\": [1] }", "at Offset: it must be a list of 2 or 3 numbers")]
+    [InlineData("{ \"Offset\": [1, \"2\"] }", "at Offset[1]: it must be a number")]
+    [InlineData("{ \"Tint\": true }", "at Tint: it must be a colour")]
+    [InlineData("{ \"Profile\": [[1, 0], [0, 0]] }", "at Profile[1]: the times of a curve's keys must rise")]
+    [InlineData("{ \"Profile\": null }", "at Profile: it needs a value")]
     [InlineData("{ \"Model\": \"Teapot\" }", "at Model: There is no template 'Teapot'")]
-    [InlineData("{ \"Parts\": [\"gone.json\"] }", "top.json: line 1, at Parts: item [0] names the file 'gone.json', which is missing")]
+    [InlineData("{ \"Model\": 3 }", "at Model: it must be a name in quotes")]
+    [InlineData("{ \"Parts\": [\"gone.json\"] }", "top.json: line 1, at Parts[0]: it names the file 'gone.json', which is missing")]
     [InlineData("{ \"Parts\": [\"top.json\"] }", "names the file 'top.json', which is being read already")]
-    [InlineData("{ \"Parts\": [\"../top.json\"] }", "not a path inside the content folder")]
+    [InlineData("{\n\"Parts\": [\"../top.json\"] }", "top.json: line 2, at Parts[0]: it names '../top.json', which is not a path inside")]
+    [InlineData("{ \"Parts\": [\"parts/a.json\", \"other.json\"] }", "top.json: line 1, at Parts[1]: it names the file 'other.json', which holds other")]
+    [InlineData("{ \"Parts\": [\"parts/b.json\"] }", "parts/b.json: line 1, at Day: it must be one of Sunday")]
+    [InlineData("{ \"Day\": \"Monday\", }", "top.json: line 1: a comma must not follow the last item")]
+    [InlineData("{\n// Monday\n\"Day\": \"Monday\" }", "top.json: line 2: a content file cannot hold comments")]
+    [InlineData("{ Day: \"Monday\" }", "top.json: line 1: a key must be a text in quotes")]
+    [InlineData("{ \"Parts\": [\n", "top.json: line 2: the file ends before every bracket and brace is closed")]
     [InlineData("", "top.json: line 1: the file is empty")]
     public void ABadFileIsReportedWithItsPlace(string i_Text, string i_Report)
     {
+        m_Folder.Write("parts/a.json", """{ "Offset": [1, 2, 3] }""");
+        m_Folder.Write("parts/b.json", """{ "Day": "Someday" }""");
+        m_Folder.Write("other.json", """{ "Width": 3, "Height": 4 }""");
         m_Folder.Write("top.json", i_Text);
         Assert.Contains(i_Report, Assert.Throws<ContentException>(() => Content.Load<Record>("top.json")).Message);
     }

@@ -35,7 +35,7 @@ public sealed class SectionTests
     [InlineData("\"Ravine\",", "\"Gorge\",", "line 5")]
     [InlineData("\"Force\"", "\"Farce\"", "line 5")]
     [InlineData("[[2, 3], [42.5, 6, 0.2]]", "[[2, 3]]", "at least two keys")]
-    [InlineData("\"RavineWidth\": 12", "\"RavineWidth\": 0", "above 0")]
+    [InlineData("\"RavineWidth\": 12", "\"RavineWidth\": 0", "at Sections[1]: a ravine must be at least 1 m wide")]
     [InlineData("{ \"Kind\": \"Checkpoint\" }", "null", "line 6")]
     public void AMistakeInALevelFileIsPointedOut(string i_Right, string i_Wrong, string i_Told) =>
         Assert.Contains(i_Told, Assert.Throws<ContentException>(() => parse(Written.Replace(i_Right, i_Wrong))).Message);

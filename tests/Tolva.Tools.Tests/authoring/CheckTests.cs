@@ -29,6 +29,17 @@ public sealed class CheckTests : IDisposable
     [InlineData("settings/vehicle-shop.json", "\"Index\": 2", "\"Index\": 5", "Vehicles[2].Index: 5 is out of order")]
     [InlineData("settings/ghosts.json", "Dash", "Pip", "Ghosts[1].Name: 'Pip' is also at")]
     [InlineData("fragments/store.json", "\"IsStart\": true,", "", "run the action preloadContainers")]
+    [InlineData(Level, "60, 3", "\"60\", 3", "line 2, at Sections[0].Coins[0].Position[0]: it must be a number")]
+    [InlineData(Level, @"\[\{ ""Position"": \[60, 3\] \}\]", "{}", "line 2, at Sections[0].Coins: it must be a list in square brackets")]
+    [InlineData(Level, "\"Checkpoint\"", "\"Ravine\", \"RavineWidth\": \"16\"", "line 4, at Sections[1].RavineWidth: it must be a number")]
+    [InlineData(Level, "\"Checkpoint\"", "\"Ravine\", \"BridgeType\": \"Rope\"", "line 4, at Sections[1].BridgeType: it must be one of Off, Taut,")]
+    [InlineData(Level, "\"Crate\"", "\"Piano\"", "line 3, at Sections[0].Props[0].Kind: there is no kind 'Piano': it must be one of Boulder,")]
+    [InlineData(Level, @"0\.1\] \}\]", "0.1] }, ]", "line 3: a comma must not follow the last item")]
+    [InlineData("settings/driving-tips.json", "\"Catapult\"", "\"Teleporter\"", "Piece: it must be one of Hill, Checkpoint, Ravine,")]
+    [InlineData("settings/game-config.json", "menus", "camera", "line 7, at Menus: it names the file 'settings/camera.json', which holds other settings")]
+    [InlineData("settings/levels.json", "fragments/", "../", "line 1, at Fragments: it names '../store.json', which is not a path inside the content")]
+    [InlineData("vehicles/mule.json", "\"vehicles/mule\"", "\"../mule\"", "at Icon: '../mule' leads out of the content folder")]
+    [InlineData("settings/coin-animations.json", "\"Duration\": 0.4", "\"Duration\": 1e30", "FinalAnimData.Duration: 1E+30 is out of its range")]
     public void AFaultIsNamedWithItsFileAndPlace(string i_File, string i_Pattern, string i_Text, string i_Problem)
     {
         m_Shop.Edit(i_File, i_Pattern, i_Text);

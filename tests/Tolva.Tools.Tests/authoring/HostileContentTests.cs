@@ -15,10 +15,12 @@ public sealed partial class HostileContentTests
     private const string Shop = "settings/vehicle-shop.json";
     private const string Worlds = "settings/worlds.json";
     private const string Parameters = "UpgradeData[0].Parameters";
+    private const string RopeTrick = "levels/03-rope-trick.json";
+    private const string Levels = "settings/levels.json";
 
     /// <summary>
     /// A file, the path of a value in it, and what becomes of that: <c>=JSON</c> puts a value there, and <c>empty</c>,
-    /// <c>shorten</c>, <c>duplicate</c> or <c>remove</c> act on it. With no path, <c>cut</c> halves the file, <c>blank</c> empties
+    /// <c>shorten</c>, <c>duplicate</c>, <c>remove</c> or <c>comma</c> (one after its last item) act on it. With no path, <c>cut</c> halves the file, <c>blank</c> empties
     /// it and <c>delete</c> removes it. The level is the one to drive if check lets the change through.
     /// </summary>
     private static readonly (string File, string Path, string Change, int Level)[] s_Changes =
@@ -49,6 +51,12 @@ public sealed partial class HostileContentTests
         (Mule, "UpgradeData[0].Others.ExhaustData.BurstExhaust", "=\"Vehicles/Mule/0/Ghost\"", 1),
         (Mule, "Name", "=\"Nobody\"", 1),
         (Mule, "", "cut", 1),
+        (Mule, "UpgradeData[0].Cost", "=1.5", 1),
+        (Mule, "UpgradeData", "={}", 1),
+        (Mule, "TorqueCurve", "=\"steep\"", 1),
+        (Mule, "Icon", "=\"../../mule\"", 1),
+        (Mule, "Icon", "=7", 1),
+        (Mule, "UpgradeData", "comma", 1),
         ("settings/vehicles.json", "ReductionRate", "=1e30", 1),
         ("settings/vehicles.json", "Vehicles", "empty", 1),
         ("settings/menus.json", "ScreenFadeInDuration", "=1e30", 1),
@@ -72,6 +80,19 @@ public sealed partial class HostileContentTests
         ("settings/UserConsentLocalization.json", "localizations[0].GDPRAcceptButton", "remove", 1),
         ("settings/UserConsentLocalization.json", "localizations", "empty", 1),
         ("settings/driving-tips.json", "Tips", "empty", 1),
+        ("settings/driving-tips.json", "Tips[6].Piece", "=\"Teleporter\"", 1),
+        ("settings/driving-tips.json", "Tips[6].Bridges", "=\"Taut\"", 1),
+        ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.FinalAnimData.Duration", "=1e30", 1),
+        ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.BurstOffSet", "=[\"0\", 40]", 1),
+        ("settings/audio.json", "Music.Menu[0].Clip", "=\"../music\"", 1),
+        ("settings/audio.json", "MusicMixer", "comma", 1),
+        ("settings/game-config.json", "Menus", "=\"settings/camera.json\"", 1),
+        ("settings/game-config.json", "Camera", "=[\"settings/camera.json\"]", 1),
+        ("settings/gameplay.json", "Worlds", "=\"settings/worlds.json/..\"", 1),
+        (Levels, "Fragments", "=\"../content/fragments/store.json\"", 1),
+        (Levels, "LevelEditor.Levels[0]", "=\"/etc/hostname\"", 1),
+        (Levels, "LevelEditor.Levels[0]", "=\"vehicles/mule.json\"", 1),
+        (Levels, "LevelEditor.Levels[0]", "=3", 1),
         ("settings/ghosts.json", "Ghosts", "duplicate", 1),
         ("settings/ghosts.json", "Ghosts[0].AvatarIndex", "=-1", 1),
         ("settings/ghosts.json", "Ghosts[0].Name", "=\"\"", 1),
@@ -105,6 +126,18 @@ public sealed partial class HostileContentTests
         (FirstDust, "RequiredLevel", "=\"Nowhere\"", 1),
         (FirstDust, "", "cut", 1),
         (FirstDust, "", "blank", 1),
+        (FirstDust, "Sections[0].NoiseOverride", "=\"true\"", 1),
+        (FirstDust, "Sections[1].Coins", "={}", 1),
+        (FirstDust, "Sections[1].Coins[0].Position", "=[\"6\", 1]", 1),
+        (FirstDust, "Sections[1].Coins[0].Type", "=\"Huge\"", 1),
+        (FirstDust, "Sections[1].Kind", "remove", 1),
+        (FirstDust, "Sections[1]", "=[]", 1),
+        (FirstDust, "Sections", "comma", 1),
+        (RopeTrick, "Sections[1].RavineWidth", "=\"16\"", 3),
+        (RopeTrick, "Sections[1].RavineWidth", "=0", 3),
+        (RopeTrick, "Sections[1].RavineWidth", "=1", 3),
+        (RopeTrick, "Sections[1].BridgeType", "=\"Rope\"", 3),
+        (RopeTrick, "Sections[1].Coins[0]", "comma", 3),
         ("levels/05-tailwind.json", "Sections[1].BoosterForce", "=1e30", 5),
         ("levels/08-rush-hour.json", "Sections[2].PlatformOffset", "=1e30", 8),
         ("levels/16-trade-winds.json", "Sections[1].Props[0].Force", "=1e30", 16),
@@ -206,6 +239,10 @@ public sealed partial class HostileContentTests
             case "remove":
                 parent.AsObject().Remove(last);
                 break;
+            case "comma":
+                string text = value!.ToJsonString();
+                i_Content.Write(i_File, root.ToJsonString().Replace(text, $"{text[..^1]},{text[^1]}", StringComparison.Ordinal));
+                return;
             default:
                 Assert.StartsWith("=", i_Change);
                 JsonNode? replacement = JsonNode.Parse(i_Change[1..]);

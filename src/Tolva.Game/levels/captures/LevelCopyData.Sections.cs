@@ -39,9 +39,9 @@ public sealed partial class LevelCopyData
                 throw new JsonException("A captured hill needs a curve of at least two keys.");
             }
 
-            if (Type is eSectionType.Ravine or eSectionType.CarCrushing && RavineWidth <= 0f)
+            if (Type is eSectionType.Ravine or eSectionType.CarCrushing && RavineWidth < RavineSection.NarrowestWidth)
             {
-                throw new JsonException("A section that becomes a ravine needs a RavineWidth above 0.");
+                throw new JsonException($"a section that becomes a ravine must be at least {RavineSection.NarrowestWidth} m wide");
             }
         }
 

@@ -13,7 +13,7 @@ internal sealed class WrapperConverter<TWrapper, THeld> : JsonConverter<TWrapper
     public override TWrapper Read(ref Utf8JsonReader io_Reader, Type i_Type, JsonSerializerOptions i_Options) => new()
     {
         Held = ((JsonConverter<THeld>)i_Options.GetConverter(typeof(THeld))).Read(ref io_Reader, typeof(THeld), i_Options)
-            ?? throw new JsonException("A value is required."),
+            ?? throw new JsonException("it needs a value"),
     };
 
     public override void Write(Utf8JsonWriter i_Writer, TWrapper i_Value, JsonSerializerOptions i_Options) =>

@@ -6,8 +6,11 @@ namespace Tolva.Game.Levels;
 /// <summary>A gap in the ground, open or bridged, that is deadly to fall into.</summary>
 public sealed class RavineSection : TSection, IJsonOnDeserialized
 {
+    /// <summary>Metres. A ravine of no width has no profile to build, and its bridges no room.</summary>
+    public const float NarrowestWidth = 1f;
+
     [Setting] private eBridgeType m_BridgeType;
-    [Setting, Range(0, 300)] private float m_RavineWidth = 30f;
+    [Setting, Range(NarrowestWidth, 300)] private float m_RavineWidth = 30f;
     [Setting, Range(-300, 300)] private float m_RavineOffset;
     [Setting, Range(-10, 10)] private float m_PlatformOffset = -2f;
     [Setting, Range(0, 10)] private float m_CrumbleDelay = 0.4f;
@@ -48,9 +51,9 @@ public sealed class RavineSection : TSection, IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (m_RavineWidth <= 0f)
+        if (m_RavineWidth < NarrowestWidth)
         {
-            throw new JsonException("A ravine's width must be above 0.");
+            throw new JsonException($"a ravine must be at least {NarrowestWidth} m wide");
         }
     }
 }
