@@ -41,7 +41,7 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private const float LiftDrop = 3f;
     private const float LiftRest = 0.4f;
 
-    /// <summary>The metres a lift that has gone down so far is on its way, and the pedals are let be.</summary>
+    /// <summary>Once a lift has gone down by this many metres, it is on its way, and the pedals are let be.</summary>
     private const float LiftSetOff = 0.5f;
 
     /// <summary>Less movement than this, in metres from one look to the next, is not seen.</summary>
