@@ -83,6 +83,7 @@ public sealed partial class HostileContentTests
         ("settings/driving-tips.json", "Tips[6].Piece", "=\"Teleporter\"", 1),
         ("settings/driving-tips.json", "Tips[6].Bridges", "=\"Taut\"", 1),
         ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.FinalAnimData.Duration", "=1e30", 1),
+        ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.FinalAnimData.Duration", "=-1", 1),
         ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.BurstOffSet", "=[\"0\", 40]", 1),
         ("settings/audio.json", "Music.Menu[0].Clip", "=\"../music\"", 1),
         ("settings/audio.json", "MusicMixer", "comma", 1),

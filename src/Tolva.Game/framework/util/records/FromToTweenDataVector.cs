@@ -5,7 +5,7 @@ public sealed class FromToTweenDataVector
 {
     public Vector3 From;
     public Vector3 To;
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public Ease Ease;
-    public float Delay;
+    [Range(0, 10)] public float Delay;
 }

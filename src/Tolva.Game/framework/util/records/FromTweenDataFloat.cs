@@ -4,7 +4,7 @@ namespace TolvaSDK;
 public sealed class FromTweenDataFloat
 {
     public float From;
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public Ease Ease;
-    public float Delay;
+    [Range(0, 10)] public float Delay;
 }

@@ -4,7 +4,7 @@ namespace TolvaSDK;
 public sealed class FromTweenDataFloatCurve
 {
     public float From;
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public Curve Ease = Curve.Line(0f, 0f, 1f, 1f);
-    public float Delay;
+    [Range(0, 10)] public float Delay;
 }

@@ -4,7 +4,7 @@ namespace TolvaSDK;
 public sealed class PunchTweenDataFloat
 {
     public float Power;
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public int Vibration = 10;
     public float Elasticity = 1f;
 }

@@ -5,7 +5,7 @@ public sealed class PunchTweenRandom
 {
     [Setting] internal MinMaxVector3 m_Power = new();
 
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public int Vibration = 10;
     public float Elasticity = 1f;
 

@@ -3,7 +3,7 @@ namespace TolvaSDK;
 /// <summary>The timing of a tween, in seconds.</summary>
 public sealed class SimpleTweenData
 {
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public Ease Ease;
-    public float Delay;
+    [Range(0, 10)] public float Delay;
 }

@@ -3,7 +3,7 @@ namespace TolvaSDK;
 /// <summary>The timing of a tween that is eased by a curve.</summary>
 public sealed class SimpleTweenDataCurve
 {
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public Curve Ease = Curve.Line(0f, 0f, 1f, 1f);
-    public float Delay;
+    [Range(0, 10)] public float Delay;
 }

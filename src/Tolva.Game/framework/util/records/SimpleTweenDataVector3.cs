@@ -4,7 +4,7 @@ namespace TolvaSDK;
 public sealed class SimpleTweenDataVector3
 {
     public Vector3 Vector;
-    public float Duration;
+    [Range(0, 10)] public float Duration;
     public Ease Ease;
-    public float Delay;
+    [Range(0, 10)] public float Delay;
 }
