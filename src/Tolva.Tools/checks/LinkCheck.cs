@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Tolva.Tools;
@@ -8,19 +7,11 @@ internal static class LinkCheck
 {
     public static void Run(Problems i_Problems, IEnumerable<(Place At, object? Value)> i_Values)
     {
-        foreach ((Place at, object? record) in i_Values)
+        foreach ((Place at, FieldInfo field, object? value) in i_Values.SelectMany(entry => StoredValues.FieldsOf(entry.At, entry.Value)))
         {
-            if (record is null or string or ValueType or ICollection || !ContentJson.IsRecord(record.GetType()))
+            if (field.IsDefined(typeof(LinkAttribute)) && value is string { Length: > 0 } link && Link.FaultOf(link) is { } fault)
             {
-                continue;
-            }
-
-            foreach (FieldInfo field in ContentJson.StoredFields(record.GetType()).Where(field => field.IsDefined(typeof(LinkAttribute))))
-            {
-                if (field.GetValue(record) is string { Length: > 0 } link && Link.FaultOf(link) is { } fault)
-                {
-                    i_Problems.Add(at[ContentJson.KeyOf(field)], $"{fault}");
-                }
+                i_Problems.Add(at, $"{fault}");
             }
         }
     }

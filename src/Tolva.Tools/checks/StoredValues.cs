@@ -47,8 +47,12 @@ internal static class StoredValues
         null or string or Curve => [],
         IDictionary table => table.Keys.Cast<object>().Select(key => (i_At[$"{key}"], table[key])),
         IList list => list.Cast<object?>().Select((item, index) => (i_At[index], item)),
-        _ when ContentJson.IsRecord(i_Value.GetType()) =>
-            ContentJson.StoredFields(i_Value.GetType()).Select(field => (i_At[ContentJson.KeyOf(field)], field.GetValue(i_Value))),
-        _ => [],
+        _ => FieldsOf(i_At, i_Value).Select(stored => (stored.At, stored.Value)),
     };
+
+    /// <summary>The stored fields of a record, each with its place and value; nothing for a value that is not a record.</summary>
+    public static IEnumerable<(Place At, FieldInfo Field, object? Value)> FieldsOf(Place i_At, object? i_Value) =>
+        i_Value is null or string or Curve or ICollection || !ContentJson.IsRecord(i_Value.GetType())
+            ? []
+            : ContentJson.StoredFields(i_Value.GetType()).Select(field => (i_At[ContentJson.KeyOf(field)], field, field.GetValue(i_Value)));
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Tolva.Tools;
@@ -10,20 +9,12 @@ internal static class TemplateCheck
     public static void Run(Problems i_Problems, IEnumerable<(Place At, object? Value)> i_Values, IReadOnlySet<Template> i_Built)
     {
         HoldsAttribute[] kinds = [.. kindsOf(typeof(GameConfig).Assembly)];
-        foreach ((Place at, object? record) in i_Values)
+        foreach ((Place at, FieldInfo field, object? value) in i_Values.SelectMany(entry => StoredValues.FieldsOf(entry.At, entry.Value)))
         {
-            if (record is null or string or ValueType or ICollection || !ContentJson.IsRecord(record.GetType()))
+            if (field.GetCustomAttribute<HoldsAttribute>() is { } kind && value is Template template
+                && i_Built.Contains(template) && !kind.IsHeldBy(template))
             {
-                continue;
-            }
-
-            foreach (FieldInfo field in ContentJson.StoredFields(record.GetType()))
-            {
-                if (field.GetCustomAttribute<HoldsAttribute>() is { } kind && field.GetValue(record) is Template template
-                    && i_Built.Contains(template) && !kind.IsHeldBy(template))
-                {
-                    i_Problems.Add(at[ContentJson.KeyOf(field)], $"'{template.Name}' is {whatIs(template, kinds)}, not {kind.What}");
-                }
+                i_Problems.Add(at, $"'{template.Name}' is {whatIs(template, kinds)}, not {kind.What}");
             }
         }
     }
