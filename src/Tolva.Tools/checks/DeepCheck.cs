@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Reflection;
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tolva.Game.Levels;
 
@@ -98,9 +97,7 @@ internal static partial class DeepCheck
         /// <summary>The content file that the tool's refusal begins with, if any.</summary>
         public string? FileAtFault => ExitCode != 0 && FileFirst().Match(Error) is { Success: true } named ? named.Groups[1].Value : null;
 
-        public RaceResult? Race => ExitCode == 0 && Output.Trim().Split('\n')[^1] is ['{', ..] line
-            ? JsonSerializer.Deserialize<RaceResult>(line, JsonSerializerOptions.Web)
-            : null;
+        public RaceResult? Race => ExitCode == 0 ? RaceResult.FromOutput(Output) : null;
 
         public string Describe() => Race is { } race ? $"{race.Result} at {race.Distance} m after {race.Time} s"
             : FileAtFault is { } file ? Error.Trim().Split('\n')[0][(file.Length + 2)..]

@@ -12,4 +12,9 @@ internal sealed record RaceResult(int Level, string Vehicle, int Upgrade, string
     public const string Stuck = "stuck";
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+
+    /// <summary>The race that a verb printed as its last line, if it printed one.</summary>
+    public static RaceResult? FromOutput(string i_Output) => i_Output.Trim().Split('\n')[^1] is ['{', ..] line
+        ? JsonSerializer.Deserialize<RaceResult>(line, JsonSerializerOptions.Web)
+        : null;
 }

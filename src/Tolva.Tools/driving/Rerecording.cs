@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json;
 using Tolva.Desktop;
 using Tolva.Game.Replays;
 
@@ -104,10 +103,7 @@ internal static class Rerecording
         }
 
         Console.Out.Write(race.Result);
-        RaceResult? result = race.Result.Trim().Split('\n')[^1] is ['{', ..] line
-            ? JsonSerializer.Deserialize<RaceResult>(line, JsonSerializerOptions.Web)
-            : null;
-        return (null, result?.Result == RaceResult.Finished, complaints);
+        return (null, RaceResult.FromOutput(race.Result)?.Result == RaceResult.Finished, complaints);
     }
 
     private static Process startSelf(string[] i_Arguments)
