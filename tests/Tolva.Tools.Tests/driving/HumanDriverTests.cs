@@ -1,4 +1,6 @@
+using Tolva.Game.Levels;
 using Tolva.Game.Vehicles;
+using static Tolva.Testing.Track;
 
 namespace Tolva.Tools.Tests;
 
@@ -57,6 +59,26 @@ public sealed class HumanDriverTests
             game.StartRace(level: 12);
             return new Playthrough(game.Loop).Drive(new HumanDriver(0.45f, i_Seed: 3, i_Memory));
         }
+    }
+
+    [Fact]
+    public void ItSlowsDownForADeepBridgeAheadAndNoMoreOnceOnItsPlanks()
+    {
+        using var game = TestGame.Start();
+        LevelData level = game.UseLevel(Flat(5f), Ravine(eBridgeType.Slack, 36f), Flat(80f));
+        RaceOptions.Select(level.Index + 1, "Mule", 0);
+        new Playthrough(game.Loop).EnterRace();
+        game.Seconds(3f);
+        var sight = new Sight(new Recollection());
+        sight.Look();
+        var pieces = new PieceHandling(sight, new Misjudgement(1), 0.4f);
+
+        Assert.Equal(Pedal.Brake, pieces.Choose(rolling(-5f, 25f)));
+
+        // Past the first plank the road falls into the dip, and a speed that climbs there is no cause to brake.
+        Assert.Null(pieces.Choose(rolling(12f, 20f)));
+
+        static SeenVehicle rolling(float i_X, float i_Speed) => new(new Vector2(i_X, 0f), 0f, new Vector2(i_Speed, 0f), 0f, true, true, 0f);
     }
 
     [Fact]

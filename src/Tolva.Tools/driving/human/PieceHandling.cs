@@ -94,29 +94,45 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
         return isDown ? null : drop > LiftSetOff ? Pedal.None : stopAt(i_Ahead, i_Speed);
     }
 
-    /// <summary>Slows down before a rope bridge that hangs deep, as far as the picture shows it.</summary>
+    /// <summary>
+    /// Slows down before a rope bridge that hangs deep, as far as the picture shows it. Once on its planks the vehicle is let
+    /// roll: the slowing down was for the way in.
+    /// </summary>
     private Pedal? bridgeAhead(SeenVehicle i_Vehicle)
     {
         float x = i_Vehicle.Position.X;
-        Vector2[] planks = [.. i_Sight.Pieces.Where(piece => piece.Look == ePieceLook.Plank && piece.At.X > x).Select(piece => piece.At)
-            .OrderBy(at => at.X)];
-        if (planks.Length < 4 || planks[0].X - x > Reach)
+        Vector2[] bridge = nextBridge([.. i_Sight.Pieces.Where(piece => piece.Look == ePieceLook.Plank).Select(piece => piece.At)
+            .OrderBy(at => at.X)], x);
+        if (bridge.Length < 4 || bridge[0].X < x || bridge[0].X - x > Reach)
         {
             return null;
         }
 
-        int count = 1;
-        while (count < planks.Length && planks[count].X - planks[count - 1].X < PlankGap)
-        {
-            count++;
-        }
-
-        Vector2[] bridge = planks[..count];
         float width = i_Error.Scale(bridge[^1].X - bridge[0].X);
         float sag = i_Error.Scale(MathF.Max(bridge[0].Y, bridge[^1].Y) - bridge.Min(plank => plank.Y));
-        return count >= 4 && sag > Sagging * width
+        return sag > Sagging * width
             ? slowFor(i_Error.Scale(bridge[0].X - x), SaggingBridgeSpeed * MathF.Sqrt(width), i_Vehicle.Velocity.X)
             : null;
+    }
+
+    /// <summary>The planks, left to right, of the first bridge that ends ahead of a place: those closer than a gap between two.</summary>
+    private static Vector2[] nextBridge(Vector2[] i_Planks, float i_X)
+    {
+        int first = 0;
+        for (int next = 1; next <= i_Planks.Length; next++)
+        {
+            if (next == i_Planks.Length || i_Planks[next].X - i_Planks[next - 1].X >= PlankGap)
+            {
+                if (i_Planks[next - 1].X > i_X)
+                {
+                    return i_Planks[first..next];
+                }
+
+                first = next;
+            }
+        }
+
+        return [];
     }
 
     /// <summary>Brakes when that is needed to be down to a speed within a distance, counting the moment that a press takes.</summary>
