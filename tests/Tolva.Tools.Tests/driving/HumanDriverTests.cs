@@ -62,6 +62,39 @@ public sealed class HumanDriverTests
     }
 
     [Fact]
+    public void ItRemembersEachPlankOfABridgeOnceAndSeesTheBridgeOnTheNextTryBeforeItIsInThePicture()
+    {
+        var memory = new Recollection();
+        race(memory);
+        SeenPiece[] planks = [.. memory.Pieces.Where(piece => piece.Look == ePieceLook.Plank)];
+        race(memory);
+
+        Assert.InRange(planks.Length, 10, 60);
+        Assert.Equal(planks.Length, memory.Pieces.Count(piece => piece.Look == ePieceLook.Plank));
+        using var game = TestGame.Start();
+        startOnTrack(game);
+        var sight = new Sight(memory);
+        sight.Look();
+        Assert.Equal(planks.Length, sight.Pieces.Count(piece => piece.Look == ePieceLook.Plank && sight.View.IsAhead(piece.At)));
+
+        static void race(Recollection i_Memory)
+        {
+            using var game = TestGame.Start();
+            var playthrough = startOnTrack(game);
+            playthrough.Drive(new HumanDriver(HumanDriver.TypicalReaction, i_Seed: 2, i_Memory));
+        }
+
+        static Playthrough startOnTrack(TestGame i_Game)
+        {
+            LevelData level = i_Game.UseLevel(Flat(60f), Ravine(eBridgeType.Slack, 30f), Flat(60f));
+            RaceOptions.Select(level.Index + 1, "Mule", 0);
+            var playthrough = new Playthrough(i_Game.Loop);
+            playthrough.EnterRace();
+            return playthrough;
+        }
+    }
+
+    [Fact]
     public void ItSlowsDownForADeepBridgeAheadAndNoMoreOnceOnItsPlanks()
     {
         using var game = TestGame.Start();
