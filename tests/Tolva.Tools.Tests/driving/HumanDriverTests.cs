@@ -72,25 +72,17 @@ public sealed class HumanDriverTests
         Assert.InRange(planks.Length, 10, 60);
         Assert.Equal(planks.Length, memory.Pieces.Count(piece => piece.Look == ePieceLook.Plank));
         using var game = TestGame.Start();
-        startOnTrack(game);
+        enterRace(game, overBridge());
         var sight = new Sight(memory);
         sight.Look();
         Assert.Equal(planks.Length, sight.Pieces.Count(piece => piece.Look == ePieceLook.Plank && sight.View.IsAhead(piece.At)));
 
+        static TSection[] overBridge() => [Flat(60f), Ravine(eBridgeType.Slack, 30f), Flat(60f)];
+
         static void race(Recollection i_Memory)
         {
             using var game = TestGame.Start();
-            var playthrough = startOnTrack(game);
-            playthrough.Drive(new HumanDriver(HumanDriver.TypicalReaction, i_Seed: 2, i_Memory));
-        }
-
-        static Playthrough startOnTrack(TestGame i_Game)
-        {
-            LevelData level = i_Game.UseLevel(Flat(60f), Ravine(eBridgeType.Slack, 30f), Flat(60f));
-            RaceOptions.Select(level.Index + 1, "Mule", 0);
-            var playthrough = new Playthrough(i_Game.Loop);
-            playthrough.EnterRace();
-            return playthrough;
+            enterRace(game, overBridge()).Drive(new HumanDriver(HumanDriver.TypicalReaction, i_Seed: 2, i_Memory));
         }
     }
 
@@ -98,9 +90,7 @@ public sealed class HumanDriverTests
     public void ItSlowsDownForADeepBridgeAheadAndNoMoreOnceOnItsPlanks()
     {
         using var game = TestGame.Start();
-        LevelData level = game.UseLevel(Flat(5f), Ravine(eBridgeType.Slack, 36f), Flat(80f));
-        RaceOptions.Select(level.Index + 1, "Mule", 0);
-        new Playthrough(game.Loop).EnterRace();
+        enterRace(game, Flat(5f), Ravine(eBridgeType.Slack, 36f), Flat(80f));
         game.Seconds(3f);
         var sight = new Sight(new Recollection());
         sight.Look();
@@ -148,6 +138,16 @@ public sealed class HumanDriverTests
         Assert.Equal(RaceResult.Finished, result.Result);
         Assert.All(driver.Holds.Skip(1).SkipLast(1), seconds => Assert.True(seconds >= 0.12f - 0.001f, $"{seconds} s"));
         Assert.True(driver.FirstPress >= 0.4f * 0.8f, $"the first press came after {driver.FirstPress} s");
+    }
+
+    /// <summary>Goes to the start line of a track of these sections, in the Mule as it is bought.</summary>
+    private static Playthrough enterRace(TestGame i_Game, params TSection[] i_Sections)
+    {
+        LevelData level = i_Game.UseLevel(i_Sections);
+        RaceOptions.Select(level.Index + 1, "Mule", 0);
+        var playthrough = new Playthrough(i_Game.Loop);
+        playthrough.EnterRace();
+        return playthrough;
     }
 
     /// <summary>Keeps how long each pedal, or none, was held.</summary>
