@@ -141,8 +141,8 @@ internal sealed class HumanDriver : IDriver
 
     /// <summary>
     /// Where the arc that the eye sees meets the ground in the picture: the slope there, in degrees, and the seconds to it.
-    /// The ground's height below the vehicle is misjudged as every distance is. An arc that leaves the picture, at its side or
-    /// below it, is taken to come down on level ground, some time later.
+    /// The ground's height below the vehicle is misjudged as every distance is. An arc that leaves the picture by its right side,
+    /// or meets no ground that the picture shows, is taken to come down on level ground, some time later.
     /// </summary>
     private (float Slope, float Seconds) landing(SeenVehicle i_Vehicle)
     {

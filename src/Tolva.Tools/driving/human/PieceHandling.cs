@@ -103,7 +103,7 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
         float x = i_Vehicle.Position.X;
         Vector2[] bridge = nextBridge([.. i_Sight.Pieces.Where(piece => piece.Look == ePieceLook.Plank).Select(piece => piece.At)
             .OrderBy(at => at.X)], x);
-        if (bridge.Length < 4 || bridge[0].X < x || bridge[0].X - x > Reach)
+        if (bridge.Length < 4 || bridge[0].X < x || i_Error.Scale(bridge[0].X - x) > Reach)
         {
             return null;
         }

@@ -63,7 +63,8 @@ internal sealed class Sight(Recollection i_Memory)
             }
         }
 
-        // A piece remembered from an earlier try counts until it comes into the picture, and is then seen as it is.
+        // A piece remembered from an earlier try counts while its place lies beyond the picture's right side; after that, only what
+        // the picture shows counts.
         Pieces = [.. m_Seen.Values, .. i_Memory.Pieces.Where(piece => View.IsAhead(piece.At))];
     }
 
