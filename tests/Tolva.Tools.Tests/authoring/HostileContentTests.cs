@@ -18,148 +18,157 @@ public sealed partial class HostileContentTests
     private const string RopeTrick = "levels/03-rope-trick.json";
     private const string Levels = "settings/levels.json";
 
+    private static readonly Change[] s_Changes =
+    [
+        new(Mule, $"{Parameters}.SuspensionStiffness", "=1e30", 1),
+        new(Mule, $"{Parameters}.SuspensionStiffness", "=0", 1),
+        new(Mule, $"{Parameters}.WheelFriction", "=0", 1),
+        new(Mule, $"{Parameters}.WheelMass", "=1e30", 1),
+        new(Mule, $"{Parameters}.MidAirTorque", "=1e30", 1),
+        new(Mule, $"{Parameters}.Speed", "=-1", 1),
+        new(Mule, $"{Parameters}.MaxTorque", "=\"NaN\"", 1),
+        new(Mule, "Build.Colliders[0].WheelRadius", "=1e30", 1),
+        new(Mule, "Build.Colliders[0].WheelPosition", "=[1e30, 0]", 1),
+        new(Mule, "Build.Antenna.Position", "=[0, 1e30]", 1),
+        new(Mule, "Build.Colliders", "shorten", 1),
+        new(Mule, "Build.Colliders[1].WheelRadius", "=0", 1),
+        new(Mule, "TorqueCurve[0][1]", "=1e30", 1),
+        new(Mule, "BoosterScale", "=1e30", 1),
+        new(Mule, "BodyMass", "=1e30", 1),
+        new(Mule, "SpawnHeight", "=1e30", 1),
+        new(Mule, "MaxFuel", "=0", 1),
+        new(Mule, "TorqueCurve", "empty", 1),
+        new(Mule, "UpgradeData", "empty", 1),
+        new(Mule, "UpgradeData", "duplicate", 1),
+        new(Mule, "UpgradeData[0].Vehicle", "=\"Canyon Boulder\"", 1),
+        new(Mule, "UpgradeData[0].Ghost", "=\"Vehicles/Mule/0\"", 1),
+        new(Mule, "UpgradeData[1].Others.ExhaustData.DefaultExhaust", "=\"Small Coin\"", 1),
+        new(Mule, "UpgradeData[0].Others.ExhaustData.BurstExhaust", "=\"Vehicles/Mule/0/Ghost\"", 1),
+        new(Mule, "Name", "=\"Nobody\"", 1),
+        new(Mule, "", "cut", 1),
+        new(Mule, "UpgradeData[0].Cost", "=1.5", 1),
+        new(Mule, "UpgradeData", "={}", 1),
+        new(Mule, "TorqueCurve", "=\"steep\"", 1),
+        new(Mule, "Icon", "=\"../../mule\"", Says: "vehicles/mule.json: line 1, at Icon: '../../mule' leads out of the content folder"),
+        new(Mule, "Icon", "=7", 1),
+        new(Mule, "UpgradeData", "comma", 1),
+        new("settings/vehicles.json", "ReductionRate", "=1e30", 1),
+        new("settings/vehicles.json", "Vehicles", "empty", 1),
+        new("settings/menus.json", "ScreenFadeInDuration", "=1e30", 1),
+        new("settings/menus.json", "ScreenFadeOutDuration", "=-1", 1),
+        new("settings/camera.json", "CameraFollow.LerpSpeed", "=0", 1),
+        new("settings/vehicles.json", "ReverseSpeedScaler", "=0", 1),
+        new("settings/audio.json", "MusicMixer.Volume", "=-1", 1),
+        new("settings/camera.json", "CameraFollow.Zoom", "=0", 1),
+        new("settings/camera.json", "CameraFollow.Zoom", "=1e30", 1),
+        new("settings/camera.json", "CameraFollow.Offset", "=[1e30, 0]", 1),
+        new("settings/camera.json", "CameraFollow.SpeedWidening", "=1e30", 1),
+        new("settings/camera.json", "CameraFollow.WideningFull", "=0", 1),
+        new("settings/themes.json", "Themes[0].LightIntensity", "=1e30", 1),
+        new("settings/themes.json", "Themes", "empty", 1),
+        new("settings/themes.json", "Themes[0].FogEnd", "=0", 1),
+        new(Shop, "ShopParameters.Tab.Tabs.Good.ComingSoonNumber", "=100000", 1),
+        new(Shop, "ShopParameters.PreviewSize", "=[0, 0]", 1),
+        new(Shop, "ShopParameters.PreviewSize", "=[100000, 100000]", 1),
+        new(Shop, "Vehicles", "shorten", 1),
+        new(Shop, "Vehicles[0].Name", "=\"Nobody\"", 1),
+        new("settings/UserConsentLocalization.json", "localizations[0].GDPRAcceptButton", "remove", 1),
+        new("settings/UserConsentLocalization.json", "localizations", "empty", 1),
+        new("settings/driving-tips.json", "Tips", "empty", 1),
+        new("settings/driving-tips.json", "Tips[6].Piece", "=\"Teleporter\"", 1),
+        new("settings/driving-tips.json", "Tips[6].Bridges", "=\"Taut\"", 1),
+        new("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.FinalAnimData.Duration", "=1e30", 1),
+        new("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.FinalAnimData.Duration", "=-1", 1),
+        new("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.BurstOffSet", "=[\"0\", 40]", 1),
+        new("settings/audio.json", "Music.Menu[0].Clip", "=\"../music\"", 1),
+        new("settings/audio.json", "MusicMixer", "comma", 1),
+        new("settings/game-config.json", "Menus", "=\"settings/camera.json\"", 1),
+        new("settings/game-config.json", "Camera", "=[\"settings/camera.json\"]", 1),
+        new("settings/gameplay.json", "Worlds", "=\"settings/worlds.json/..\"", 1),
+        new(Levels, "Fragments", "=\"../content/fragments/store.json\"", 1),
+        new(Levels, "LevelEditor.Levels[0]", "=\"/etc/hostname\"", 1),
+        new(Levels, "LevelEditor.Levels[0]", "=\"vehicles/mule.json\"", 1),
+        new(Levels, "LevelEditor.Levels[0]", "=3", 1),
+        new("settings/ghosts.json", "Ghosts", "duplicate", 1),
+        new("settings/ghosts.json", "Ghosts[0].AvatarIndex", "=-1", 1),
+        new("settings/ghosts.json", "Ghosts[0].Name", "=\"\"", 1),
+        new("settings/profile.json", "Avatars", "empty", 1),
+        new("settings/levels.json", "LevelEditor.Levels", "empty", 1),
+        new("settings/levels.json", "LevelEditor.Levels", "duplicate", 1),
+        new(Worlds, "Collectables.CoinData[2].Value", "=2147483647", 1),
+        new(Worlds, "Collectables.CoinData", "empty", 1),
+        new(Worlds, "Collectables.CoinData[0].Value", "=0", 1),
+        new(Worlds, "WorldData", "empty", 1),
+        new(Worlds, "WorldData", "duplicate", 1),
+        new(Worlds, "BGs", "empty", 1),
+        new(Canyon, "PowerPulley", "=\"Canyon See-Saw\"", 1),
+        new(Canyon, "FlipFlaps", "=\"Canyon Loop\"", 1),
+        new(Canyon, "Ravine", "remove", 1),
+        new(Canyon, "Coins", "empty", 1),
+        new(Canyon, "Tile", "=\"Nobody\"", 1),
+        new(Canyon, "Props[0].Prop", "=\"Canyon Booster\"", 1),
+        new("settings/replays.json", "WorldGhosts[0].Ghost", "=\"Canyon See-Saw\"", 1),
+        new("settings/audio.json", "EmitterTemplate", "=\"Fuel Can\"", 1),
+        new("settings/ghosts.json", "GhostUI", "=\"Ghosts/Explosion\"", 1),
+        new("settings/gameplay.json", "Templates.Player", "=\"Vehicles/Mule/0\"", 1),
+        new(Canyon, "", "delete", 1),
+        new(FirstDust, "World", "=\"Mars\"", 1),
+        new(FirstDust, "Theme", "=\"Nowhere\"", 1),
+        new(FirstDust, "Sections", "empty", 1),
+        new(FirstDust, "Sections[0].HillCurve", "empty", 1),
+        new(FirstDust, "Sections[0].Kind", "=\"Volcano\"", 1),
+        new(FirstDust, "Sections[1].HillCurve[1][1]", "=1e9", 1),
+        new(FirstDust, "Sections[0].Coins", "duplicate", 1),
+        new(FirstDust, "RequiredLevel", "=\"Nowhere\"", 1),
+        new(FirstDust, "", "cut", 1),
+        new(FirstDust, "", "blank", 1),
+        new(FirstDust, "Sections[0].NoiseOverride", "=\"true\"", 1),
+        new(FirstDust, "Sections[1].Coins", "={}", 1),
+        new(FirstDust, "Sections[1].Coins[0].Position", "=[\"6\", 1]", 1),
+        new(FirstDust, "Sections[1].Coins[0].Type", "=\"Huge\"", 1),
+        new(FirstDust, "Sections[1].Kind", "remove", 1),
+        new(FirstDust, "Sections[1]", "=[]", 1),
+        new(FirstDust, "Sections", "comma", 1),
+        new(RopeTrick, "Sections[1].RavineWidth", "=\"16\"", 3),
+        new(RopeTrick, "Sections[1].RavineWidth", "=0", 3),
+        new(RopeTrick, "Sections[1].RavineWidth", "=1", 3),
+        new(RopeTrick, "Sections[1].BridgeType", "=\"Rope\"", 3),
+        new(RopeTrick, "Sections[1].Coins[0]", "comma", 3),
+        new("levels/05-tailwind.json", "Sections[1].BoosterForce", "=1e30", 5),
+        new("levels/08-rush-hour.json", "Sections[2].PlatformOffset", "=1e30", 8),
+        new("levels/16-trade-winds.json", "Sections[1].Props[0].Force", "=1e30", 16),
+        new("fragments/store.json", "Fragments", "empty", 1),
+        new("captures/sample.json", "Levels", "empty", 1),
+        new("Replays/first-dust-fair.json", "Vehicle", "=\"Nobody\"", 1),
+        new("Replays/first-dust-fair.json", "GhostName", "=\"Canyon Boulder\"", 1),
+        new("Replays/first-dust-fair_Replay.bytes", "", "cut", 1),
+        new("Replays/first-dust-fair_Replay.bytes", "", "delete", 1),
+        new("sounds/coin.wav", "", "delete", 1),
+        new("sounds/skid.wav", "", "delete", 1),
+        new("sounds/music-dust-devil.wav", "", "delete", 1),
+        new("art/ui/ring.svg", "", "delete", 1),
+        new("art/vehicles/mule.svg", "", "delete", 1),
+        new("fonts/NotoSansThai-Bold.ttf", "", "delete", 1),
+        new("legal/terms.html", "", "delete", 1),
+        new("settings/general.json", "TermsOfUseUrl", "=\"file:///etc/passwd\"", 1),
+        new("settings/general.json", "PrivacyPolicyUrl", "=\"http://example.com/privacy\"", 1),
+        new("settings/UserConsentSettings.json", "termsLink", "=\"/etc/shadow\"", 1),
+        new("settings/UserConsentSettings.json", "privacyLink", "=\"legal/../../../etc/passwd\"", 1),
+    ];
+
     /// <summary>
     /// A file, the path of a value in it, and what becomes of that: <c>=JSON</c> puts a value there, and <c>empty</c>,
-    /// <c>shorten</c>, <c>duplicate</c>, <c>remove</c> or <c>comma</c> (one after its last item) act on it. With no path, <c>cut</c> halves the file, <c>blank</c> empties
-    /// it and <c>delete</c> removes it. The level is the one to drive if check lets the change through.
+    /// <c>shorten</c>, <c>duplicate</c>, <c>remove</c> or <c>comma</c> (one after its last item) act on it. With no path,
+    /// <c>cut</c> halves the file, <c>blank</c> empties it, <c>delete</c> removes it, <c>text:TEXT</c> puts the text in its
+    /// place, <c>folder</c> an empty folder and <c>link:TARGET</c> a symbolic link; the file may be a folder for the last two.
     /// </summary>
-    private static readonly (string File, string Path, string Change, int Level)[] s_Changes =
-    [
-        (Mule, $"{Parameters}.SuspensionStiffness", "=1e30", 1),
-        (Mule, $"{Parameters}.SuspensionStiffness", "=0", 1),
-        (Mule, $"{Parameters}.WheelFriction", "=0", 1),
-        (Mule, $"{Parameters}.WheelMass", "=1e30", 1),
-        (Mule, $"{Parameters}.MidAirTorque", "=1e30", 1),
-        (Mule, $"{Parameters}.Speed", "=-1", 1),
-        (Mule, $"{Parameters}.MaxTorque", "=\"NaN\"", 1),
-        (Mule, "Build.Colliders[0].WheelRadius", "=1e30", 1),
-        (Mule, "Build.Colliders[0].WheelPosition", "=[1e30, 0]", 1),
-        (Mule, "Build.Antenna.Position", "=[0, 1e30]", 1),
-        (Mule, "Build.Colliders", "shorten", 1),
-        (Mule, "Build.Colliders[1].WheelRadius", "=0", 1),
-        (Mule, "TorqueCurve[0][1]", "=1e30", 1),
-        (Mule, "BoosterScale", "=1e30", 1),
-        (Mule, "BodyMass", "=1e30", 1),
-        (Mule, "SpawnHeight", "=1e30", 1),
-        (Mule, "MaxFuel", "=0", 1),
-        (Mule, "TorqueCurve", "empty", 1),
-        (Mule, "UpgradeData", "empty", 1),
-        (Mule, "UpgradeData", "duplicate", 1),
-        (Mule, "UpgradeData[0].Vehicle", "=\"Canyon Boulder\"", 1),
-        (Mule, "UpgradeData[0].Ghost", "=\"Vehicles/Mule/0\"", 1),
-        (Mule, "UpgradeData[1].Others.ExhaustData.DefaultExhaust", "=\"Small Coin\"", 1),
-        (Mule, "UpgradeData[0].Others.ExhaustData.BurstExhaust", "=\"Vehicles/Mule/0/Ghost\"", 1),
-        (Mule, "Name", "=\"Nobody\"", 1),
-        (Mule, "", "cut", 1),
-        (Mule, "UpgradeData[0].Cost", "=1.5", 1),
-        (Mule, "UpgradeData", "={}", 1),
-        (Mule, "TorqueCurve", "=\"steep\"", 1),
-        (Mule, "Icon", "=\"../../mule\"", 1),
-        (Mule, "Icon", "=7", 1),
-        (Mule, "UpgradeData", "comma", 1),
-        ("settings/vehicles.json", "ReductionRate", "=1e30", 1),
-        ("settings/vehicles.json", "Vehicles", "empty", 1),
-        ("settings/menus.json", "ScreenFadeInDuration", "=1e30", 1),
-        ("settings/menus.json", "ScreenFadeOutDuration", "=-1", 1),
-        ("settings/camera.json", "CameraFollow.LerpSpeed", "=0", 1),
-        ("settings/vehicles.json", "ReverseSpeedScaler", "=0", 1),
-        ("settings/audio.json", "MusicMixer.Volume", "=-1", 1),
-        ("settings/camera.json", "CameraFollow.Zoom", "=0", 1),
-        ("settings/camera.json", "CameraFollow.Zoom", "=1e30", 1),
-        ("settings/camera.json", "CameraFollow.Offset", "=[1e30, 0]", 1),
-        ("settings/camera.json", "CameraFollow.SpeedWidening", "=1e30", 1),
-        ("settings/camera.json", "CameraFollow.WideningFull", "=0", 1),
-        ("settings/themes.json", "Themes[0].LightIntensity", "=1e30", 1),
-        ("settings/themes.json", "Themes", "empty", 1),
-        ("settings/themes.json", "Themes[0].FogEnd", "=0", 1),
-        (Shop, "ShopParameters.Tab.Tabs.Good.ComingSoonNumber", "=100000", 1),
-        (Shop, "ShopParameters.PreviewSize", "=[0, 0]", 1),
-        (Shop, "ShopParameters.PreviewSize", "=[100000, 100000]", 1),
-        (Shop, "Vehicles", "shorten", 1),
-        (Shop, "Vehicles[0].Name", "=\"Nobody\"", 1),
-        ("settings/UserConsentLocalization.json", "localizations[0].GDPRAcceptButton", "remove", 1),
-        ("settings/UserConsentLocalization.json", "localizations", "empty", 1),
-        ("settings/driving-tips.json", "Tips", "empty", 1),
-        ("settings/driving-tips.json", "Tips[6].Piece", "=\"Teleporter\"", 1),
-        ("settings/driving-tips.json", "Tips[6].Bridges", "=\"Taut\"", 1),
-        ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.FinalAnimData.Duration", "=1e30", 1),
-        ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.FinalAnimData.Duration", "=-1", 1),
-        ("settings/coin-animations.json", "SendAnim.Default.BurstAnimMode.BurstOffSet", "=[\"0\", 40]", 1),
-        ("settings/audio.json", "Music.Menu[0].Clip", "=\"../music\"", 1),
-        ("settings/audio.json", "MusicMixer", "comma", 1),
-        ("settings/game-config.json", "Menus", "=\"settings/camera.json\"", 1),
-        ("settings/game-config.json", "Camera", "=[\"settings/camera.json\"]", 1),
-        ("settings/gameplay.json", "Worlds", "=\"settings/worlds.json/..\"", 1),
-        (Levels, "Fragments", "=\"../content/fragments/store.json\"", 1),
-        (Levels, "LevelEditor.Levels[0]", "=\"/etc/hostname\"", 1),
-        (Levels, "LevelEditor.Levels[0]", "=\"vehicles/mule.json\"", 1),
-        (Levels, "LevelEditor.Levels[0]", "=3", 1),
-        ("settings/ghosts.json", "Ghosts", "duplicate", 1),
-        ("settings/ghosts.json", "Ghosts[0].AvatarIndex", "=-1", 1),
-        ("settings/ghosts.json", "Ghosts[0].Name", "=\"\"", 1),
-        ("settings/profile.json", "Avatars", "empty", 1),
-        ("settings/levels.json", "LevelEditor.Levels", "empty", 1),
-        ("settings/levels.json", "LevelEditor.Levels", "duplicate", 1),
-        (Worlds, "Collectables.CoinData[2].Value", "=2147483647", 1),
-        (Worlds, "Collectables.CoinData", "empty", 1),
-        (Worlds, "Collectables.CoinData[0].Value", "=0", 1),
-        (Worlds, "WorldData", "empty", 1),
-        (Worlds, "WorldData", "duplicate", 1),
-        (Worlds, "BGs", "empty", 1),
-        (Canyon, "PowerPulley", "=\"Canyon See-Saw\"", 1),
-        (Canyon, "FlipFlaps", "=\"Canyon Loop\"", 1),
-        (Canyon, "Ravine", "remove", 1),
-        (Canyon, "Coins", "empty", 1),
-        (Canyon, "Tile", "=\"Nobody\"", 1),
-        (Canyon, "Props[0].Prop", "=\"Canyon Booster\"", 1),
-        ("settings/replays.json", "WorldGhosts[0].Ghost", "=\"Canyon See-Saw\"", 1),
-        ("settings/audio.json", "EmitterTemplate", "=\"Fuel Can\"", 1),
-        ("settings/ghosts.json", "GhostUI", "=\"Ghosts/Explosion\"", 1),
-        ("settings/gameplay.json", "Templates.Player", "=\"Vehicles/Mule/0\"", 1),
-        (Canyon, "", "delete", 1),
-        (FirstDust, "World", "=\"Mars\"", 1),
-        (FirstDust, "Theme", "=\"Nowhere\"", 1),
-        (FirstDust, "Sections", "empty", 1),
-        (FirstDust, "Sections[0].HillCurve", "empty", 1),
-        (FirstDust, "Sections[0].Kind", "=\"Volcano\"", 1),
-        (FirstDust, "Sections[1].HillCurve[1][1]", "=1e9", 1),
-        (FirstDust, "Sections[0].Coins", "duplicate", 1),
-        (FirstDust, "RequiredLevel", "=\"Nowhere\"", 1),
-        (FirstDust, "", "cut", 1),
-        (FirstDust, "", "blank", 1),
-        (FirstDust, "Sections[0].NoiseOverride", "=\"true\"", 1),
-        (FirstDust, "Sections[1].Coins", "={}", 1),
-        (FirstDust, "Sections[1].Coins[0].Position", "=[\"6\", 1]", 1),
-        (FirstDust, "Sections[1].Coins[0].Type", "=\"Huge\"", 1),
-        (FirstDust, "Sections[1].Kind", "remove", 1),
-        (FirstDust, "Sections[1]", "=[]", 1),
-        (FirstDust, "Sections", "comma", 1),
-        (RopeTrick, "Sections[1].RavineWidth", "=\"16\"", 3),
-        (RopeTrick, "Sections[1].RavineWidth", "=0", 3),
-        (RopeTrick, "Sections[1].RavineWidth", "=1", 3),
-        (RopeTrick, "Sections[1].BridgeType", "=\"Rope\"", 3),
-        (RopeTrick, "Sections[1].Coins[0]", "comma", 3),
-        ("levels/05-tailwind.json", "Sections[1].BoosterForce", "=1e30", 5),
-        ("levels/08-rush-hour.json", "Sections[2].PlatformOffset", "=1e30", 8),
-        ("levels/16-trade-winds.json", "Sections[1].Props[0].Force", "=1e30", 16),
-        ("fragments/store.json", "Fragments", "empty", 1),
-        ("captures/sample.json", "Levels", "empty", 1),
-        ("Replays/first-dust-fair.json", "Vehicle", "=\"Nobody\"", 1),
-        ("Replays/first-dust-fair.json", "GhostName", "=\"Canyon Boulder\"", 1),
-        ("Replays/first-dust-fair_Replay.bytes", "", "cut", 1),
-        ("Replays/first-dust-fair_Replay.bytes", "", "delete", 1),
-        ("sounds/coin.wav", "", "delete", 1),
-        ("sounds/skid.wav", "", "delete", 1),
-        ("sounds/music-dust-devil.wav", "", "delete", 1),
-        ("art/ui/ring.svg", "", "delete", 1),
-        ("art/vehicles/mule.svg", "", "delete", 1),
-        ("fonts/NotoSansThai-Bold.ttf", "", "delete", 1),
-        ("legal/terms.html", "", "delete", 1),
-        ("settings/general.json", "TermsOfUseUrl", "=\"file:///etc/passwd\"", 1),
-        ("settings/general.json", "PrivacyPolicyUrl", "=\"http://example.com/privacy\"", 1),
-        ("settings/UserConsentSettings.json", "termsLink", "=\"/etc/shadow\"", 1),
-        ("settings/UserConsentSettings.json", "privacyLink", "=\"legal/../../../etc/passwd\"", 1),
-    ];
+    /// <param name="Level">The one to drive if check lets the change through.</param>
+    /// <param name="Says">The line in which check must refuse it, word for word, if the reason matters.</param>
+    /// <param name="Also">Changes made with it, in the same words.</param>
+    private sealed record Change(string File, string Path, string What, int Level = 1, string? Says = null, Change[]? Also = null)
+    {
+        public override string ToString() => $"{File} {Path} {What}";
+    }
 
     /// <summary>What a designer should never have to read: the names of the program's types.</summary>
     [GeneratedRegex(@"System\.|Tolva\.|Exception|`\d|\bnull\b")]
@@ -174,7 +183,7 @@ public sealed partial class HostileContentTests
         {
             if (judge(change) is { } failure)
             {
-                failures.Add($"{change.File} {change.Path} {change.Change}: {failure}");
+                failures.Add($"{change}: {failure}");
             }
         });
 
@@ -182,12 +191,16 @@ public sealed partial class HostileContentTests
     }
 
     /// <returns>What went wrong, or null.</returns>
-    private static string? judge((string File, string Path, string Change, int Level) i_Change)
+    private static string? judge(Change i_Change)
     {
         using TempFolder content = TempFolder.LinkedToShippedContent();
-        apply(content, i_Change.File, i_Change.Path, i_Change.Change);
+        foreach (Change change in (Change[])[i_Change, .. i_Change.Also ?? []])
+        {
+            apply(content, change.File, change.Path, change.What);
+        }
+
         ProcessResult check = ToolsProgram.Run("check", "--content", content.Path);
-        if (check.ExitCode == 0)
+        if (check.ExitCode == 0 && i_Change.Says is null)
         {
             ProcessResult drive = ToolsProgram.Run("drive", "--level", $"{i_Change.Level}", "--content", content.Path);
             return drive.ExitCode == 0 && drive.Output.Contains("\"finished\"", StringComparison.Ordinal)
@@ -198,7 +211,8 @@ public sealed partial class HostileContentTests
         string[] lines = check.Error.TrimEnd().Split('\n');
         string line = lines[0];
         return (check.ExitCode, lines.Length) != (1, 1) ? $"check did not refuse it in one line: {check}"
-            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes|wav|svg|ttf)(: [^:]+)?: .+")
+            : i_Change.Says is { } says && line != says ? $"check refused it in other words: {line}"
+            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes|wav|svg|ttf|html)(: [^:]+)?: .+")
                 ? $"the line names no file and place: {line}"
             : ProgramWords().IsMatch(line) ? $"the line speaks of the program: {line}"
             : null;
@@ -206,6 +220,28 @@ public sealed partial class HostileContentTests
 
     private static void apply(TempFolder i_Content, string i_File, string i_Path, string i_Change)
     {
+        if (i_Change.StartsWith("text:", StringComparison.Ordinal))
+        {
+            i_Content.Write(i_File, i_Change["text:".Length..]);
+            return;
+        }
+
+        if (i_Change.StartsWith("link:", StringComparison.Ordinal) || i_Change == "folder")
+        {
+            string path = i_Content.PathOf(i_File);
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            {
+                Directory.Delete(path, recursive: true);
+            }
+            else
+            {
+                File.Delete(path);
+            }
+
+            _ = i_Change == "folder" ? Directory.CreateDirectory(path) : File.CreateSymbolicLink(path, i_Change["link:".Length..]);
+            return;
+        }
+
         switch (i_Change)
         {
             case "cut":
