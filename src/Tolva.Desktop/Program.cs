@@ -48,8 +48,8 @@ internal static class Program
     }
 
     /// <summary>
-    /// A frame has not ended since the game was told to stop. The stop is done all the same: what the frames before it
-    /// committed is saved, and the frame is left behind. On a slow machine a long frame of loading can be the one.
+    /// The game has not ended since it was told to stop. The stop is done all the same: what the frames before it committed is
+    /// saved, and the rest is left behind. On a slow machine a long frame of loading can be what holds it up, or the shutdown.
     /// </summary>
     private static void leaveStuck(LogFile i_Log)
     {
@@ -58,13 +58,12 @@ internal static class Program
         Environment.Exit(ExitCode.Done);
     }
 
-    /// <summary>Saves what is committed and tells of the frame that is left behind, unless the loop has gone meanwhile.</summary>
+    /// <summary>Saves what is committed, and tells of the frame that is left behind unless the loop was shutting down or gone.</summary>
     internal static void NoteStuckFrame()
     {
-        // A loop that has gone saved everything on its way out, and no frame of it is left: only the end of the stop is cut short.
-        if (GameLoop.IsRunning)
+        // A loop that is shutting down has committed all that it keeps; only the end of the stop is cut short.
+        if (GameLoop.Abandon())
         {
-            Preferences.SaveCommitted();
             Log.Warning($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and was left behind.");
         }
     }
