@@ -38,6 +38,8 @@ internal static class Program
             (_, crash) => Environment.Exit(CrashReport.Write((Exception)crash.ExceptionObject, log));
         try
         {
+            // The start may be long, and a stop may come at any moment of it.
+            Preferences.Recover(i_Options.DataFolder);
             play(i_Options, signals.Token);
             return ExitCode.Done;
         }
@@ -73,9 +75,21 @@ internal static class Program
         // No collection that stops the game for a whole sweep of the heap, unless memory runs short.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var host = new WindowHost(i_Options);
+
+        // On a busy machine each step of the start can take a second or more: a stop that comes during one is heeded after it.
+        if (i_Stop.IsCancellationRequested)
+        {
+            return;
+        }
+
         host.Window.SetIcon(Sprite.Named("brand/icon"));
         Log.Message($"{GameWindow.Title} started at {Display.Width}x{Display.Height}.");
         OutsideServices.Current.OnlineStatus = new SystemOnlineStatus();
+        if (i_Stop.IsCancellationRequested)
+        {
+            return;
+        }
+
         RavineRally.Start();
         host.Run(i_Stop);
     }
