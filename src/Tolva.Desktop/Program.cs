@@ -38,6 +38,8 @@ internal static class Program
             (_, crash) => Environment.Exit(CrashReport.Write((Exception)crash.ExceptionObject, log));
         try
         {
+            // The start may be long, and a stop may come at any moment of it.
+            Preferences.Recover(i_Options.DataFolder);
             play(i_Options, signals.Token);
             return ExitCode.Done;
         }
@@ -48,8 +50,8 @@ internal static class Program
     }
 
     /// <summary>
-    /// A frame has not ended since the game was told to stop. The stop is done all the same: what the frames before it
-    /// committed is saved, and the frame is left behind. On a slow machine a long frame of loading can be the one.
+    /// The game has not ended since it was told to stop. The stop is done all the same: what the frames before it committed is
+    /// saved, and the rest is left behind. On a slow machine a long frame of loading can be what holds it up, or the shutdown.
     /// </summary>
     private static void leaveStuck(LogFile i_Log)
     {
@@ -58,13 +60,12 @@ internal static class Program
         Environment.Exit(ExitCode.Done);
     }
 
-    /// <summary>Saves what is committed and tells of the frame that is left behind, unless the loop has gone meanwhile.</summary>
+    /// <summary>Saves what is committed, and tells of the frame that is left behind unless the loop was shutting down or gone.</summary>
     internal static void NoteStuckFrame()
     {
-        // A loop that has gone saved everything on its way out, and no frame of it is left: only the end of the stop is cut short.
-        if (GameLoop.IsRunning)
+        // A loop that is shutting down has committed all that it keeps; only the end of the stop is cut short.
+        if (GameLoop.Abandon())
         {
-            Preferences.SaveCommitted();
             Log.Warning($"A frame did not end within {StopSignals.Grace.TotalSeconds} s of the signal to stop, and was left behind.");
         }
     }
@@ -74,9 +75,21 @@ internal static class Program
         // No collection that stops the game for a whole sweep of the heap, unless memory runs short.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using var host = new WindowHost(i_Options);
+
+        // On a busy machine each step of the start can take a second or more: a stop that comes during one is heeded after it.
+        if (i_Stop.IsCancellationRequested)
+        {
+            return;
+        }
+
         host.Window.SetIcon(Sprite.Named("brand/icon"));
         Log.Message($"{GameWindow.Title} started at {Display.Width}x{Display.Height}.");
         OutsideServices.Current.OnlineStatus = new SystemOnlineStatus();
+        if (i_Stop.IsCancellationRequested)
+        {
+            return;
+        }
+
         RavineRally.Start();
         host.Run(i_Stop);
     }

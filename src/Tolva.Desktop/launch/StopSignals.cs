@@ -9,8 +9,11 @@ namespace Tolva.Desktop;
 /// </summary>
 internal sealed class StopSignals : IDisposable
 {
-    /// <summary>The game must be gone within 2 s of a signal; this leaves time to write the progress and the log.</summary>
-    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1.8);
+    /// <summary>
+    /// The game must be gone within 2 s of a signal. This leaves time to write the progress and the log, and for the system to end
+    /// the process: with every core busy, the way out was taken up to 0.3 s late, and the process took up to 0.9 s more to end.
+    /// </summary>
+    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1.2);
 
     private readonly CancellationTokenSource m_Stop = new();
     private readonly PosixSignalRegistration[] m_Registrations;

@@ -6,10 +6,14 @@ namespace Tolva.Engine;
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
+    /// <summary>Taken to abandon a loop, and to begin a shutdown, so that each sees the other whole.</summary>
+    private static readonly Lock s_Leaving = new();
+
     private static GameLoop? s_Current;
 
     private readonly FrameContext m_Tasks = new();
     private readonly Stack<Action> m_AtShutdown = new();
+    private bool m_IsShuttingDown;
 
     public GameLoop(LoopOptions i_Options)
     {
@@ -25,9 +29,6 @@ public sealed class GameLoop : IDisposable
     }
 
     public static GameLoop Current => s_Current ?? throw new InvalidOperationException("No game is running.");
-
-    /// <summary>Whether a loop is there: from its making until the end of its disposal. Any thread may ask.</summary>
-    public static bool IsRunning => Volatile.Read(ref s_Current) is not null;
 
     public LoopOptions Options { get; }
 
@@ -111,6 +112,19 @@ public sealed class GameLoop : IDisposable
     /// <summary>Runs an action once the scene is gone. The last one given runs first.</summary>
     public void AtShutdown(Action i_Action) => m_AtShutdown.Push(i_Action);
 
+    /// <summary>
+    /// For a program that must end at once while its loop may be busy, in a frame, at the start or in its shutdown: from any
+    /// thread, saves what the frames have committed, after a save that is under way, and from then on saves nothing, so that the
+    /// process may end as soon as it returns.
+    /// </summary>
+    /// <returns>Whether a loop was there and had not begun to shut down, so that something of its frames is left undone.</returns>
+    public static bool Abandon()
+    {
+        using Lock.Scope leaving = s_Leaving.EnterScope();
+        Preferences.Close();
+        return Volatile.Read(ref s_Current) is { m_IsShuttingDown: false };
+    }
+
     public void Dispose()
     {
         if (s_Current != this)
@@ -118,9 +132,17 @@ public sealed class GameLoop : IDisposable
             return;
         }
 
+        using (s_Leaving.EnterScope())
+        {
+            m_IsShuttingDown = true;
+        }
+
         try
         {
             broadcast<IAppQuit>(hook => hook.OnAppQuit());
+
+            // What the game stores as it quits is then saved even if the rest of the shutdown is cut short.
+            Preferences.Commit();
             Scene.Main.Unload();
         }
         finally

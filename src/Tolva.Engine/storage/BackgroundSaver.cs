@@ -1,8 +1,8 @@
 namespace Tolva.Engine;
 
 /// <summary>
-/// Runs the latest save that was asked for on a thread of its own, and again until the file system takes it.
-/// Disposing waits for one last try.
+/// Runs the latest save that was asked for on a thread of its own, and again until the file system takes it. One save runs at a
+/// time, whichever thread runs it. <see cref="Close"/> makes one last try, after which nothing is saved.
 /// </summary>
 internal sealed class BackgroundSaver : IDisposable
 {
@@ -15,6 +15,7 @@ internal sealed class BackgroundSaver : IDisposable
     private readonly Lock m_Saving = new();
     private Action? m_Pending;
     private volatile Exception? m_Failure;
+    private bool m_IsClosed;
 
     public BackgroundSaver()
     {
@@ -25,21 +26,35 @@ internal sealed class BackgroundSaver : IDisposable
     /// <summary>Why the last try failed, or null if it did not.</summary>
     public Exception? Failure => m_Failure;
 
+    /// <summary>From the thread that disposes.</summary>
     public void Request(Action i_Save)
     {
         Volatile.Write(ref m_Pending, i_Save);
         m_Requested.Set();
     }
 
-    /// <summary>Runs the pending save on the calling thread, after any that is under way. Any thread may call it.</summary>
-    public void Flush() => savePending();
+    /// <summary>
+    /// Runs the pending save on the calling thread, after any that is under way, and ends the saving. Any thread may call it, also
+    /// one that ends the process as soon as it returns: no save is left half done.
+    /// </summary>
+    public void Close()
+    {
+        using Lock.Scope saving = m_Saving.EnterScope();
+        if (!m_IsClosed)
+        {
+            m_IsClosed = true;
+            trySave(i_IsLast: true);
+        }
+    }
 
     public void Dispose()
     {
         m_Stopping.Set();
         m_Requested.Set();
         m_Thread.Join();
-        savePending();
+        Close();
+
+        // Nothing can set them now: a failed save asks again only while the saver is open.
         m_Requested.Dispose();
         m_Stopping.Dispose();
     }
@@ -49,14 +64,18 @@ internal sealed class BackgroundSaver : IDisposable
         do
         {
             m_Requested.WaitOne();
-            savePending();
+            using Lock.Scope saving = m_Saving.EnterScope();
+            if (!m_IsClosed)
+            {
+                trySave(i_IsLast: false);
+            }
         }
         while (!m_Stopping.Wait(s_Rest));
     }
 
-    private void savePending()
+    /// <summary>Under <see cref="m_Saving"/>.</summary>
+    private void trySave(bool i_IsLast)
     {
-        using Lock.Scope saving = m_Saving.EnterScope();
         if (Interlocked.Exchange(ref m_Pending, null) is not { } save)
         {
             return;
@@ -70,10 +89,12 @@ internal sealed class BackgroundSaver : IDisposable
         catch (Exception failure) when (SafeFile.IsFileError(failure))
         {
             m_Failure = failure;
-
-            // Put back, unless a newer one has come meanwhile.
-            Interlocked.CompareExchange(ref m_Pending, save, null);
-            m_Requested.Set();
+            if (!i_IsLast)
+            {
+                // Put back, unless a newer one has come meanwhile.
+                Interlocked.CompareExchange(ref m_Pending, save, null);
+                m_Requested.Set();
+            }
         }
     }
 }

@@ -12,7 +12,13 @@ internal sealed class PreferenceStore : IDisposable
     public PreferenceStore(string i_Folder)
     {
         m_File = new PreferenceFile(i_Folder);
-        m_Values = m_File.Load(out m_HasChanged);
+        m_Values = m_File.Load(out bool isRestored);
+
+        // Handed over now, so that a stop that comes before the first frame has ended writes it too.
+        if (isRestored)
+        {
+            requestSave([.. m_Values]);
+        }
     }
 
     public Preference? Find(string i_Key) => m_Values.TryGetValue(i_Key, out Preference value) ? value : null;
@@ -45,8 +51,8 @@ internal sealed class PreferenceStore : IDisposable
         reportTrouble();
     }
 
-    /// <inheritdoc cref="Preferences.SaveCommitted"/>
-    public void SaveCommitted() => m_Saver.Flush();
+    /// <inheritdoc cref="Preferences.Close"/>
+    public void Close() => m_Saver.Close();
 
     public void Dispose()
     {

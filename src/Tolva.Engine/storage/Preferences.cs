@@ -23,10 +23,16 @@ public static class Preferences
     public static void DeleteAll() => s_Store.Value.DeleteAll();
 
     /// <summary>
-    /// Writes what the frames before this one have committed, waiting for a write that is under way; the changes of a frame
-    /// that has not ended are left out. For a program that must end while its loop is stuck: any thread may call it.
+    /// Writes what has been committed, after a write that is under way, and writes nothing after it: the changes that have not been
+    /// committed are left out. For a program that must end while its loop is busy: any thread may call it.
     /// </summary>
-    public static void SaveCommitted() => s_Store.Existing?.SaveCommitted();
+    internal static void Close() => s_Store.Existing?.Close();
+
+    /// <summary>
+    /// Puts the backup's values in the place of a damaged file now, rather than when the game first reads a value: for a program
+    /// whose start is long, and may be stopped before then. It needs no loop.
+    /// </summary>
+    public static void Recover(string i_Folder) => new PreferenceFile(i_Folder).Load(out _);
 
     internal static void Commit()
     {

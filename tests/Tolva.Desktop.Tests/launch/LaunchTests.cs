@@ -72,12 +72,17 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void TheGamePlaysOnADataFolderThatCannotBeWritten()
     {
+        const string Trouble = "Progress cannot be saved";
         m_Data.Write("file", "");
 
-        ProcessResult result = playAndStop(m_Data.PathOf("file/data"));
+        using ChildProcess game = GameProcess.Start(m_Display, m_Data.PathOf("file/data"));
+        RealTime.Until(() => game.HasExited || game.ErrorSoFar.Contains(Trouble));
+        Assert.False(game.HasExited, game.ErrorSoFar);
+        game.Signal("TERM");
+        ProcessResult result = game.WaitForExit();
 
         result.AssertDone();
-        Assert.Single(result.Error.Split('\n'), line => line.Contains("Progress cannot be saved"));
+        Assert.Single(result.Error.Split('\n'), line => line.Contains(Trouble));
     }
 
     private ProcessResult playAndStop(string i_Data, string i_Signal = "TERM", params (string, string)[] i_Environment)

@@ -50,4 +50,35 @@ public sealed class StopSignalsTests
 
         Assert.Empty(logged);
     }
+
+    [Fact]
+    public void AStopThatCutsTheShutdownShortKeepsWhatTheGameStoredAsItQuitAndTellsOfNoFrame()
+    {
+        using var data = new TempFolder();
+        var game = new TestLoop(options => options with { DataFolder = data.Path });
+        Preferences.SetInt("Kept", 1);
+        new SceneObject("Finish line").Add(new WinStoredAtQuit());
+        game.Frames();
+        string? savedByTheStop = null;
+        game.Loop.AtShutdown(() =>
+        {
+            // The way out is taken in the middle of the shutdown, as when the shutdown is slow.
+            var watchdog = new Thread(Program.NoteStuckFrame);
+            watchdog.Start();
+            watchdog.Join();
+            savedByTheStop = data.Read("prefs.json");
+            Preferences.SetInt("AfterTheStop", 1);
+        });
+
+        game.Dispose();
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains("\"Won\": 1", savedByTheStop);
+        Assert.Equal(savedByTheStop, data.Read("prefs.json"));
+    }
+
+    private sealed class WinStoredAtQuit : Component, IAppQuit
+    {
+        public void OnAppQuit() => Preferences.SetInt("Won", 1);
+    }
 }

@@ -68,10 +68,49 @@ public sealed class PreferencesTests : IDisposable
         {
             Assert.Equal(5, Preferences.GetInt("Coin"));
             loop.ExpectLogged(LogLevel.Warning, "damaged");
+
+            // Before any frame: a game stopped now keeps it.
+            Assert.Equal(5, stored(Main, "Coin"));
         }
 
         Assert.Equal(i_Damaged, m_Data.Read("prefs.json.damaged"));
         Assert.Equal((5, 5), (stored(Main, "Coin"), stored(Backup, "Coin")));
+    }
+
+    [Fact]
+    public void AProgramCanPutTheBackupInPlaceBeforeItsLoopIsMade()
+    {
+        m_Data.Write(Main, "{\"Coin\": 9");
+        m_Data.Write(Backup, """{"Coin": 5}""");
+
+        Preferences.Recover(m_Data.Path);
+
+        Assert.Equal((5, 5), (stored(Main, "Coin"), stored(Backup, "Coin")));
+        using TestLoop loop = start();
+        Assert.Equal(5, Preferences.GetInt("Coin"));
+        Assert.Empty(loop.Logged);
+    }
+
+    [Fact]
+    public void ARestoredBackupThatCannotBeWrittenYetIsWrittenLaterAndStaysTheBackup()
+    {
+        m_Data.Write(Main, "{\"Coin\": 9");
+        m_Data.Write(Backup, """{"Coin": 5}""");
+        DirectoryInfo obstacle = Directory.CreateDirectory(m_Data.PathOf("prefs.json.new"));
+        using TestLoop loop = start();
+        Assert.Equal(5, Preferences.GetInt("Coin"));
+        RealTime.Until(() =>
+        {
+            loop.Frames();
+            return loop.Logged.Any(entry => entry.Level == LogLevel.Error);
+        });
+        loop.ExpectLogged(LogLevel.Error, "cannot be saved");
+        loop.ExpectLogged(LogLevel.Warning, "will be written when it can be");
+
+        obstacle.Delete();
+
+        RealTime.Until(() => m_Data.Read(Main).Contains("\"Coin\": 5", StringComparison.Ordinal));
+        Assert.Equal(5, stored(Backup, "Coin"));
     }
 
     [Fact]

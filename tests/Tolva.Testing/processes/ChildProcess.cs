@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tolva.Testing;
 
@@ -7,7 +8,8 @@ public sealed class ChildProcess : IDisposable
 {
     private readonly Process m_Process;
     private readonly Task<string> m_Output;
-    private readonly Task<string> m_Error;
+    private readonly Task m_ErrorRead;
+    private readonly StringBuilder m_Error = new();
 
     public ChildProcess(string i_Program, IEnumerable<string> i_Arguments, params (string Name, string Value)[] i_Environment)
     {
@@ -22,10 +24,22 @@ public sealed class ChildProcess : IDisposable
 
         m_Process = Process.Start(start)!;
         m_Output = m_Process.StandardOutput.ReadToEndAsync();
-        m_Error = m_Process.StandardError.ReadToEndAsync();
+        m_ErrorRead = copy(m_Process.StandardError, m_Error);
     }
 
     public bool HasExited => m_Process.HasExited;
+
+    /// <summary>What the program has written to its error stream so far, for a test that waits for a line of it.</summary>
+    public string ErrorSoFar
+    {
+        get
+        {
+            lock (m_Error)
+            {
+                return m_Error.ToString();
+            }
+        }
+    }
 
     /// <summary>Starts one of our programs, which the test's project must refer to.</summary>
     public static ChildProcess OfProject(string i_Name, IEnumerable<string> i_Arguments, params (string, string)[] i_Environment) =>
@@ -41,7 +55,8 @@ public sealed class ChildProcess : IDisposable
     public ProcessResult WaitForExit(int seconds = 120)
     {
         Assert.True(m_Process.WaitForExit(TimeSpan.FromSeconds(seconds)), $"{m_Process.StartInfo.FileName} still runs after {seconds} s.");
-        return new ProcessResult(m_Process.ExitCode, m_Output.Result, m_Error.Result);
+        m_ErrorRead.Wait();
+        return new ProcessResult(m_Process.ExitCode, m_Output.Result, ErrorSoFar);
     }
 
     public void Dispose()
@@ -49,5 +64,17 @@ public sealed class ChildProcess : IDisposable
         m_Process.Kill();
         m_Process.WaitForExit();
         m_Process.Dispose();
+    }
+
+    private static async Task copy(StreamReader i_From, StringBuilder i_To)
+    {
+        var buffer = new char[4096];
+        for (int count; (count = await i_From.ReadAsync(buffer)) > 0;)
+        {
+            lock (i_To)
+            {
+                i_To.Append(buffer, 0, count);
+            }
+        }
     }
 }
