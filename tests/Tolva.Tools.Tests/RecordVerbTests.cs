@@ -52,7 +52,7 @@ public sealed class RecordVerbTests
         Dictionary<string, string> before = content.Fingerprint();
 
         ProcessResult result = ToolsProgram.Run(["record", "--all", .. where]);
-        result.AssertRefused("late: ", "level 1 '", "keeps its old runs");
+        result.AssertRefused("late: ", "level 1 '", "not all its runs could be made, so its old runs stay");
         Assert.Equal("", result.Output);
         Assert.Equal(before, content.Fingerprint());
     }

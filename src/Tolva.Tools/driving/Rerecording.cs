@@ -63,7 +63,7 @@ internal static class Rerecording
             if (level.Key != 0)
             {
                 string why = isFailed ? "not all its runs could be made" : "none of its new runs reaches the finish";
-                failures.Add($"level {level.Key} '{levels[level.Key - 1]}' keeps its old runs, as {why}.");
+                failures.Add($"level {level.Key} '{levels[level.Key - 1]}': {why}, so its old runs stay.");
             }
         }
 
