@@ -1,3 +1,4 @@
+using Tolva.Game.Services;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -8,11 +9,13 @@ internal static class InterfaceScene
     public static SceneObject Build() => Node("Interface").Holding(
         hud(),
         FlyingCoins.Manager(),
+        Node("Notices").With(new Canvas { SortOrder = CanvasOrder.Notices }).Holding(Kit.LinkProblem(out LinkNotice links)),
         Node("Screens").With(new Canvas { SortOrder = CanvasOrder.Screens }, new ForceCanvasRenderCameraSpace(), new MenuScreenRefs())
-            .Holding(screens()));
+            .Holding(screens(links)));
 
     /// <summary>Every screen, inactive. A later one is drawn over an earlier one.</summary>
-    private static SceneObject[] screens() =>
+    /// <param name="i_Links">The notice of links that did not open, for the screens that close as they open one.</param>
+    private static SceneObject[] screens(LinkNotice i_Links) =>
     [
         // The menus.
         WelcomeScreen.Build(),
@@ -40,7 +43,7 @@ internal static class InterfaceScene
             ProfileScreens.Profile(),
             ProfileScreens.InputName(),
             SettingsScreen.Build(),
-            RateUsScreen.Build(),
+            RateUsScreen.Build(i_Links),
             ConsentTemplates.Screen()),
         .. layer(
             CanvasOrder.Covers,

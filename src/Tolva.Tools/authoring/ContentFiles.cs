@@ -28,25 +28,32 @@ internal static class ContentFiles
         {
             foreach ((object record, string file) in i_Changes)
             {
-                byte[]? bytes = Content.Exists(file) ? Content.ReadBytes(file) : null;
+                byte[]? bytes = BytesOf(file);
                 Content.Save(record, file);
                 replaced.Push((file, bytes));
             }
         }
         catch
         {
-            replaced.ToList().ForEach(old => restore(old.File, old.Bytes));
+            replaced.ToList().ForEach(old => Restore(old.File, old.Bytes));
             throw;
         }
     }
 
-    private static void restore(string i_File, byte[]? i_Bytes)
+    /// <returns>What a file of the content folder holds, to be given to <see cref="Restore"/>; null if there is no such file.</returns>
+    public static byte[]? BytesOf(string i_File) => Content.Exists(i_File) ? Content.ReadBytes(i_File) : null;
+
+    /// <summary>Puts a file back as <see cref="BytesOf"/> found it: removed if it was not there, else rewritten if it differs.</summary>
+    public static void Restore(string i_File, byte[]? i_Bytes)
     {
         if (i_Bytes is null)
         {
-            File.Delete(Content.PathOf(i_File));
+            if (Content.Exists(i_File))
+            {
+                File.Delete(Content.PathOf(i_File));
+            }
         }
-        else
+        else if (BytesOf(i_File) is not { } now || !now.AsSpan().SequenceEqual(i_Bytes))
         {
             Content.WriteBytes(i_File, i_Bytes);
         }

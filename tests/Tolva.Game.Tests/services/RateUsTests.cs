@@ -35,6 +35,28 @@ public sealed class RateUsTests
         Assert.Equal("_13__3__8_", RateUsManager.UsedLevels);
     }
 
+    [Fact]
+    public void AStorePageThatDoesNotOpenSaysWhyOnceThePromptHasClosed()
+    {
+        const string Notice = "Notices/Link Problem";
+        var links = new RecordingLinkOpener("No store here.");
+        using var game = TestGame.Start(interruptions: true, configure: options => options with { LinkOpener = links });
+        Assert.True(promptsAt(game, 3));
+        Assert.Empty(game.VisibleTexts(Notice));
+
+        game.Click("Yes Button");
+        game.Until(() => !MenuManagerBase.Instance.IsScrenOpened(nameof(Screen_RateUs)));
+        Assert.False(RateUsManager.IsRateUsViewable);
+        string notice = Assert.Single(game.VisibleTexts(Notice));
+        Assert.StartsWith("THE PAGE DID NOT OPEN. No store here.", notice, StringComparison.Ordinal);
+        Assert.Contains(Assert.Single(links.Opened), notice);
+        Assert.True(game.CanClick("Link Notice"));
+
+        game.Seconds(LinkNotice.ShownFor + 0.5f);
+        Assert.Empty(game.VisibleTexts(Notice));
+        Assert.True(MenuManagerBase.Instance.IsScrenOpened(nameof(Screen_LevelCompleted)));
+    }
+
     private static bool promptsAt(TestGame i_Game, int i_Level)
     {
         i_Game.StartRace();

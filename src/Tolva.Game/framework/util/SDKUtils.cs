@@ -12,18 +12,23 @@ public static class SDKUtils
 
     public static int CopiedFolders { get; private set; }
 
-    public static void OpenUrlStore(string i_GooglePlayId, string i_AppStoreId)
+    /// <returns>Why the page did not open, for the player to read, or null. An empty identifier is logged as a fault.</returns>
+    public static string? OpenUrlStore(string i_GooglePlayId, string i_AppStoreId)
     {
         if (i_GooglePlayId.Length == 0)
         {
             Log.Error("Utils-OpenUrlStore GooglePlayId is Empty");
-            return;
+            return null;
         }
 
-        string address = $"market://details?id={i_GooglePlayId}";
-        GameLoop.Current.Options.LinkOpener.Open(address);
+        string address = StoreAddress(i_GooglePlayId);
+        string? problem = GameLoop.Current.Options.LinkOpener.Open(address);
         Log.Message($"OpenStore: {address}");
+        return problem;
     }
+
+    /// <summary>The address of the game's page in the store.</summary>
+    public static string StoreAddress(string i_GooglePlayId) => $"market://details?id={i_GooglePlayId}";
 
     /// <summary>The name of the calling method, for a log line.</summary>
     public static string GetFuncName([CallerMemberName] string i_FuncName = "") => i_FuncName;

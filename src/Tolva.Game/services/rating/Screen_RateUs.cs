@@ -3,6 +3,9 @@ namespace Tolva.Game.Services;
 /// <summary>Asks for a rating in the store. The stars are only for show: both buttons do the same however many are lit.</summary>
 public sealed class Screen_RateUs : TMenuScreen
 {
+    /// <summary>Outside the prompt, as the prompt closes whether the store opens or not.</summary>
+    internal LinkNotice m_LinkNotice = null!;
+
     private RateUsStar[] m_Star = [];
     private BasicButton m_NoButton = null!;
     private BasicButton m_YesButton = null!;
@@ -44,7 +47,11 @@ public sealed class Screen_RateUs : TMenuScreen
     {
         GeneralSettingsEditor general = GameSettings.Instance.General;
         RateUsManager.DisableViewable();
-        SDKUtils.OpenUrlStore(general.m_BuildIdentifier, general.AppStoreID);
+        if (SDKUtils.OpenUrlStore(general.m_BuildIdentifier, general.AppStoreID) is { } problem)
+        {
+            m_LinkNotice.Show(SDKUtils.StoreAddress(general.m_BuildIdentifier), problem);
+        }
+
         Close();
     }
 }

@@ -42,7 +42,7 @@ internal static class ConsentTemplates
         window._headerText = dialog.FindDeepChild<Label>("Title")!;
         window._gdprText.SceneObject.Parent!.Holding(hindiBlocks(out window.hindiBlockController));
         return Node("Consent Window").With(new Canvas { SortOrder = CanvasOrder.Consent }, window)
-            .Holding(DimmedFrame(dialog, linkNotice(out window._linkNotice)));
+            .Holding(DimmedFrame(dialog, LinkProblem(out window._linkNotice)));
     }
 
     public static SceneObject Screen() => DimmedFrame(
@@ -53,7 +53,7 @@ internal static class ConsentTemplates
             captioned("Terms Button", eTone.Blue, "Terms of Use", TextStyle.Body, out _).With(new BasicButton()),
             captioned("Privacy Button", eTone.Blue, "Privacy Policy", TextStyle.Body, out _).With(new BasicButton()),
             captioned("Agree Button", eTone.Green, "AGREE", TextStyle.Heading, out _).With(new BasicButton())),
-        linkNotice(out _))
+        LinkProblem(out _))
         .AsScreen(new Screen_GDPR());
 
     /// <summary>The local consent platform, with its dialog.</summary>
@@ -90,16 +90,6 @@ internal static class ConsentTemplates
     private static SceneObject captioned(string i_Name, eTone i_Tone, string i_Text, TextStyle i_Style, out Label o_Caption) =>
         Button(i_Name, i_Tone, Text("Label", i_Text, i_Style, out o_Caption).Stretched(Borders.Symmetric(Gap.Small, Gap.Tiny)))
             .Sized(LinkWidth, ButtonHeight + Gap.Small);
-
-    /// <summary>Below the dialog, where it hides nothing that the player must read.</summary>
-    private static SceneObject linkNotice(out LinkNotice o_Notice)
-    {
-        o_Notice = new LinkNotice();
-        SceneObject panel = Chip("Link Notice").Sized(1080f, 76f).Anchored(Anchor.Bottom, 0f, Gap.Medium).FadingIn().Inactive()
-            .Holding(Text("Text", "", TextStyle.Caption with { Color = Color.White }, out o_Notice.text).Stretched(Borders.All(Gap.Small)));
-        o_Notice.panel = panel;
-        return Node("Link Problem").Stretched().With(o_Notice).Holding(panel);
-    }
 
     private static SceneObject logo(string i_Name, out Image o_Image) =>
         Node(i_Name).Sized(3f * LogoHeight, LogoHeight).With(new Image { Fit = ImageFit.Contain }, out o_Image);

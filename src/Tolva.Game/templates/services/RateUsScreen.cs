@@ -10,7 +10,8 @@ internal static class RateUsScreen
     private const float StarSize = 84f;
 
     // The keys decline, so that a player who is hurrying on to the next race does not land in the store.
-    public static SceneObject Build() => DimmedFrame(
+    /// <param name="i_LinkNotice">Where a store page that does not open says why, outside the prompt.</param>
+    public static SceneObject Build(LinkNotice i_LinkNotice) => DimmedFrame(
         Dialog("HAVING FUN?", 640f, 400f, Column(
             "Rows",
             Gap.Medium,
@@ -21,7 +22,7 @@ internal static class RateUsScreen
                 Gap.Medium,
                 Button("No Button", eTone.Grey, "LATER").Sounding("Back").OnKeys(Key.Enter, Key.Escape).With(new BasicButton()),
                 Button("Yes Button", eTone.Green, "RATE", "heart").With(new BasicButton())).Tall(ButtonHeight + Gap.Medium))))
-        .AsScreen(new Screen_RateUs());
+        .AsScreen(new Screen_RateUs { m_LinkNotice = i_LinkNotice });
 
     private static SceneObject star(int i_Number) => Node($"Star {i_Number}").Sized(StarSize, StarSize)
         .With(new Image { Color = Color.Clear }).Responsive().With(new BasicButton(), out BasicButton button)

@@ -13,6 +13,9 @@ internal static class CanvasOrder
 
     public const int Dialogs = 30;
 
+    /// <summary>What a dialog has to say after it has closed.</summary>
+    public const int Notices = 31;
+
     public const int Debug = 33;
 
     public const int Consent = 35;

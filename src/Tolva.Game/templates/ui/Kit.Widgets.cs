@@ -1,4 +1,5 @@
 using Tolva.Game.Screens;
+using Tolva.Game.Services;
 using static Tolva.Engine.Tree;
 
 namespace Tolva.Game.Templates;
@@ -93,6 +94,19 @@ internal static partial class Kit
     /// <summary>Slowly turning beams, to stand behind a prize.</summary>
     public static SceneObject Rays(float i_Size, Color i_Color) => Picture("Rays", "ui/rays", i_Size, i_Size).Tinted(i_Color)
         .With(new SimpleRotator { UpdateType = eUpdateType.Frame, Speed = 1f, RotationVector = new Vector3(0f, 0f, -12f) });
+
+    /// <summary>
+    /// Where a link that did not open says why: on the bottom edge of the window, below a dialog, where it hides nothing that the
+    /// player must read. Its ground is opaque, as it covers the advert banner. It fills its parent, and must stay active.
+    /// </summary>
+    public static SceneObject LinkProblem(out LinkNotice o_Notice)
+    {
+        o_Notice = new LinkNotice();
+        SceneObject panel = Plate("Link Notice", Palette.Ink).Sized(1080f, 76f).Anchored(Anchor.Bottom, 0f, 0f).FadingIn().Inactive()
+            .Holding(Text("Text", "", TextStyle.Caption with { Color = Color.White }, out o_Notice.text).Stretched(Borders.All(Gap.Small)));
+        o_Notice.panel = panel;
+        return Node("Link Problem").Stretched().With(o_Notice).Holding(panel);
+    }
 
     private static SceneObject keycap(string i_Name, float i_Width, SceneObject i_Legend) =>
         Picture($"Key {i_Name}", "ui/keycap", i_Width, 44f, ImageFit.Stretch).Holding(

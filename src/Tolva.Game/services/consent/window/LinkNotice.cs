@@ -18,10 +18,19 @@ public sealed class LinkNotice : Component
         panel.SetActive(false);
         if (GameLoop.Current.Options.LinkOpener.Open(link) is { } problem)
         {
-            text.Text = $"THE PAGE DID NOT OPEN. {problem}\n{whereToRead(link)}";
-            panel.SetActive(true);
-            StartRoutine(hideLater());
+            Show(link, problem);
         }
+    }
+
+    /// <summary>Says why a link that was opened elsewhere failed.</summary>
+    /// <param name="problem">What the link opener answered.</param>
+    public void Show(string link, string problem)
+    {
+        StopRoutines();
+        panel.SetActive(false);
+        text.Text = $"THE PAGE DID NOT OPEN. {problem}\n{whereToRead(link)}";
+        panel.SetActive(true);
+        StartRoutine(hideLater());
     }
 
     private static string whereToRead(string link) =>
