@@ -129,9 +129,13 @@ internal static partial class JsonFault
             return (i_Place.RecordPath, $"it needs a {kindKey}, one of {kindsOf(family)}");
         }
 
-        return Unmapped().Match(i_Reason) is { Success: true } unknown
-            ? (i_Place.Path, $"there is no key '{unknown.Groups[1].Value}' here")
-            : (i_Place.Path, i_Reason);
+        // A key that begins with $ is taken for one that the library keeps for itself.
+        string? strange = Unmapped().Match(i_Reason) is { Success: true } unknown ? unknown.Groups[1].Value
+            : i_Reason.Contains("metadata property", StringComparison.Ordinal)
+                || i_Reason.StartsWith("Properties that start with '$'", StringComparison.Ordinal)
+                ? i_Place.Path[(i_Place.Path.LastIndexOf('.') + 1)..]
+            : null;
+        return (i_Place.Path, strange is null ? i_Reason : $"there is no key '{strange}' here");
     }
 
     /// <summary>Whether a number that could not be read is a number of the right kind, only too large to keep.</summary>
