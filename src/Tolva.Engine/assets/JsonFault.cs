@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 using System.Text.Unicode;
@@ -139,12 +139,13 @@ internal static partial class JsonFault
     }
 
     /// <summary>Whether a number that could not be read is a number of the right kind, only too large to keep.</summary>
+    /// <param name="i_Type">Unknown for a part of a vector, a colour or a curve.</param>
     private static bool isBeyondReach(string i_Number, Type? i_Type)
     {
         Type? type = JsonPlace.Unwrapped(i_Type);
-        bool isWhole = double.TryParse(i_Number, NumberStyles.Float, CultureInfo.InvariantCulture, out double value)
-            && (double.IsInteger(value) || double.IsInfinity(value));
-        return type is null || type == typeof(float) || type == typeof(double) || (isWhole && isInteger(type));
+        bool isNumber = double.TryParse(i_Number, NumberStyles.Float, CultureInfo.InvariantCulture, out double value);
+        return type is not null && isInteger(type) ? isNumber && (double.IsInteger(value) || double.IsInfinity(value))
+            : (type is null || type == typeof(float) || type == typeof(double)) && isNumber && !float.IsFinite((float)value);
     }
 
     private static bool isInteger(Type i_Type) =>
