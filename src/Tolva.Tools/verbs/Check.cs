@@ -19,8 +19,8 @@ internal sealed class Check : Verb
     {
         i_Run.StartLoop();
 
-        // Each round relies on what the one before has found sound. A fault that no file of its own owns is put on the file
-        // that names, at some depth, every other settings file.
+        // Each round relies on what the one before has found sound. A fault that names no file is put on the file from which
+        // the game's settings are read.
         var problems = new Problems();
         var root = new Place(GameConfig.File);
         List<(Place At, object? Value)> settings = [];
