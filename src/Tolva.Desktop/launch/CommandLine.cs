@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using System.Globalization;
+using System.Text;
 
 namespace Tolva.Desktop;
 
@@ -67,8 +69,31 @@ public static class CommandLine
     /// <summary>Writes the reason to the error stream as one line.</summary>
     public static int Fail(string i_Reason)
     {
-        Console.Error.WriteLine(i_Reason.ReplaceLineEndings(" "));
+        Console.Error.WriteLine(OneLine(i_Reason));
         return ExitCode.Failed;
+    }
+
+    /// <summary>
+    /// A text as one line that a terminal shows as it is: line breaks become spaces, and any other control character, which
+    /// could hide what follows it or recolour the terminal, an escape such as <c>\u001b</c>.
+    /// </summary>
+    public static string OneLine(string i_Text)
+    {
+        string line = i_Text.ReplaceLineEndings(" ");
+        if (!line.Any(char.IsControl))
+        {
+            return line;
+        }
+
+        var printable = new StringBuilder(line.Length);
+        foreach (char character in line)
+        {
+            _ = char.IsControl(character)
+                ? printable.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}")
+                : printable.Append(character);
+        }
+
+        return printable.ToString();
     }
 
     private static string parseFolder(ArgumentResult i_Argument)

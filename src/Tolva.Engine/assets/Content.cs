@@ -49,7 +49,10 @@ public static class Content
         catch (Exception failure) when (SafeFile.IsFileError(failure))
         {
             bool isMissing = failure is FileNotFoundException or DirectoryNotFoundException;
-            throw new ContentException(path, isMissing ? "the file is missing" : failure.Message, failure);
+            string reason = isMissing ? "the file is missing"
+                : Directory.Exists(path) ? "a folder stands where the file should be"
+                : failure.Message;
+            throw new ContentException(path, reason, failure);
         }
     }
 
@@ -86,11 +89,16 @@ public static class Content
         try
         {
             return JsonSerializer.Deserialize(json, i_Type, ContentJson.Options)
-                ?? throw new ContentException(i_FileName, "line 1: the file holds no record");
+                ?? throw new ContentException(i_FileName, "the file holds no record");
         }
         catch (Exception malformed) when (malformed is JsonException or NotSupportedException)
         {
             throw new ContentException(i_FileName, JsonFault.Describe(malformed, json, i_Type), malformed);
+        }
+        catch (Exception failure) when (failure is not (ContentException or MissingAssetException or OutOfMemoryException))
+        {
+            // Thrown by a record itself as it is filled in: the file is still the one at fault, though nothing says where in it.
+            throw new ContentException(i_FileName, $"the game cannot use what it holds: {failure.Message}", failure);
         }
     }
 

@@ -9,7 +9,8 @@ namespace Tolva.Engine;
 
 /// <summary>
 /// The JSON form of settings records. It holds their public and <see cref="SettingAttribute"/> fields, never properties.
-/// Enumerations and assets go by name, a missing key keeps the constructor's default, and an unknown key is an error.
+/// Enumerations and assets go by name, a missing key keeps the constructor's default, and an unknown key, a key given twice
+/// in one record or a number too large to keep is an error.
 /// </summary>
 public static class ContentJson
 {
@@ -19,12 +20,14 @@ public static class ContentJson
     public static JsonSerializerOptions Options { get; } = new()
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
         AllowOutOfOrderMetadataProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { useStoredFields } },
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
+            new FloatConverter(),
             new ColorConverter(),
             new NumbersConverter<Vector2>([2], n => new Vector2(n), v => [v.X, v.Y]),
             new NumbersConverter<IntVector2>([2], n => new IntVector2((int)n[0], (int)n[1]), v => [v.X, v.Y]),
@@ -72,6 +75,7 @@ public static class ContentJson
         foreach (FieldInfo field in StoredFields(i_Contract.Type))
         {
             JsonPropertyInfo member = i_Contract.CreateJsonPropertyInfo(field.FieldType, KeyOf(field));
+            member.AttributeProvider = field;
             member.Get = field.GetValue;
             member.Set = (record, value) => field.SetValue(record, value ?? nullFor(field));
             member.ShouldSerialize = (_, value) => defaults.Value is null || !isSame(value, field.GetValue(defaults.Value));

@@ -18,10 +18,12 @@ public sealed class CountAttribute(int i_Least, int i_Most = CountAttribute.Larg
 
     public bool Holds(int i_Count) => i_Count >= Least && i_Count <= Most;
 
-    /// <summary>The rule in words, for a list, a text (letters) or a curve (keys).</summary>
-    public string Describe(object? i_Value)
+    /// <summary>The rule in words, for a list, a text (letters) or a curve (keys), as the count breaks it.</summary>
+    public string Describe(object? i_Value, int i_Count)
     {
         string items = i_Value switch { string => "letters", Curve => "keys", _ => "items" };
-        return Most >= Largest ? $"it needs at least {Least} {items}" : $"it must have {Least} to {Most} {items}";
+        return i_Count > Most && Least == 0 ? $"it may have no more than {Most} {items}"
+            : i_Count < Least && Most >= Largest ? $"it needs at least {Least} {items}"
+            : $"it must have {Least} to {Most} {items}";
     }
 }

@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using System.Text.Unicode;
 
 namespace Tolva.Engine;
 
@@ -12,7 +14,7 @@ internal static partial class JsonFault
     /// <returns>Such as <c>line 4, at Sections[0].World: it must be one of City, Canyon</c>.</returns>
     public static string Describe(Exception i_Fault, ReadOnlySpan<byte> i_Json, Type i_Root)
     {
-        if (syntaxFaultOf(i_Json) is { } syntax)
+        if (syntaxFaultOf(i_Json, i_Root) is { } syntax)
         {
             return syntax;
         }
@@ -27,7 +29,7 @@ internal static partial class JsonFault
             : (null, null);
         if (line is null || column is null)
         {
-            return $"line 1: {reason}";
+            return inWords(reason, new JsonPlace("", i_Root, "", i_Root, null, null)).Words;
         }
 
         JsonPlace place = JsonPlace.Find(i_Json, line.Value, column.Value, i_Root);
@@ -35,14 +37,21 @@ internal static partial class JsonFault
         return $"line {line + 1}{(at.Length == 0 ? "" : $", at {at}")}: {words}";
     }
 
-    /// <summary>A file that is not JSON at all is told by the line alone: the library's place is only where it gave up.</summary>
-    private static string? syntaxFaultOf(ReadOnlySpan<byte> i_Json)
+    /// <summary>
+    /// A file that is not JSON at all is told by the line alone: the library's place is only where it gave up. A text that is
+    /// not UTF-8 is JSON to the library until it is read, and is told with its place.
+    /// </summary>
+    private static string? syntaxFaultOf(ReadOnlySpan<byte> i_Json, Type i_Root)
     {
         var reader = new Utf8JsonReader(i_Json);
         try
         {
             while (reader.Read())
             {
+                if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName && !Utf8.IsValid(reader.ValueSpan))
+                {
+                    return notUtf8(i_Json, reader, i_Root);
+                }
             }
 
             return null;
@@ -53,28 +62,58 @@ internal static partial class JsonFault
         }
     }
 
-    private static string syntaxInWords(string i_Reason) => i_Reason switch
+    private static string notUtf8(ReadOnlySpan<byte> i_Json, Utf8JsonReader i_Reader, Type i_Root)
     {
-        _ when i_Reason.StartsWith("The input does not contain any JSON tokens", StringComparison.Ordinal) => "the file is empty",
-        _ when i_Reason.Contains("trailing comma", StringComparison.Ordinal) => "a comma must not follow the last item",
-        _ when i_Reason.StartsWith("'/' is", StringComparison.Ordinal) => "a content file cannot hold comments",
-        _ when i_Reason.StartsWith("Expected depth to be zero", StringComparison.Ordinal)
-            || i_Reason.Contains("reached end of data", StringComparison.Ordinal) =>
-            "the file ends before every bracket and brace is closed",
-        _ when i_Reason.Contains("invalid start of a property name", StringComparison.Ordinal) => "a key must be a text in quotes",
-        _ when i_Reason.Contains("is invalid after a value", StringComparison.Ordinal) => "a comma or a closing bracket is missing",
-        _ when i_Reason.Contains("after a single JSON value", StringComparison.Ordinal) =>
-            "something follows the end of the record: a bracket or brace too many?",
-        _ when i_Reason.Contains("invalid start of a value", StringComparison.Ordinal) =>
-            "a value is missing, or is not a number, a text in double quotes, true, false, a list or a record",
-        _ => $"it is not JSON: {i_Reason.Split(" LineNumber: ")[0]}",
-    };
+        int line = i_Json[..(int)i_Reader.TokenStartIndex].Count((byte)'\n') + 1;
+        JsonPlace place = JsonPlace.Find(i_Json, i_Reader.BytesConsumed, i_Root);
+        string at = i_Reader.TokenType == JsonTokenType.PropertyName ? place.RecordPath : place.Path;
+        string what = i_Reader.TokenType == JsonTokenType.PropertyName ? "a key" : "the text";
+        string words = $"{what} holds bytes that are not UTF-8, in which a content file is written";
+        return $"line {line}{(at.Length == 0 ? "" : $", at {at}")}: {words}";
+    }
+
+    /// <summary>What the reader says of a file that is not JSON, in the order in which its messages are told apart.</summary>
+    private static string syntaxInWords(string i_Reason)
+    {
+        bool has(string i_Words) => i_Reason.Contains(i_Words, StringComparison.Ordinal);
+        return i_Reason switch
+        {
+            _ when has("does not contain any") => "the file is empty",
+            _ when has("trailing comma") => "a comma must not follow the last item",
+            _ when i_Reason.StartsWith("'/' is", StringComparison.Ordinal) || has("comment") => "a content file cannot hold comments",
+            _ when Depth().Match(i_Reason) is { Success: true } depth =>
+                $"lists and records are nested more than {depth.Groups[1].Value} deep, the most that a content file may hold",
+            _ when has("Expected end of string") => "the file ends inside a text: its closing quote is missing",
+            _ when i_Reason.StartsWith("Expected depth to be zero", StringComparison.Ordinal) || has("reached end of data")
+                || has("invalid token type for the end") => "the file ends before every bracket and brace is closed",
+            _ when has("invalid start of a property name") => "a key must be a text in quotes",
+            _ when has("invalid after a property name") => "a colon must follow the key",
+            _ when has("is invalid after a value") => "a comma or a closing bracket is missing",
+            _ when has("after a single JSON value") => "something follows the end of the record: a bracket or brace too many?",
+            _ when has("without a matching open") => "a closing bracket or brace has no opening one",
+            _ when has("invalid JSON literal") => "a word that is neither true nor false must be a text in double quotes",
+            _ when has("number") || has("leading zero") => "a number is malformed: write it as 12, -0.5 or 1e3",
+            _ when has("escapable character") || has("hex digit") =>
+                "a backslash in a text must begin an escape, such as \\n, \\\" or \\u00e9",
+            _ when has("within a JSON string") => "a text holds a tab, a line break or another control character: write it as \\t or \\n",
+            _ when has("invalid start of a value") =>
+                "a value is missing, or is not a number, a text in double quotes, true, false, a list or a record",
+            _ => "it is not JSON here",
+        };
+    }
 
     private static (string At, string Words) inWords(string i_Reason, JsonPlace i_Place)
     {
         if (Converted().IsMatch(i_Reason))
         {
-            return (i_Place.Path, expected(i_Place.Type));
+            return (i_Place.Path, i_Place.Number is { } number && isBeyondReach(number, i_Place.Type)
+                ? $"{number} is out of its range, {i_Place.Field?.GetCustomAttribute<RangeAttribute>() ?? RangeAttribute.Any}"
+                : expected(i_Place.Type));
+        }
+
+        if (Repeated().Match(i_Reason) is { Success: true } repeated)
+        {
+            return (i_Place.RecordPath, $"the key '{repeated.Groups[1].Value}' is given twice");
         }
 
         JsonPolymorphismOptions? family = familyOf(i_Place.RecordType);
@@ -90,10 +129,27 @@ internal static partial class JsonFault
             return (i_Place.RecordPath, $"it needs a {kindKey}, one of {kindsOf(family)}");
         }
 
-        return Unmapped().Match(i_Reason) is { Success: true } unknown
-            ? (i_Place.Path, $"there is no key '{unknown.Groups[1].Value}' here")
-            : (i_Place.Path, i_Reason);
+        // A key that begins with $ is taken for one that the library keeps for itself.
+        string? strange = Unmapped().Match(i_Reason) is { Success: true } unknown ? unknown.Groups[1].Value
+            : i_Reason.Contains("metadata property", StringComparison.Ordinal)
+                || i_Reason.StartsWith("Properties that start with '$'", StringComparison.Ordinal)
+                ? i_Place.Path[(i_Place.Path.LastIndexOf('.') + 1)..]
+            : null;
+        return (i_Place.Path, strange is null ? i_Reason : $"there is no key '{strange}' here");
     }
+
+    /// <summary>Whether a number that could not be read is a number of the right kind, only too large to keep.</summary>
+    /// <param name="i_Type">Unknown for a part of a vector, a colour or a curve.</param>
+    private static bool isBeyondReach(string i_Number, Type? i_Type)
+    {
+        Type? type = JsonPlace.Unwrapped(i_Type);
+        bool isNumber = double.TryParse(i_Number, NumberStyles.Float, CultureInfo.InvariantCulture, out double value);
+        return type is not null && isInteger(type) ? isNumber && (double.IsInteger(value) || double.IsInfinity(value))
+            : (type is null || type == typeof(float) || type == typeof(double)) && isNumber && !float.IsFinite((float)value);
+    }
+
+    private static bool isInteger(Type i_Type) =>
+        i_Type == typeof(int) || i_Type == typeof(long) || i_Type == typeof(short) || i_Type == typeof(byte) || i_Type == typeof(uint);
 
     private static string expected(Type? i_Type)
     {
@@ -107,7 +163,7 @@ internal static partial class JsonFault
             _ when type == typeof(string) => "it must be a text in quotes",
             _ when type == typeof(bool) => "it must be true or false",
             _ when type == typeof(float) || type == typeof(double) => "it must be a number",
-            _ when type == typeof(int) || type == typeof(long) => "it must be a whole number",
+            _ when isInteger(type) => "it must be a whole number",
             _ when family is not null =>
                 $"it must be a record in braces, with a {family.TypeDiscriminatorPropertyName} that is one of {kindsOf(family)}",
             _ when contract is { Kind: JsonTypeInfoKind.Enumerable } => "it must be a list in square brackets",
@@ -140,6 +196,12 @@ internal static partial class JsonFault
 
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped")]
     private static partial Regex Unmapped();
+
+    [GeneratedRegex(@"[Dd]uplicate (?:property )?'([^']*)'")]
+    private static partial Regex Repeated();
+
+    [GeneratedRegex(@"maximum configured depth of (\d+)")]
+    private static partial Regex Depth();
 
     [GeneratedRegex(@"LineNumber: (\d+) \| BytePositionInLine: (\d+)")]
     private static partial Regex Position();

@@ -1,5 +1,8 @@
+using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 
 namespace Tolva.Engine;
 
@@ -10,43 +13,45 @@ namespace Tolva.Engine;
 /// <param name="Path">The keys and indices that lead to the value, such as <c>Sections[1].RavineWidth</c>.</param>
 /// <param name="Type">What the value is read as, when that is known.</param>
 /// <param name="RecordPath">The record that holds the value, or that has just ended.</param>
-internal readonly record struct JsonPlace(string Path, Type? Type, string RecordPath, Type? RecordType)
+/// <param name="Field">The stored field that holds the value, or the list, vector or curve in which it stands.</param>
+/// <param name="Number">The number as the file writes it, when the value is a number.</param>
+internal readonly record struct JsonPlace(string Path, Type? Type, string RecordPath, Type? RecordType, FieldInfo? Field, string? Number)
 {
     /// <param name="i_Line">Counted from 0, as the library does.</param>
     /// <param name="i_Column">The byte in the line just after the value, as the library gives it.</param>
-    public static JsonPlace Find(ReadOnlySpan<byte> i_Json, long i_Line, long i_Column, Type i_Root)
-    {
-        int start = 0;
-        for (long line = 0; line < i_Line && i_Json[start..].IndexOf((byte)'\n') is int next and >= 0; line++)
-        {
-            start += next + 1;
-        }
+    public static JsonPlace Find(ReadOnlySpan<byte> i_Json, long i_Line, long i_Column, Type i_Root) =>
+        Find(i_Json, StartOfLine(i_Json, i_Line) + i_Column, i_Root);
 
-        long end = start + i_Column;
+    /// <param name="i_End">The byte just after the value, from the start of the file.</param>
+    public static JsonPlace Find(ReadOnlySpan<byte> i_Json, long i_End, Type i_Root)
+    {
         var reader = new Utf8JsonReader(i_Json);
         var open = new Stack<Open>();
-        var found = new JsonPlace("", i_Root, "", i_Root);
-        while (reader.BytesConsumed < end && reader.Read())
+        var found = new JsonPlace("", i_Root, "", i_Root, null, null);
+        while (reader.BytesConsumed < i_End && reader.Read())
         {
             switch (reader.TokenType)
             {
                 case JsonTokenType.PropertyName:
-                    open.Peek().Key = reader.GetString();
-                    found = at(open.Peek().Next(i_Counts: false), open.Peek());
+                    // A key that is not UTF-8 cannot be named; the record that holds it still can.
+                    open.Peek().Key = Utf8.IsValid(reader.ValueSpan) ? reader.GetString() : null;
+                    found = open.Peek().Key is null ? at(open.Peek().Value, open.Peek())
+                        : at(open.Peek().Next(i_Counts: false), open.Peek());
                     break;
                 case JsonTokenType.StartObject or JsonTokenType.StartArray:
-                    (string path, Type? type) = open.Count == 0 ? ("", i_Root) : open.Peek().Next();
+                    Value value = open.Count == 0 ? new Value("", i_Root, null) : open.Peek().Next();
                     bool isRecord = reader.TokenType == JsonTokenType.StartObject;
-                    var opened = new Open(path, isRecord ? kindOf(reader, type) : type, isRecord);
-                    found = at((opened.Path, opened.Type), isRecord ? opened : open.FirstOrDefault());
+                    var opened = new Open(value with { Type = isRecord ? kindOf(reader, value.Type) : value.Type }, isRecord);
+                    found = at(opened.Value, isRecord ? opened : open.FirstOrDefault());
                     open.Push(opened);
                     break;
                 case JsonTokenType.EndObject or JsonTokenType.EndArray:
                     Open closed = open.Pop();
-                    found = at((closed.Path, closed.Type), closed.IsRecord ? closed : open.FirstOrDefault());
+                    found = at(closed.Value, closed.IsRecord ? closed : open.FirstOrDefault());
                     break;
                 default:
-                    found = open.Count == 0 ? found : at(open.Peek().Next(), open.Peek());
+                    string? number = reader.TokenType == JsonTokenType.Number ? Encoding.UTF8.GetString(reader.ValueSpan) : null;
+                    found = open.Count == 0 ? found : at(open.Peek().Next(), open.Peek()) with { Number = number };
                     break;
             }
         }
@@ -54,8 +59,21 @@ internal readonly record struct JsonPlace(string Path, Type? Type, string Record
         return found;
     }
 
-    private static JsonPlace at((string Path, Type? Type) i_Value, Open? i_Record) =>
-        new(i_Value.Path, i_Value.Type, i_Record?.Path ?? "", i_Record?.Type);
+    /// <summary>The byte at which a line starts.</summary>
+    /// <param name="i_Line">Counted from 0.</param>
+    public static long StartOfLine(ReadOnlySpan<byte> i_Json, long i_Line)
+    {
+        int start = 0;
+        for (long line = 0; line < i_Line && i_Json[start..].IndexOf((byte)'\n') is int next and >= 0; line++)
+        {
+            start += next + 1;
+        }
+
+        return start;
+    }
+
+    private static JsonPlace at(Value i_Value, Open? i_Record) =>
+        new(i_Value.Path, i_Value.Type, i_Record?.Value.Path ?? "", i_Record?.Value.Type, i_Value.Field, null);
 
     /// <summary>What a value is read as: the record that a wrapper holds, and the type that a nullable one holds.</summary>
     public static Type? Unwrapped(Type? i_Type)
@@ -91,42 +109,47 @@ internal readonly record struct JsonPlace(string Path, Type? Type, string Record
                 i_Reader.Skip();
             }
         }
-        catch (JsonException)
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException)
         {
         }
 
         return i_Type;
     }
 
-    private sealed class Open(string i_Path, Type? i_Type, bool i_IsRecord)
+    private readonly record struct Value(string Path, Type? Type, FieldInfo? Field);
+
+    private sealed class Open(Value i_Value, bool i_IsRecord)
     {
         private int m_Items;
 
-        public string Path { get; } = i_Path;
-
-        public Type? Type { get; } = i_Type;
+        public Value Value { get; } = i_Value;
 
         public bool IsRecord { get; } = i_IsRecord;
 
         public string? Key { get; set; }
 
         /// <summary>The place of the value that comes next in this record or list.</summary>
-        public (string Path, Type? Type) Next(bool i_Counts = true)
+        public Value Next(bool i_Counts = true)
         {
-            JsonTypeInfo? contract = ContractOf(Type);
+            (string path, Type? type, FieldInfo? field) = Value;
+            JsonTypeInfo? contract = ContractOf(type);
             if (!IsRecord)
             {
                 int index = i_Counts ? m_Items++ : m_Items;
-                return ($"{Path}[{index}]", contract is { Kind: JsonTypeInfoKind.Enumerable } ? contract.ElementType : null);
+                Type? item = contract is { Kind: JsonTypeInfoKind.Enumerable } ? contract.ElementType : null;
+                return new Value($"{path}[{index}]", item, field);
             }
 
-            Type? type = contract?.Kind switch
+            string keyed = path.Length == 0 ? $"{Key}" : $"{path}.{Key}";
+            if (contract is { Kind: JsonTypeInfoKind.Dictionary })
             {
-                JsonTypeInfoKind.Object => contract.Properties.FirstOrDefault(member => member.Name == Key)?.PropertyType,
-                JsonTypeInfoKind.Dictionary => contract.ElementType,
-                _ => null,
-            };
-            return (Path.Length == 0 ? $"{Key}" : $"{Path}.{Key}", type);
+                return new Value(keyed, contract.ElementType, field);
+            }
+
+            JsonPropertyInfo? member = contract is { Kind: JsonTypeInfoKind.Object }
+                ? contract.Properties.FirstOrDefault(member => member.Name == Key)
+                : null;
+            return new Value(keyed, member?.PropertyType, member?.AttributeProvider as FieldInfo);
         }
     }
 }

@@ -13,8 +13,7 @@ internal class NumbersConverter<T>(int[] i_Lengths, Func<float[], T> i_Read, Fun
         {
             while (io_Reader.Read() && io_Reader.TokenType != JsonTokenType.EndArray)
             {
-                numbers.Add(
-                    io_Reader.TokenType == JsonTokenType.Number ? io_Reader.GetSingle() : throw new JsonException("it must be a number"));
+                numbers.Add(FloatConverter.ReadFinite(io_Reader));
             }
         }
 

@@ -51,7 +51,8 @@ internal sealed class OwnFileConverter<T> : JsonConverter<T>
 
         if (!Content.Exists(i_File))
         {
-            throw new JsonException($"it names the file '{i_File}', which is missing");
+            bool isFolder = Directory.Exists(Content.PathOf(i_File));
+            throw new JsonException($"it names the file '{i_File}', {(isFolder ? "but that is a folder" : "which is missing")}");
         }
 
         // A file that holds itself, at any depth, would be read for ever.

@@ -95,15 +95,25 @@ internal static partial class DeepCheck
     private sealed partial record Outcome(int ExitCode, string Output, string Error)
     {
         /// <summary>The content file that the tool's refusal begins with, if any.</summary>
-        public string? FileAtFault => ExitCode != 0 && FileFirst().Match(Error) is { Success: true } named ? named.Groups[1].Value : null;
+        public string? FileAtFault => ExitCode != 0 && FileFirst().Match(failure) is { Success: true } named ? named.Groups[1].Value : null;
 
         public RaceResult? Race => ExitCode == 0 ? RaceResult.FromOutput(Output) : null;
 
+        /// <summary>
+        /// The line that tells why the run failed. The tool's refusal is the last that it writes, after any warnings; a crash
+        /// indents the calls that follow its message.
+        /// </summary>
+        private string failure => Error.Split('\n').Select(line => line.TrimEnd())
+            .LastOrDefault(line => line.Length > 0 && !char.IsWhiteSpace(line[0]) && !Remark().IsMatch(line)) ?? Error.Trim();
+
         public string Describe() => Race is { } race ? $"{race.Result} at {race.Distance} m after {race.Time} s"
-            : FileAtFault is { } file ? Error.Trim().Split('\n')[0][(file.Length + 2)..]
-            : Error.Trim().Split('\n')[0];
+            : FileAtFault is { } file ? failure[(file.Length + 2)..]
+            : failure;
 
         [GeneratedRegex(@"^([\w-]+(?:/[\w.-]+)+\.\w+): ")]
         private static partial Regex FileFirst();
+
+        [GeneratedRegex(@"^\[(warning|message)\] ")]
+        private static partial Regex Remark();
     }
 }

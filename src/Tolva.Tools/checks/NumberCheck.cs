@@ -66,8 +66,10 @@ internal readonly struct NumberCheck(Problems i_Problems, Place i_At)
             i_Problems.Require(outside.Length == 0, at, $"{outside.FirstOrDefault()} is out of its range, {range}");
 
             CountAttribute count = field.GetCustomAttribute<CountAttribute>() ?? CountAttribute.Any;
-            bool isCounted = countOf(value) is not int items || count.Holds(items);
-            i_Problems.Require(isCounted, at, $"{countText(value)}, but {count.Describe(value)}");
+            if (countOf(value) is int items && !count.Holds(items))
+            {
+                i_Problems.Add(at, $"{countText(value)}, but {count.Describe(value, items)}");
+            }
         }
     }
 

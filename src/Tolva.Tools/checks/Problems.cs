@@ -37,8 +37,10 @@ internal sealed class Problems
     }
 
     /// <summary>Runs a step that reads or builds something. If it throws, that is the problem.</summary>
+    /// <param name="i_At">Where a fault goes that names no file of its own.</param>
+    /// <param name="i_User">What the step builds, if that is not the place: it is what uses a file that is missing.</param>
     /// <returns>Whether it went well.</returns>
-    public bool Attempt(Place i_At, Action i_Step)
+    public bool Attempt(Place i_At, Action i_Step, string? i_User = null)
     {
         try
         {
@@ -50,7 +52,7 @@ internal sealed class Problems
         }
         catch (MissingAssetException missing)
         {
-            Add(new Place(missing.File), $"the file is missing, but {i_At} uses it");
+            Add(new Place(missing.File), $"the file is missing, but {i_User ?? i_At.ToString()} uses it");
         }
         catch (ContentException unreadable)
         {
@@ -58,7 +60,8 @@ internal sealed class Problems
         }
         catch (Exception failure)
         {
-            Add(i_At, $"{failure.Message}");
+            string doing = i_User is null ? "" : $"{i_User} does not start: ";
+            Add(i_At, $"{doing}{failure.Message}");
         }
 
         return false;
@@ -67,7 +70,7 @@ internal sealed class Problems
     /// <exception cref="RefusalException">There are problems. All are printed, and the refusal repeats the first.</exception>
     public void RefuseIfAny()
     {
-        string[] lines = [.. m_Lines.Distinct()];
+        string[] lines = [.. m_Lines.Select(CommandLine.OneLine).Distinct()];
         Array.ForEach(lines, Console.WriteLine);
         if (lines.Length > 0)
         {

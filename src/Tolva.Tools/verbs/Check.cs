@@ -19,10 +19,12 @@ internal sealed class Check : Verb
     {
         i_Run.StartLoop();
 
-        // Each round relies on what the one before has found sound.
+        // Each round relies on what the one before has found sound. A fault that names no file is put on the file from which
+        // the game's settings are read.
         var problems = new Problems();
+        var root = new Place(GameConfig.File);
         List<(Place At, object? Value)> settings = [];
-        problems.Attempt(new Place("settings"), () =>
+        problems.Attempt(root, () =>
         {
             RavineRally.LoadContent();
             settings.AddRange(StoredValues.OfSettings());
@@ -38,7 +40,7 @@ internal sealed class Check : Verb
         problems.RefuseIfAny();
 
         (int templates, int runs) = (TemplateLibrary.All.Count, ReplayUtils.GetEntryFiles().Count());
-        problems.Attempt(new Place("the main scene"), () => Playthrough.Boot(i_Run.StartLoop()));
+        problems.Attempt(root, () => Playthrough.Boot(i_Run.StartLoop()), "the main scene");
         problems.RefuseIfAny();
         i_Run.RefuseIfErrorLogged();
         if (i_Run.Get(m_Deep))

@@ -62,6 +62,17 @@ public sealed class ContentTests : IDisposable
     [InlineData("{ Day: \"Monday\" }", "top.json: line 1: a key must be a text in quotes")]
     [InlineData("{ \"Parts\": [\n", "top.json: line 2: the file ends before every bracket and brace is closed")]
     [InlineData("", "top.json: line 1: the file is empty")]
+    [InlineData("\n\nnull", "top.json: the file holds no record")]
+    [InlineData("{ \"Speed\": 1e308 }", "top.json: line 1, at Speed: 1e308 is out of its range, 0 to 10")]
+    [InlineData("{ \"Offset\": [1, -1e39] }", "top.json: line 1, at Offset[1]: -1e39 is out of its range, -100000 to 100000")]
+    [InlineData("{ \"Laps\": 9223372036854775808 }", "at Laps: 9223372036854775808 is out of its range, -100000 to 100000")]
+    [InlineData("{ \"Laps\": 1.5 }", "top.json: line 1, at Laps: it must be a whole number")]
+    [InlineData("{ \"Day\": \"Monday\",\n\"Day\": \"Friday\" }", "top.json: line 2: the key 'Day' is given twice")]
+    [InlineData("{ \"Parts\": [\"parts/a.json\"], \"Parts\": [] }", "top.json: line 1: the key 'Parts' is given twice")]
+    [InlineData("{ \"Parts\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[ }", "top.json: line 1: lists and records are nested more than 64 deep")]
+    [InlineData("{ \"Day\": \"Mon\u0001day\" }", "top.json: line 1: a text holds a tab, a line break or another control character")]
+    [InlineData("{ \"Offset\": [1., 2] }", "top.json: line 1: a number is malformed")]
+    [InlineData("{ \"Parts\": [\"parts\"] }", "top.json: line 1, at Parts[0]: it names the file 'parts', but that is a folder")]
     public void ABadFileIsReportedWithItsPlace(string i_Text, string i_Report)
     {
         m_Folder.Write("parts/a.json", """{ "Offset": [1, 2, 3] }""");
@@ -71,12 +82,27 @@ public sealed class ContentTests : IDisposable
         Assert.Contains(i_Report, Assert.Throws<ContentException>(() => Content.Load<Record>("top.json")).Message);
     }
 
+    [Theory]
+    [InlineData("{ \"Day\": \"Mon\xFFday\" }", "top.json: line 1, at Day: the text holds bytes that are not UTF-8")]
+    [InlineData("{ \"Parts\": [{}],\n\"D\xFFy\": 1 }", "top.json: line 2: a key holds bytes that are not UTF-8")]
+    public void TextThatIsNotUtf8IsReportedWithItsPlace(string i_Text, string i_Report)
+    {
+        // Each character stands for the byte of its code.
+        m_Folder.Write("top.json", "");
+        File.WriteAllBytes(m_Folder.PathOf("top.json"), [.. i_Text.Select(character => (byte)character)]);
+        Assert.Contains(i_Report, Assert.Throws<ContentException>(() => Content.Load<Record>("top.json")).Message);
+    }
+
     public sealed class Record
     {
         public DayOfWeek Day;
         public Color Tint;
         public Curve Profile = new();
         public Template? Model;
+        public int Laps;
+
+        [Range(0, 10)]
+        public float Speed;
 
         [OwnFile] public List<Record> Parts = [];
 

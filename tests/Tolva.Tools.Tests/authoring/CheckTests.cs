@@ -15,7 +15,7 @@ public sealed class CheckTests : IDisposable
     [InlineData(Level, "\"World\"", "\"RequiredLevel\": \"Moon\", \"World\"", "RequiredLevel: there is no level 'Moon'")]
     [InlineData(Level, "Checkpoint", "Booster", "Sections: a level must close with a Checkpoint")]
     [InlineData(Level, "60, 3", "60, 1", "Sections[0].Coins[0]: it is buried 1 m")]
-    [InlineData(Level, "60, 3", "60, 1e99", "Sections[0].Coins[0].Position: a number is not finite")]
+    [InlineData(Level, "60, 3", "60, 1e99", "Sections[0].Coins[0].Position[1]: 1e99 is out of its range, -5000 to 5000")]
     [InlineData(Level, "112, 0.1", "60, 82", "Sections[0].Props[0]: it floats 80 m")]
     [InlineData(Level, "120, 0", "1e9, 0", "Sections[0].HillCurve: a curve's keys must lie within")]
     [InlineData(Mule, "\"WheelMass\": ", "\"WheelMass\": -", "UpgradeData[0].Parameters.WheelMass: -")]

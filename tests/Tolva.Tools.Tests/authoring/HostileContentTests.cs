@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -129,6 +130,27 @@ public sealed partial class HostileContentTests
         new(FirstDust, "Sections[1].Kind", "remove", 1),
         new(FirstDust, "Sections[1]", "=[]", 1),
         new(FirstDust, "Sections", "comma", 1),
+        new(Mule, $"{Parameters}.Speed", "=1e308", Says: $"{Mule}: line 1, at {Parameters}.Speed: 1e308 is out of its range, 100 to 8000"),
+        new(Mule, "UpgradeData[1].Cost", "=99999999999999999999",
+            Says: $"{Mule}: line 1, at UpgradeData[1].Cost: 99999999999999999999 is out of its range, 0 to 1000000"),
+        new(FirstDust, "Name", "bytes:First \\xFF Dust",
+            Says: $"{FirstDust}: line 1, at Name: the text holds bytes that are not UTF-8, in which a content file is written"),
+        new(FirstDust, "", $"text:{{ \"Name\": {new string('[', 10_000)}{new string(']', 10_000)} }}",
+            Says: $"{FirstDust}: line 1: lists and records are nested more than 64 deep, the most that a content file may hold"),
+        new(FirstDust, "Name", "again=\"Second Dust\"", Says: $"{FirstDust}: line 1: the key 'Name' is given twice"),
+        new(Mule, $"{Parameters}.MaxTorque", "again=50", Says: $"{Mule}: line 1, at {Parameters}: the key 'MaxTorque' is given twice"),
+        new("settings/general.json", "TermsOfUseUrl", $"=\"https://example.com/{new string('a', 10_240)}\"",
+            Says: "settings/general.json: TermsOfUseUrl: the text has 10260 letters, but it may have no more than 10000 letters"),
+        new(Mule, "Description", $"=\"{new string('a', 50 << 20)}\"",
+            Says: $"{Mule}: Description: the text has 52428800 letters, but it may have no more than 10000 letters"),
+        new(FirstDust, "", "text:\n\nnull", Says: $"{FirstDust}: the file holds no record"),
+        new(FirstDust, "Sections[0].$id", "=1", Says: $"{FirstDust}: line 1, at Sections[0].$id: there is no key '$id' here"),
+        new(FirstDust, "", "folder",
+            Says: $"{Levels}: line 5, at LevelEditor.Levels[0]: it names the file '{FirstDust}', but that is a folder"),
+        new("settings/UserConsentSettings.json", "", "folder",
+            Says: "settings/UserConsentSettings.json: a folder stands where the file should be"),
+        new(Mule, "UpgradeData[0].Ghost", "=\"Vehicles/Mule/0/Ghost\\u001b[31m\"",
+            Says: $"{Mule}: line 1, at UpgradeData[0].Ghost: There is no template 'Vehicles/Mule/0/Ghost\\u001b[31m'."),
         new(RopeTrick, "Sections[1].RavineWidth", "=\"16\"", 3),
         new(RopeTrick, "Sections[1].RavineWidth", "=0", 3),
         new(RopeTrick, "Sections[1].RavineWidth", "=1", 3),
@@ -157,8 +179,10 @@ public sealed partial class HostileContentTests
     ];
 
     /// <summary>
-    /// A file, the path of a value in it, and what becomes of that: <c>=JSON</c> puts a value there, and <c>empty</c>,
-    /// <c>shorten</c>, <c>duplicate</c>, <c>remove</c> or <c>comma</c> (one after its last item) act on it. With no path,
+    /// A file, the path of a value in it, and what becomes of that: <c>=JSON</c> puts a value there, <c>again=JSON</c> gives
+    /// its key a second time with that value, <c>bytes:TEXT</c> puts the text there in quotes, with <c>\xHH</c> for the byte
+    /// HH as it is, and <c>empty</c>, <c>shorten</c>, <c>duplicate</c>, <c>remove</c> or <c>comma</c> (one after its last
+    /// item) act on it. With no path,
     /// <c>cut</c> halves the file, <c>blank</c> empties it, <c>delete</c> removes it, <c>text:TEXT</c> puts the text in its
     /// place, <c>folder</c> an empty folder and <c>link:TARGET</c> a symbolic link; the file may be a folder for the last two.
     /// </summary>
@@ -167,7 +191,8 @@ public sealed partial class HostileContentTests
     /// <param name="Also">Changes made with it, in the same words.</param>
     private sealed record Change(string File, string Path, string What, int Level = 1, string? Says = null, Change[]? Also = null)
     {
-        public override string ToString() => $"{File} {Path} {What}";
+        /// <summary>Short, since a change may hold megabytes.</summary>
+        public override string ToString() => $"{File} {Path} {(What.Length > 80 ? $"{What[..80]}…" : What)}";
     }
 
     /// <summary>What a designer should never have to read: the names of the program's types.</summary>
@@ -217,6 +242,17 @@ public sealed partial class HostileContentTests
             : ProgramWords().IsMatch(line) ? $"the line speaks of the program: {line}"
             : null;
     }
+
+    /// <summary>A key that no content file holds, for a value that the text written from a record cannot hold.</summary>
+    private const string SecondKey = "stand-in";
+
+    /// <summary>The text in UTF-8, but for <c>\xHH</c>, which is the byte HH.</summary>
+    private static byte[] bytesOf(string i_Text) =>
+    [
+        .. Regex.Split(i_Text, @"(\\x[0-9A-Fa-f]{2})").SelectMany(part => part.StartsWith(@"\x", StringComparison.Ordinal)
+            ? [Convert.ToByte(part[2..], 16)]
+            : Encoding.UTF8.GetBytes(part)),
+    ];
 
     private static void apply(TempFolder i_Content, string i_File, string i_Path, string i_Change)
     {
@@ -279,6 +315,19 @@ public sealed partial class HostileContentTests
             case "comma":
                 string text = value!.ToJsonString();
                 i_Content.Write(i_File, root.ToJsonString().Replace(text, $"{text[..^1]},{text[^1]}", StringComparison.Ordinal));
+                return;
+            case var _ when i_Change.StartsWith("again=", StringComparison.Ordinal):
+                // A record cannot hold a key twice, so the second stands in under another name until the text is written.
+                parent.AsObject().Add(SecondKey, JsonNode.Parse(i_Change["again=".Length..]));
+                i_Content.Write(i_File, root.ToJsonString().Replace($"\"{SecondKey}\"", $"\"{last}\"", StringComparison.Ordinal));
+                return;
+            case var _ when i_Change.StartsWith("bytes:", StringComparison.Ordinal):
+                parent[last] = SecondKey;
+                string[] around = root.ToJsonString().Split($"\"{SecondKey}\"");
+                byte[] written = [.. Encoding.UTF8.GetBytes(around[0]), .. bytesOf($"\"{i_Change["bytes:".Length..]}\""),
+                    .. Encoding.UTF8.GetBytes(around[1])];
+                File.Delete(i_Content.PathOf(i_File));
+                File.WriteAllBytes(i_Content.PathOf(i_File), written);
                 return;
             default:
                 Assert.StartsWith("=", i_Change);

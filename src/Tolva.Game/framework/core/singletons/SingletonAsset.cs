@@ -10,8 +10,10 @@ namespace TolvaSDK;
 public abstract class SingletonAsset<T>
     where T : SingletonAsset<T>
 {
-    private static readonly PerRun<T> m_Instance =
-        new(() => Content.Load<T>($"settings/{JsonNamingPolicy.KebabCaseLower.ConvertName(typeof(T).Name)}.json"));
+    private static readonly PerRun<T> m_Instance = new(() => Content.Load<T>(File));
+
+    /// <summary>The content file that holds the record.</summary>
+    public static string File => $"settings/{JsonNamingPolicy.KebabCaseLower.ConvertName(typeof(T).Name)}.json";
 
     /// <exception cref="ContentException">The file, or one that it names, is missing or malformed.</exception>
     public static T Instance => m_Instance.Value;
