@@ -48,7 +48,8 @@ internal sealed class GlyphPictures(PictureCache i_Cache) : IDisposable
     internal static SKTypeface OpenFace(Font i_Font)
     {
         using var data = SKData.CreateCopy(Content.ReadBytes(i_Font.File));
-        return SKTypeface.FromData(data) ?? throw new ContentException(Content.PathOf(i_Font.File), "it is not a TrueType or OpenType font");
+        return SKTypeface.FromData(data)
+            ?? throw new ContentException(Content.PathOf(i_Font.File), "it is not a TrueType or OpenType font");
     }
 
     private static int toSteps(float i_Pixels) => (int)MathF.Round(i_Pixels * StepsPerPixel);
