@@ -9,7 +9,8 @@ internal sealed class GlyphPictures(PictureCache i_Cache) : IDisposable
     private const float StepsPerPixel = 4f;
     private const float LargestSize = 2000f;
 
-    private readonly Dictionary<Font, (SKTypeface Face, SKFont Font)> m_Fonts = [];
+    /// <summary>Null for a font whose file cannot be read, whose glyphs are drawn as nothing.</summary>
+    private readonly Dictionary<Font, (SKTypeface Face, SKFont Font)?> m_Fonts = [];
     private readonly SKPaint m_Paint = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     /// <param name="i_Size">Of the type, in pixels.</param>
@@ -22,9 +23,9 @@ internal sealed class GlyphPictures(PictureCache i_Cache) : IDisposable
             return picture;
         }
 
-        SKFont font = fontOf(i_Glyph.Font);
-        font.Size = key.Second / StepsPerPixel;
-        using SKPath shape = font.GetGlyphPath(i_Glyph.Index) ?? new SKPath();
+        SKFont? font = fontOf(i_Glyph.Font);
+        font?.Size = key.Second / StepsPerPixel;
+        using SKPath shape = font?.GetGlyphPath(i_Glyph.Index) ?? new SKPath();
         float spread = key.Third / StepsPerPixel;
         SKRectI area = shape.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread, spread), outwards: true);
         m_Paint.StrokeWidth = 2f * spread;
@@ -35,24 +36,41 @@ internal sealed class GlyphPictures(PictureCache i_Cache) : IDisposable
     public void Dispose()
     {
         m_Paint.Dispose();
-        foreach ((SKTypeface face, SKFont font) in m_Fonts.Values)
+        foreach (var loaded in m_Fonts.Values)
         {
-            font.Dispose();
-            face.Dispose();
+            loaded?.Font.Dispose();
+            loaded?.Face.Dispose();
         }
+    }
+
+    /// <summary>Reads a font's file as the glyphs are drawn from it.</summary>
+    /// <exception cref="ContentException">It cannot be read, or is not a font.</exception>
+    internal static SKTypeface OpenFace(Font i_Font)
+    {
+        using var data = SKData.CreateCopy(Content.ReadBytes(i_Font.File));
+        return SKTypeface.FromData(data)
+            ?? throw new ContentException(Content.PathOf(i_Font.File), "it is not a TrueType or OpenType font");
     }
 
     private static int toSteps(float i_Pixels) => (int)MathF.Round(i_Pixels * StepsPerPixel);
 
-    private SKFont fontOf(Font i_Font)
+    private SKFont? fontOf(Font i_Font)
     {
         if (!m_Fonts.TryGetValue(i_Font, out var loaded))
         {
-            string path = Content.PathOf(i_Font.File);
-            SKTypeface face = SKTypeface.FromFile(path) ?? throw new ContentException(path, "not a TrueType font");
-            m_Fonts[i_Font] = loaded = (face, new SKFont(face) { Hinting = SKFontHinting.None });
+            try
+            {
+                SKTypeface face = OpenFace(i_Font);
+                loaded = (face, new SKFont(face) { Hinting = SKFontHinting.None });
+            }
+            catch (ContentException unreadable)
+            {
+                UnreadableFiles.Note(unreadable, "Its letters are drawn as nothing.");
+            }
+
+            m_Fonts[i_Font] = loaded;
         }
 
-        return loaded.Font;
+        return loaded?.Font;
     }
 }

@@ -12,7 +12,8 @@ internal sealed class SpritePictures(PictureCache i_Cache) : IDisposable
     private static readonly PictureKey s_WhiteKey = new(nameof(White), 0, 0);
     private static readonly PictureKey s_DiscKey = new(nameof(Disc), 0, 0);
 
-    private readonly Dictionary<Sprite, VectorDrawing> m_Drawings = [];
+    /// <summary>Null for a sprite whose file cannot be read, which is drawn as nothing.</summary>
+    private readonly Dictionary<Sprite, VectorDrawing?> m_Drawings = [];
 
     /// <summary>For plain colours. It lies in the atlas, so they do not break a batch.</summary>
     public Picture White => (i_Cache.TryGet(s_WhiteKey, out Picture picture)
@@ -36,14 +37,14 @@ internal sealed class SpritePictures(PictureCache i_Cache) : IDisposable
         var area = SKRectI.Create(key.First, key.Second);
         return i_Sprite.Pixels is { } pixels
             ? i_Cache.Add(key, area, pixels, drawPixels)
-            : i_Cache.Add(key, area, drawingOf(i_Sprite), static (canvas, drawing) => drawing.Fill(canvas));
+            : i_Cache.Add(key, area, drawingOf(i_Sprite), static (canvas, drawing) => drawing?.Fill(canvas));
     }
 
     public void Dispose()
     {
-        foreach (VectorDrawing drawing in m_Drawings.Values)
+        foreach (VectorDrawing? drawing in m_Drawings.Values)
         {
-            drawing.Dispose();
+            drawing?.Dispose();
         }
     }
 
@@ -64,6 +65,13 @@ internal sealed class SpritePictures(PictureCache i_Cache) : IDisposable
         i_Canvas.DrawImage(image, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
-    private VectorDrawing drawingOf(Sprite i_Sprite) =>
-        m_Drawings.GetValueOrDefault(i_Sprite) ?? (m_Drawings[i_Sprite] = new VectorDrawing(i_Sprite));
+    private VectorDrawing? drawingOf(Sprite i_Sprite)
+    {
+        if (!m_Drawings.TryGetValue(i_Sprite, out VectorDrawing? drawing))
+        {
+            m_Drawings[i_Sprite] = drawing = VectorDrawing.OpenOrNote(i_Sprite);
+        }
+
+        return drawing;
+    }
 }

@@ -92,10 +92,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether <see cref="Present"/> waits for the screen's refresh, where the driver lets it.</summary>
     public void SetVerticalSync(bool i_IsOn) => SDL_GL_SetSwapInterval(i_IsOn ? 1 : 0);
 
-    /// <summary>What stands for the window in its title bar and in the task bar, on systems that let it choose.</summary>
+    /// <summary>
+    /// What stands for the window in its title bar and in the task bar, on systems that let it choose. Without a drawing that can be
+    /// read the window keeps the system's icon.
+    /// </summary>
     public void SetIcon(Sprite i_Icon)
     {
-        using var drawing = new VectorDrawing(i_Icon);
+        using VectorDrawing? drawing = VectorDrawing.OpenOrNote(i_Icon);
+        if (drawing is null)
+        {
+            return;
+        }
+
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -37,7 +37,8 @@ public static class Content
     public static bool StaysInside(string i_File) =>
         !Path.IsPathRooted(i_File) && i_File.Split('/', '\\').All(part => part is not ("" or "..")) && !i_File.Contains('\0');
 
-    public static bool Exists(string i_File) => File.Exists(PathOf(i_File));
+    /// <summary>Whether anything stands at the name. A folder in a file's place counts, so that reading it tells what is wrong.</summary>
+    public static bool Exists(string i_File) => Path.Exists(PathOf(i_File));
 
     public static byte[] ReadBytes(string i_File)
     {
@@ -48,11 +49,7 @@ public static class Content
         }
         catch (Exception failure) when (SafeFile.IsFileError(failure))
         {
-            bool isMissing = failure is FileNotFoundException or DirectoryNotFoundException;
-            string reason = isMissing ? "the file is missing"
-                : Directory.Exists(path) ? "a folder stands where the file should be"
-                : failure.Message;
-            throw new ContentException(path, reason, failure);
+            throw new ContentException(path, readFaultOf(path, failure), failure);
         }
     }
 
@@ -122,4 +119,10 @@ public static class Content
         WriteBytes(file, Encoding.UTF8.GetBytes(ContentJson.Write(i_Record)));
         s_Files.AddOrUpdate(i_Record, file);
     }
+
+    private static string readFaultOf(string i_Path, Exception i_Failure) =>
+        Directory.Exists(i_Path) ? "it is a folder, not a file"
+        : i_Failure is FileNotFoundException or DirectoryNotFoundException ? "the file is missing"
+        : i_Failure is UnauthorizedAccessException ? "the file may not be read"
+        : "the file cannot be read";
 }

@@ -33,10 +33,13 @@ internal sealed class Check : Verb
         problems.RefuseIfAny();
 
         CatalogueCheck.Run(problems, settings);
-        TemplateCheck.Run(problems, settings, checkAssets(problems));
+        TemplateCheck.Run(problems, settings, buildTemplates(problems));
         LinkCheck.Run(problems, settings);
         LevelData[] levels = GameConfig.Instance.Levels.LevelDataEditor.Levels;
         RunCheck.Run(problems, [.. levels.Where(level => LevelCheck.Run(problems, level, Place.Of(level)))]);
+
+        // Pictures, fonts and sounds are read last, because the drawings' reader leaves the checks that follow it slower.
+        FileCheck.Run(problems);
         problems.RefuseIfAny();
 
         (int templates, int runs) = (TemplateLibrary.All.Count, ReplayUtils.GetEntryFiles().Count());
@@ -54,7 +57,7 @@ internal sealed class Check : Verb
     }
 
     /// <returns>The templates that could be built.</returns>
-    private static HashSet<Template> checkAssets(Problems i_Problems)
+    private static HashSet<Template> buildTemplates(Problems i_Problems)
     {
         HashSet<Template> built = [];
         foreach (Template template in TemplateLibrary.All)
@@ -63,11 +66,6 @@ internal sealed class Check : Verb
             {
                 built.Add(template);
             }
-        }
-
-        foreach (string file in Content.FilesIn("sounds", ".wav"))
-        {
-            i_Problems.Attempt(new Place(file), () => _ = SoundClip.Named(Path.GetFileNameWithoutExtension(file)).Wave);
         }
 
         return built;

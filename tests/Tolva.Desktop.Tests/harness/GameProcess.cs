@@ -11,9 +11,13 @@ internal static class GameProcess
     }
 
     /// <summary>Returns once the window is on the display.</summary>
-    public static ChildProcess Start(VirtualDisplay i_Display, string i_Data, params (string, string)[] i_Environment)
+    public static ChildProcess Start(VirtualDisplay i_Display, string i_Data, params (string, string)[] i_Environment) =>
+        Start(i_Display, i_Data, [], i_Environment);
+
+    /// <summary>Returns once the window, started with these arguments, is on the display.</summary>
+    public static ChildProcess Start(VirtualDisplay i_Display, string i_Data, string[] i_Arguments, params (string, string)[] i_Environment)
     {
-        ChildProcess game = launch(i_Data, [], [i_Display.Variable, .. i_Environment]);
+        ChildProcess game = launch(i_Data, i_Arguments, [i_Display.Variable, .. i_Environment]);
         try
         {
             RealTime.Until(() => game.HasExited || i_Display.FindWindows(GameWindow.Title).Length > 0);

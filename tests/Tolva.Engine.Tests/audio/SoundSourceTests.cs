@@ -93,4 +93,18 @@ public sealed class SoundSourceTests : IDisposable
         Assert.All(Enumerable.Range(0, file.Length), length =>
             Assert.StartsWith("a.wav: ", Assert.Throws<ContentException>(() => Wave.Decode(file.AsSpan(0, length), "a.wav")).Message));
     }
+
+    [Fact]
+    public void ASoundWhoseFileIsDamagedIsSilenceAndIsLoggedOnce()
+    {
+        m_Content.Write(SoundClip.FileOf("hum"), "not a sound");
+        var hum = SoundClip.Named("hum");
+        m_Source.PlayOneShot(hum);
+        m_Source.PlayOneShot(hum);
+        m_Loop.Frames();
+
+        Assert.Equal(0, Assert.Single(hum.Wave.Samples));
+        Assert.Contains("hum.wav", Assert.Throws<ContentException>(hum.Read).Message);
+        m_Loop.ExpectLogged(LogLevel.Error, "hum.wav: not a WAV file of uncompressed 16-bit sound. It is not heard.");
+    }
 }

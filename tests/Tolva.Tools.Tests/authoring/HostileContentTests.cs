@@ -18,6 +18,9 @@ public sealed partial class HostileContentTests
     private const string Parameters = "UpgradeData[0].Parameters";
     private const string RopeTrick = "levels/03-rope-trick.json";
     private const string Levels = "settings/levels.json";
+    private const string Ring = "art/ui/ring.svg";
+    private const string EmptyDrawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""";
+    private const string CutFont = "the font is cut short: some of its tables end past the end of the file";
 
     private static readonly Change[] s_Changes =
     [
@@ -148,7 +151,7 @@ public sealed partial class HostileContentTests
         new(FirstDust, "", "folder",
             Says: $"{Levels}: line 5, at LevelEditor.Levels[0]: it names the file '{FirstDust}', but that is a folder"),
         new("settings/UserConsentSettings.json", "", "folder",
-            Says: "settings/UserConsentSettings.json: a folder stands where the file should be"),
+            Says: "settings/UserConsentSettings.json: it is a folder, not a file"),
         new(Mule, "UpgradeData[0].Ghost", "=\"Vehicles/Mule/0/Ghost\\u001b[31m\"",
             Says: $"{Mule}: line 1, at UpgradeData[0].Ghost: There is no template 'Vehicles/Mule/0/Ghost\\u001b[31m'."),
         new(RopeTrick, "Sections[1].RavineWidth", "=\"16\"", 3),
@@ -170,6 +173,25 @@ public sealed partial class HostileContentTests
         new("sounds/music-dust-devil.wav", "", "delete", 1),
         new("art/ui/ring.svg", "", "delete", 1),
         new("art/vehicles/mule.svg", "", "delete", 1),
+        new("art/avatars/ace.svg", "", "cut", Says: "art/avatars/ace.svg: line 11, position 61: it is not well-formed XML"),
+        new("art/brand/icon.svg", "", "cut", Says: "art/brand/icon.svg: line 8, position 70: it is not well-formed XML"),
+        new("art/icons/coin.svg", "", "cut", Says: "art/icons/coin.svg: line 3, position 38: it is not well-formed XML"),
+        new("art/tutorial/push.svg", "", "cut", Says: "art/tutorial/push.svg: line 2, position 32: it is not well-formed XML"),
+        new("art/ui/button-green.svg", "", "cut", Says: "art/ui/button-green.svg: line 3, position 47: it is not well-formed XML"),
+        new("art/vehicles/mule.svg", "", "cut", Says: "art/vehicles/mule.svg: line 227, position 9: it is not well-formed XML"),
+        new("art/worlds/canyon-day.svg", "", "cut", Says: "art/worlds/canyon-day.svg: line 38, position 56: it is not well-formed XML"),
+        new(Ring, "", $"text:<!DOCTYPE svg>\n{EmptyDrawing}",
+            Says: $"{Ring}: line 1: a drawing may not declare a document type with <!DOCTYPE"),
+        new(Ring, "", $"text:{EmptyDrawing}", Says: $"{Ring}: the drawing shows nothing"),
+        new(Ring, "", "folder", Says: $"{Ring}: it is a folder, not a file"),
+        new("fonts/Lato-Black.ttf", "", "cut", Says: $"fonts/Lato-Black.ttf: {CutFont}"),
+        new("fonts/NotoSansArabic-Bold.ttf", "", "cut", Says: $"fonts/NotoSansArabic-Bold.ttf: {CutFont}"),
+        new("fonts/NotoSansHebrew-Bold.ttf", "", "cut", Says: $"fonts/NotoSansHebrew-Bold.ttf: {CutFont}"),
+        new("fonts/NotoSansThai-Bold.ttf", "", "cut", Says: $"fonts/NotoSansThai-Bold.ttf: {CutFont}"),
+        new("fonts/NotoSansThai-Bold.ttf", "", "blank", Says: "fonts/NotoSansThai-Bold.ttf: the file is empty"),
+        new("fonts/NotoSansHebrew-Bold.ttf", "", "text:not a font",
+            Says: "fonts/NotoSansHebrew-Bold.ttf: it is not a TrueType or OpenType font"),
+        new("sounds/skid.wav", "", "folder", Says: "sounds/skid.wav: it is a folder, not a file"),
         new("fonts/NotoSansThai-Bold.ttf", "", "delete", 1),
         new("legal/terms.html", "", "delete", 1),
         new("settings/general.json", "TermsOfUseUrl", "=\"file:///etc/passwd\"", 1),

@@ -4,7 +4,8 @@ namespace Tolva.Engine;
 
 /// <summary>
 /// A typeface for a <see cref="Label"/>: the font "Lato-Black" is the file fonts/Lato-Black.ttf of the content folder. A character
-/// that it lacks is taken from the first of the folder's other fonts that has it.
+/// that it lacks is taken from the first of the folder's other fonts that has it. A font whose file cannot be read is logged, and its
+/// labels are written in the others.
 /// </summary>
 [Shared]
 [JsonConverter(typeof(NamedAssetConverter<Font>))]
@@ -18,6 +19,9 @@ public sealed class Font : INamedAsset<Font>
 
     private static readonly PerRun<Dictionary<string, Font>> s_Loaded = new(() => []);
 
+    private FontShaper? m_Shaper;
+    private bool m_IsOpened;
+
     private Font(string i_Name) => Name = i_Name;
 
     public static Font Default => Named(DefaultName);
@@ -26,7 +30,23 @@ public sealed class Font : INamedAsset<Font>
 
     public string File => fileOf(Name);
 
-    internal FontShaper Shaper => field ??= openShaper();
+    /// <summary>Null when the file cannot be read.</summary>
+    internal FontShaper? Shaper
+    {
+        get
+        {
+            if (!m_IsOpened)
+            {
+                m_IsOpened = true;
+                m_Shaper = openShaper();
+            }
+
+            return m_Shaper;
+        }
+    }
+
+    /// <summary>This font, or if it cannot be read the first of the others that can.</summary>
+    internal Font Readable => Shaper is not null ? this : Array.Find(fallbacks, fallback => fallback.Shaper is not null) ?? this;
 
     /// <summary>The other fonts of the folder: the default one, then the rest by name.</summary>
     private Font[] fallbacks => field ??=
@@ -50,28 +70,40 @@ public sealed class Font : INamedAsset<Font>
         return font;
     }
 
+    /// <summary>Reads the file afresh, as labels do, but without putting up with a fault.</summary>
+    /// <exception cref="ContentException">The file cannot be read, is not a font, or has been cut short.</exception>
+    public void Read() => new FontShaper(this).Dispose();
+
     public override string ToString() => Name;
 
-    /// <summary>The font in which to write a character; this one if none has it.</summary>
+    /// <summary>The font in which to write a character; <see cref="Readable"/> if none has it.</summary>
     internal Font For(int i_CodePoint)
     {
-        foreach (Font fallback in Shaper.Has(i_CodePoint) ? [] : fallbacks)
+        foreach (Font fallback in Shaper?.Has(i_CodePoint) == true ? [] : fallbacks)
         {
-            if (fallback.Shaper.Has(i_CodePoint))
+            if (fallback.Shaper?.Has(i_CodePoint) == true)
             {
                 return fallback;
             }
         }
 
-        return this;
+        return Shaper?.Has(i_CodePoint) == true ? this : Readable;
     }
 
     private static string fileOf(string i_Name) => $"{Folder}/{i_Name}.ttf";
 
-    private FontShaper openShaper()
+    private FontShaper? openShaper()
     {
-        var shaper = new FontShaper(this);
-        GameLoop.Current.AtShutdown(shaper.Dispose);
-        return shaper;
+        try
+        {
+            var shaper = new FontShaper(this);
+            GameLoop.Current.AtShutdown(shaper.Dispose);
+            return shaper;
+        }
+        catch (ContentException unreadable)
+        {
+            UnreadableFiles.Note(unreadable, "Its labels are written in another font.");
+            return null;
+        }
     }
 }

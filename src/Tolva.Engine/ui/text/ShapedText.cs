@@ -41,7 +41,7 @@ internal sealed class ShapedText
             int first = Glyphs.Count;
             bool isNewLine = text[start] == '\n';
             bool isRightToLeft = WritingDirection.IsRightToLeft(levels[start]);
-            float width = isNewLine ? 0f : font.Shaper.Shape(text, start..end, isRightToLeft, style, Glyphs);
+            float width = isNewLine ? 0f : font.Shaper?.Shape(text, start..end, isRightToLeft, style, Glyphs) ?? 0f;
             bool startsWord = start == 0 || mayBreak(text[start - 1], text[start]);
             Runs.Add(new TextRun(first..Glyphs.Count, width, style.Scale, levels[start], startsWord, isSpace(text[start]), isNewLine));
         }
@@ -58,7 +58,7 @@ internal sealed class ShapedText
     private Font fontAt(int i_Index, Font i_Preferred)
     {
         Rune.DecodeFromUtf16(Characters[i_Index..], out Rune character, out _);
-        return isSpace(Characters[i_Index]) ? i_Preferred : i_Preferred.For(character.Value);
+        return isSpace(Characters[i_Index]) ? i_Preferred.Readable : i_Preferred.For(character.Value);
     }
 
     private Span<byte> resolveLevels(bool i_IsInDisplayOrder)
