@@ -125,7 +125,7 @@ internal sealed class Sight(Recollection i_Memory)
 
         private static ePieceLook? lookOf(SceneObject i_Object) => i_Object.Name switch
         {
-            "Switch-Back" => ePieceLook.SwitchBack,
+            "Switch-Back Sign" => ePieceLook.SwitchBack,
             "Lift" => ePieceLook.Lift,
             "Charge Plate" => ePieceLook.ChargePlate,
             "Plank" => ePieceLook.Plank,
