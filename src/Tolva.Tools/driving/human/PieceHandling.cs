@@ -53,11 +53,16 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     /// <summary>The pedal for a vehicle on its wheels, or null where it may drive on as usual.</summary>
     public Pedal? Choose(SeenVehicle i_Vehicle)
     {
-        Pedal? pedal = i_Sight.Pieces.Select(piece => choose(piece, i_Vehicle)).FirstOrDefault(choice => choice is not null)
-            ?? bridgeAhead(i_Vehicle);
+        Pedal? pedal = nearestFirst(i_Sight.InPicture, i_Vehicle) ?? nearestFirst(i_Sight.Remembered, i_Vehicle) ?? bridgeAhead(i_Vehicle);
         float noseUp = i_Vehicle.Slope is { } slope ? Maths.Turn(slope, i_Vehicle.Angle) : 0f;
         return (pedal == Pedal.Brake && noseUp < -SafePitch) || (pedal == Pedal.Gas && noseUp > 2f * SafePitch) ? Pedal.None : pedal;
     }
+
+    /// <summary>What the nearest of these pieces that asks for something asks for.</summary>
+    private Pedal? nearestFirst(IEnumerable<SeenPiece> i_Pieces, SeenVehicle i_Vehicle) => i_Pieces
+        .OrderBy(piece => MathF.Abs(piece.At.X - i_Vehicle.Position.X))
+        .Select(piece => choose(piece, i_Vehicle))
+        .FirstOrDefault(choice => choice is not null);
 
     private Pedal? choose(SeenPiece i_Piece, SeenVehicle i_Vehicle)
     {
