@@ -58,7 +58,7 @@ internal sealed class Sight(Recollection i_Memory)
         (var inPicture, var passed) = (new List<SeenPiece>(), new List<SeenPiece>());
         foreach (Piece piece in pieces())
         {
-            if (View.Holds(piece.Start))
+            if (piece.IsShown && View.Holds(piece.Start))
             {
                 m_Seen[piece] = piece.Seen();
                 inPicture.Add(m_Seen[piece]);
@@ -133,7 +133,12 @@ internal sealed class Sight(Recollection i_Memory)
     /// <summary>A piece that a player tells by its look.</summary>
     private sealed record Piece(ePieceLook Look, SceneObject Object)
     {
+        private readonly MeshDisplay? m_Model = Object.GetBelow<MeshDisplay>();
+
         public Vector2 Start => Object.Transform.Position.XY();
+
+        /// <summary>Whether the picture draws it. The ends of a rope bridge are planks too, but hidden, and no player sees them.</summary>
+        public bool IsShown => m_Model is { IsEnabled: true } && Object.IsActiveInHierarchy;
 
         public static Piece? Of(SceneObject i_Object) => lookOf(i_Object) is { } look ? new Piece(look, i_Object) : null;
 
