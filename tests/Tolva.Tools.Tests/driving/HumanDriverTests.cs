@@ -127,6 +127,44 @@ public sealed class HumanDriverTests
     }
 
     [Fact]
+    public void ItMisjudgesTheVehiclesSpinAndItsHeightOverTheGroundByTheScaleOfTheMomentAndNoMore()
+    {
+        const float Spin = 120f;
+        const float Lift = 6f;
+        const float Scale = 0.08f;
+        using var game = TestGame.Start();
+        enterRace(game, Flat(200f));
+        Player player = ShortcutPlayer.Player!;
+        Body body = player.VehicleMotion.RightPhysics;
+        Vector2 over = body.Position + Vector2.UnitY * Lift;
+        Vector2 belowWheels = over - Vector2.UnitY * Lift / 2f;
+        Assert.True(Physics.CastRay(belowWheels, -Vector2.UnitY, 2f * Lift, LayerSet.Of((int)eLayer.Default, (int)eLayer.PlayerOnly), out RayHit ground));
+        float height = over.Y - ground.Point.Y;
+        float gravity = MathF.Abs(Physics.Gravity.Y);
+
+        (float Spin, float Fall)[] readings = [.. Enumerable.Range(1, 12).Select(seed =>
+        {
+            var driver = new HumanDriver(HumanDriver.TypicalReaction, seed);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                // Held high over one place, turning at a steady rate, as the driver's clock counts.
+                game.Frames();
+                (body.Position, body.Angle, body.Velocity) = (over, Spin * frame * Playthrough.FrameTime, Vector2.Zero);
+                driver.Choose(player);
+            }
+
+            // It means to land when its wheels, 0.7 m below the body, meet the ground that it sees.
+            float seconds = driver.Touchdown(driver.Seen).Seconds;
+            return (driver.Seen.Spin / Spin, ((gravity * seconds * seconds / 2f) + 0.7f) / height);
+        })];
+
+        Assert.All(readings, reading => Assert.InRange(reading.Spin, 1f - Scale, 1f + Scale));
+        Assert.All(readings, reading => Assert.InRange(reading.Fall, 1f - Scale - 0.01f, 1f + Scale + 0.01f));
+        Assert.Contains(readings, reading => MathF.Abs(reading.Spin - 1f) > 0.02f);
+        Assert.True(readings.Max(reading => reading.Fall) - readings.Min(reading => reading.Fall) > 0.03f, "every height was read alike");
+    }
+
+    [Fact]
     public void ItWinsTheFirstLevelHoldingEachPedalAtLeastAnEighthOfASecondAndAnswersNoSoonerThanItsReaction()
     {
         using var game = TestGame.Start();
