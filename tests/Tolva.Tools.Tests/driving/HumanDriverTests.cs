@@ -165,16 +165,18 @@ public sealed class HumanDriverTests
     }
 
     [Fact]
-    public void ItWinsTheFirstLevelHoldingEachPedalAtLeastAnEighthOfASecondAndAnswersNoSoonerThanItsReaction()
+    public void ItWinsTheSecondLevelHoldingEachPedalAndEachPauseAtLeastAnEighthOfASecondAndAnswersNoSoonerThanItsReaction()
     {
         using var game = TestGame.Start();
-        game.StartRace(level: 1);
+        game.StartRace(level: 2);
         var driver = new Recorder(new HumanDriver(0.4f, i_Seed: 5));
 
         RaceResult result = new Playthrough(game.Loop).Drive(driver);
 
         Assert.Equal(RaceResult.Finished, result.Result);
         Assert.All(driver.Holds.Skip(1).SkipLast(1), seconds => Assert.True(seconds >= 0.12f - 0.001f, $"{seconds} s"));
+        Assert.Contains(Pedal.Brake, driver.Pressed);
+        Assert.All(driver.Pressed.Zip(driver.Pressed.Skip(1)), pair => Assert.Contains(Pedal.None, new[] { pair.First, pair.Second }));
         Assert.True(driver.FirstPress >= 0.4f * 0.8f, $"the first press came after {driver.FirstPress} s");
     }
 
@@ -197,6 +199,9 @@ public sealed class HumanDriverTests
 
         public List<float> Holds { get; } = [];
 
+        /// <summary>Each pedal, or none, in the order in which it was taken.</summary>
+        public List<Pedal> Pressed { get; } = [];
+
         public float FirstPress { get; private set; } = float.NaN;
 
         public Pedal Choose(Player i_Vehicle)
@@ -206,6 +211,7 @@ public sealed class HumanDriverTests
             if (pedal != m_Last)
             {
                 Holds.Add(m_Time - m_Since);
+                Pressed.Add(pedal);
                 (m_Last, m_Since) = (pedal, m_Time);
                 FirstPress = float.IsNaN(FirstPress) ? m_Time : FirstPress;
             }
