@@ -129,7 +129,7 @@ public sealed class DriveFeelTests
         using var game = TestGame.Start();
         game.UseLevel(
             Track.Flat(60f),
-            sloped((0f, 0f, 0f), (34f, 0f, 0f), (54f, 2.5f, 0.25f), (60f, 3.1f, 0f), (108f, -3.9f, -0.17f), (136f, -6.3f, 0f), (150f, -6.3f, 0f)),
+            sloped((0f, 0f, 0f), (34f, 0f, 0f), (52f, 2f, 0.18f), (58f, 2.5f, 0f), (108f, -3.9f, -0.17f), (136f, -6.3f, 0f), (148f, -6.3f, 0f)),
             sloped((0f, 0f, 0f), (6f, 0f, 0f), (26f, 2.5f, 0.25f)),
             Track.Ravine(eBridgeType.Off, 22f, -3f),
             sloped((0f, 0f, 0f), (30f, 0f, 0f), (46f, 1.5f, 0.17f), (49f, 1.7f, 0f), (57f, 0f, 0f), (66f, 0f, 0f), (106f, -4f, -0.1f), (132f, -5.3f, 0f)),
