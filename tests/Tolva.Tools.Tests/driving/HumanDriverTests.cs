@@ -127,16 +127,56 @@ public sealed class HumanDriverTests
     }
 
     [Fact]
-    public void ItWinsTheFirstLevelHoldingEachPedalAtLeastAnEighthOfASecondAndAnswersNoSoonerThanItsReaction()
+    public void ItMisjudgesTheVehiclesSpinAndItsHeightOverTheGroundByTheScaleOfTheMomentAndNoMore()
+    {
+        const float Spin = 120f;
+        const float Lift = 6f;
+        const float Scale = 0.08f;
+        using var game = TestGame.Start();
+        enterRace(game, Flat(200f));
+        Player player = ShortcutPlayer.Player!;
+        Body body = player.VehicleMotion.RightPhysics;
+        Vector2 over = body.Position + Vector2.UnitY * Lift;
+        Vector2 belowWheels = over - Vector2.UnitY * Lift / 2f;
+        Assert.True(Physics.CastRay(belowWheels, -Vector2.UnitY, 2f * Lift, LayerSet.Of((int)eLayer.Default, (int)eLayer.PlayerOnly), out RayHit ground));
+        float height = over.Y - ground.Point.Y;
+        float gravity = MathF.Abs(Physics.Gravity.Y);
+
+        (float Spin, float Fall)[] readings = [.. Enumerable.Range(1, 12).Select(seed =>
+        {
+            var driver = new HumanDriver(HumanDriver.TypicalReaction, seed);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                // Held high over one place, turning at a steady rate, as the driver's clock counts.
+                game.Frames();
+                (body.Position, body.Angle, body.Velocity) = (over, Spin * frame * Playthrough.FrameTime, Vector2.Zero);
+                driver.Choose(player);
+            }
+
+            // It means to land when its wheels, 0.7 m below the body, meet the ground that it sees.
+            float seconds = driver.Touchdown(driver.Seen).Seconds;
+            return (driver.Seen.Spin / Spin, ((gravity * seconds * seconds / 2f) + 0.7f) / height);
+        })];
+
+        Assert.All(readings, reading => Assert.InRange(reading.Spin, 1f - Scale, 1f + Scale));
+        Assert.All(readings, reading => Assert.InRange(reading.Fall, 1f - Scale - 0.01f, 1f + Scale + 0.01f));
+        Assert.Contains(readings, reading => MathF.Abs(reading.Spin - 1f) > 0.02f);
+        Assert.True(readings.Max(reading => reading.Fall) - readings.Min(reading => reading.Fall) > 0.03f, "every height was read alike");
+    }
+
+    [Fact]
+    public void ItWinsTheSecondLevelHoldingEachPedalAndEachPauseAtLeastAnEighthOfASecondAndAnswersNoSoonerThanItsReaction()
     {
         using var game = TestGame.Start();
-        game.StartRace(level: 1);
+        game.StartRace(level: 2);
         var driver = new Recorder(new HumanDriver(0.4f, i_Seed: 5));
 
         RaceResult result = new Playthrough(game.Loop).Drive(driver);
 
         Assert.Equal(RaceResult.Finished, result.Result);
         Assert.All(driver.Holds.Skip(1).SkipLast(1), seconds => Assert.True(seconds >= 0.12f - 0.001f, $"{seconds} s"));
+        Assert.Contains(Pedal.Brake, driver.Pressed);
+        Assert.All(driver.Pressed.Zip(driver.Pressed.Skip(1)), pair => Assert.Contains(Pedal.None, new[] { pair.First, pair.Second }));
         Assert.True(driver.FirstPress >= 0.4f * 0.8f, $"the first press came after {driver.FirstPress} s");
     }
 
@@ -159,6 +199,9 @@ public sealed class HumanDriverTests
 
         public List<float> Holds { get; } = [];
 
+        /// <summary>Each pedal, or none, in the order in which it was taken.</summary>
+        public List<Pedal> Pressed { get; } = [];
+
         public float FirstPress { get; private set; } = float.NaN;
 
         public Pedal Choose(Player i_Vehicle)
@@ -168,6 +211,7 @@ public sealed class HumanDriverTests
             if (pedal != m_Last)
             {
                 Holds.Add(m_Time - m_Since);
+                Pressed.Add(pedal);
                 (m_Last, m_Since) = (pedal, m_Time);
                 FirstPress = float.IsNaN(FirstPress) ? m_Time : FirstPress;
             }

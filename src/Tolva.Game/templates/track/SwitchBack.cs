@@ -17,6 +17,9 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
 
     private static readonly Vector2 s_BackStop = new(3.6f, -18f);
 
+    /// <summary>The foot of the caution sign at the top, where a player sees the switch-back begin.</summary>
+    private static readonly Vector3 s_Sign = new(3f, -0.8f, Behind);
+
     public SceneObject Build()
     {
         CurveKey end = new SwitchBackSection().GetCurve().Last;
@@ -46,8 +49,7 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
             .Cylinder(new(end.Time, end.Value + 8f, Behind), curve[8].AtDepth(Behind), 0.16f, Colors.Frame, i_Sides: 4);
         Buffer(model.At(curve[^1].AtDepth()).Turned(0f, 0f, BufferLean), Vector2.Zero, BufferHeight, Width);
         Buffer(model.At(s_BackStop.AtDepth()).Turned(0f, 0f, BackStopLean).Scaled(-1f, 1f, 1f), Vector2.Zero, BackStopHeight, Width);
-        model.Signpost(new(3f, -0.8f, Behind), -90f, Signs.Caution, 2)
-            .Arrows(new(27f, -4.6f, Behind - 0.3f), 205f, Signs.Go, 4)
+        model.Arrows(new(27f, -4.6f, Behind - 0.3f), 205f, Signs.Go, 4)
             .Arrows(new(14f, -8.6f, Behind - 0.3f), 197f, Signs.Go, 5)
             .Arrows(new(7f, -16f, Behind - 0.3f), -12f, Signs.Go, 4);
 
@@ -57,7 +59,10 @@ internal sealed class SwitchBack(TWorldStyle i_World) : TTrackPiece(i_World)
             new EdgeCollider { Points = middle },
             new EdgeCollider { Points = [.. curve, bufferTop], Material = Slick },
             new EdgeCollider { Points = [new(0f, -Proud), backStopTop, s_BackStop], Material = Slick })
-            .Holding(Cliff(), Ground(lower));
+            .Holding(
+                Cliff(),
+                Ground(lower),
+                Node("Switch-Back Sign").At(s_Sign).With(Model(new MeshBuilder().Signpost(Vector3.Zero, -90f, Signs.Caution, 2))));
     }
 
     private static Vector2[] sampled(CurveKey i_From, CurveKey i_To)

@@ -56,6 +56,9 @@ internal sealed class HumanDriver : IDriver
         m_Pieces = new PieceHandling(m_Sight, m_Error, i_Reaction);
     }
 
+    /// <summary>The vehicle as it looked at the last choice, with the errors of that moment.</summary>
+    internal SeenVehicle Seen { get; private set; }
+
     public Pedal Choose(Player i_Vehicle)
     {
         m_Time += Playthrough.FrameTime;
@@ -67,7 +70,8 @@ internal sealed class HumanDriver : IDriver
         }
 
         // A new decision is a new press, or a letting go, and each takes its own time to reach the pedal.
-        Pedal decided = think(see(i_Vehicle));
+        Seen = see(i_Vehicle);
+        Pedal decided = think(Seen);
         if (decided != m_Decided)
         {
             (m_Decided, m_Delay) = (decided, m_Error.Reaction(m_Reaction));
@@ -81,7 +85,9 @@ internal sealed class HumanDriver : IDriver
 
         if (m_Wanted != m_Held && m_Time - m_HeldSince >= ShortestHold)
         {
-            (m_Held, m_HeldSince) = (m_Wanted, m_Time);
+            // From one pedal to the other, the foot lets go first, and the pause is a hold of its own.
+            Pedal next = m_Held != Pedal.None && m_Wanted != Pedal.None ? Pedal.None : m_Wanted;
+            (m_Held, m_HeldSince) = (next, m_Time);
         }
 
         return m_Held;
@@ -128,7 +134,7 @@ internal sealed class HumanDriver : IDriver
 
     private Pedal inTheAir(SeenVehicle i_Vehicle)
     {
-        (float slope, float seconds) = landing(i_Vehicle);
+        (float slope, float seconds) = Touchdown(i_Vehicle);
         float noseUp = noseUpAgainst(slope, i_Vehicle);
         return seconds < LastMoment && MathF.Abs(noseUp) < WheelieToEase ? Pedal.Gas
             : noseUp > GoodLanding ? Pedal.Brake
@@ -144,29 +150,37 @@ internal sealed class HumanDriver : IDriver
     /// The ground's height below the vehicle is misjudged as every distance is. An arc that leaves the picture by its right side,
     /// or meets no ground that the picture shows, is taken to come down on level ground, some time later.
     /// </summary>
-    private (float Slope, float Seconds) landing(SeenVehicle i_Vehicle)
+    internal (float Slope, float Seconds) Touchdown(SeenVehicle i_Vehicle)
     {
         const float Step = 0.05f;
-        const float LongestLook = 4f;
+        const int Steps = 80;
         const float RideHeight = 0.7f;
-        (Vector2 point, Vector2 velocity) = (i_Vehicle.Position, i_Vehicle.Velocity);
-        for (float seconds = 0f; seconds < LongestLook; seconds += Step)
+        float? wasAbove = aboveGround(i_Vehicle.Position);
+        for (int step = 1; step <= Steps; step++)
         {
-            velocity += Physics.Gravity * Step;
-            point += velocity * Step;
+            float time = step * Step;
+            Vector2 point = i_Vehicle.Position + (i_Vehicle.Velocity * time) + (Physics.Gravity * time * time / 2f);
             if (m_Sight.View.IsAhead(point))
             {
                 break;
             }
 
             // Where the picture shows no ground, as over a ravine, the arc goes on.
-            if (m_Sight.GroundAt(point.X) is { } ground
-                && point.Y - RideHeight <= i_Vehicle.Position.Y + m_Error.Scale(ground - i_Vehicle.Position.Y))
+            float? above = aboveGround(point);
+            if (above <= 0f)
             {
-                return (m_Error.Slope(m_Sight.SlopeAt(point.X) ?? 0f), seconds);
+                // The arc crosses the ground between the last two points, where the height above it runs out.
+                float share = wasAbove is { } before && before > 0f ? before / (before - above.Value) : 1f;
+                return (m_Error.Slope(m_Sight.SlopeAt(point.X) ?? 0f), time - ((1f - share) * Step));
             }
+
+            wasAbove = above;
         }
 
         return (0f, float.PositiveInfinity);
+
+        float? aboveGround(Vector2 i_Point) => m_Sight.GroundAt(i_Point.X) is { } ground
+            ? i_Point.Y - RideHeight - (i_Vehicle.Position.Y + m_Error.Scale(ground - i_Vehicle.Position.Y))
+            : null;
     }
 }

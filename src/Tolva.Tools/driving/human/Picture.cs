@@ -7,15 +7,16 @@ namespace Tolva.Tools;
 internal sealed class Picture
 {
     private readonly Matrix4x4 m_ToPicture;
+    private readonly Vector2 m_Pixels;
 
-    private Picture(Matrix4x4 i_ToPicture, float i_Left, float i_Bottom, float i_Right, float i_Top)
+    private Picture(Matrix4x4 i_ToPicture, Vector2 i_Pixels, float i_Left, float i_Bottom, float i_Right, float i_Top)
     {
-        m_ToPicture = i_ToPicture;
+        (m_ToPicture, m_Pixels) = (i_ToPicture, i_Pixels);
         (Left, Bottom, Right, Top) = (i_Left, i_Bottom, i_Right, i_Top);
     }
 
     /// <summary>Before the first look: a picture that shows nothing.</summary>
-    public static Picture None { get; } = new(default, 0f, 0f, 0f, 0f);
+    public static Picture None { get; } = new(default, Vector2.Zero, 0f, 0f, 0f, 0f);
 
     // The rectangle of the plane around what the picture shows, in metres. A perspective picture shows less than all of it.
     public float Left { get; }
@@ -32,7 +33,13 @@ internal sealed class Picture
     {
         Matrix4x4 toPicture = i_Camera.View * i_Camera.Projection(i_Camera.Aspect);
         Vector2[] corners = [.. new Vector2[] { new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f) }.Select(corner => onPlane(i_Camera, corner))];
-        return new Picture(toPicture, corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+        return new Picture(
+            toPicture,
+            new Vector2(i_Camera.PixelWidth, i_Camera.PixelHeight),
+            corners.Min(c => c.X),
+            corners.Min(c => c.Y),
+            corners.Max(c => c.X),
+            corners.Max(c => c.Y));
     }
 
     /// <summary>Whether a point of the plane is inside the picture.</summary>
@@ -40,6 +47,10 @@ internal sealed class Picture
 
     /// <summary>Whether a point of the plane lies beyond the picture's right side.</summary>
     public bool IsAhead(Vector2 i_Point) => at(i_Point) is { X: > 1f };
+
+    /// <summary>How many of the window's pixels lie between two points of the plane in the picture; 0 where either is behind the camera.</summary>
+    public float PixelsBetween(Vector2 i_From, Vector2 i_To) =>
+        at(i_From) is { } from && at(i_To) is { } to ? ((to - from) * m_Pixels).Length() : 0f;
 
     /// <summary>Where a point of the plane is in the picture, from 0 to 1 on both axes; null behind the camera.</summary>
     private Vector2? at(Vector2 i_Point)

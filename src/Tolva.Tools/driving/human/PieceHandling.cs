@@ -31,11 +31,11 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private const float LiftHalf = 6f;
     private const float PlankGap = 3f;
 
-    // Of a switch-back, from the top of its start: its curve begins this far on, and its middle deck lies between the two
-    // heights, under the upper deck and up the curve.
-    private const float CurveStart = 20f;
-    private const float BelowUpperDeck = -4.5f;
-    private const float BelowMiddleDeck = -13f;
+    // Of a switch-back, from the foot of the caution sign at its top: its curve begins this far on, and its middle deck lies
+    // between the two heights, under the upper deck and up the curve.
+    private const float CurveStart = 17f;
+    private const float BelowUpperDeck = -3.7f;
+    private const float BelowMiddleDeck = -12.2f;
 
     /// <summary>The metres that a lift must have gone down, and the seconds that it must have stood still, to be at the bottom.</summary>
     private const float LiftDrop = 3f;
@@ -44,23 +44,25 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     /// <summary>Once a lift has gone down by this many metres, it is on its way, and the pedals are let be.</summary>
     private const float LiftSetOff = 0.5f;
 
-    /// <summary>Less movement than this, in metres from one look to the next, is not seen.</summary>
-    private const float LiftCreep = 0.02f;
-
     /// <summary>The degrees of pitch beyond which a pedal is let go, lest it turn the vehicle over.</summary>
     private const float SafePitch = 15f;
 
     /// <summary>What has been seen of each lift, by the metre along the track at which it goes up and down.</summary>
-    private readonly Dictionary<int, (float Top, float Was, float Still)> m_Lifts = [];
+    private readonly Dictionary<int, (float Top, Vector2 Was, float Still)> m_Lifts = [];
 
     /// <summary>The pedal for a vehicle on its wheels, or null where it may drive on as usual.</summary>
     public Pedal? Choose(SeenVehicle i_Vehicle)
     {
-        Pedal? pedal = i_Sight.Pieces.Select(piece => choose(piece, i_Vehicle)).FirstOrDefault(choice => choice is not null)
-            ?? bridgeAhead(i_Vehicle);
+        Pedal? pedal = nearestFirst(i_Sight.InPicture, i_Vehicle) ?? nearestFirst(i_Sight.Remembered, i_Vehicle) ?? bridgeAhead(i_Vehicle);
         float noseUp = i_Vehicle.Slope is { } slope ? Maths.Turn(slope, i_Vehicle.Angle) : 0f;
         return (pedal == Pedal.Brake && noseUp < -SafePitch) || (pedal == Pedal.Gas && noseUp > 2f * SafePitch) ? Pedal.None : pedal;
     }
+
+    /// <summary>What the nearest of these pieces that asks for something asks for.</summary>
+    private Pedal? nearestFirst(IEnumerable<SeenPiece> i_Pieces, SeenVehicle i_Vehicle) => i_Pieces
+        .OrderBy(piece => MathF.Abs(piece.At.X - i_Vehicle.Position.X))
+        .Select(piece => choose(piece, i_Vehicle))
+        .FirstOrDefault(choice => choice is not null);
 
     private Pedal? choose(SeenPiece i_Piece, SeenVehicle i_Vehicle)
     {
@@ -85,10 +87,12 @@ internal sealed class PieceHandling(Sight i_Sight, Misjudgement i_Error, float i
     private Pedal? ride(SeenPiece i_Lift, float i_Ahead, float i_Speed)
     {
         (int place, float height) = ((int)MathF.Round(i_Lift.At.X), i_Lift.At.Y);
-        (float top, float was, float still) = m_Lifts.GetValueOrDefault(place, (height, height, 0f));
-        still = MathF.Abs(i_Error.Scale(height - was)) < LiftCreep ? still + Playthrough.FrameTime : 0f;
+        (float top, Vector2 was, float still) = m_Lifts.GetValueOrDefault(place, (height, i_Lift.At, 0f));
+
+        // Movement that shifts it by less than a pixel of the window, from one look to the next, is not seen.
+        still = i_Sight.View.PixelsBetween(was, i_Lift.At) < 1f ? still + Playthrough.FrameTime : 0f;
         top = MathF.Max(top, height);
-        m_Lifts[place] = (top, height, still);
+        m_Lifts[place] = (top, i_Lift.At, still);
         float drop = i_Error.Scale(top - height);
         bool isDown = drop > LiftDrop && still > LiftRest;
         return isDown ? null : drop > LiftSetOff ? Pedal.None : stopAt(i_Ahead, i_Speed);

@@ -21,6 +21,10 @@ internal sealed class Sight(Recollection i_Memory)
     private readonly List<Piece> m_Pieces = [];
     private readonly Dictionary<Piece, SeenPiece> m_Seen = [];
     private readonly HashSet<Piece> m_Sighted = [];
+
+    /// <summary>What the tries before this one saw. This try's sightings are kept for the next.</summary>
+    private readonly SeenPiece[] m_Earlier = [.. i_Memory.Pieces];
+
     private SceneObject? m_Level;
 
     /// <summary>What the last look showed of the track's plane.</summary>
@@ -29,11 +33,17 @@ internal sealed class Sight(Recollection i_Memory)
     /// <summary>The top of the track in each column of the picture, left to right; null where the picture shows none.</summary>
     public Vector2?[] Ground { get; private set; } = [];
 
+    /// <summary>The pieces of track that stand in the picture, by how they look, and where they are.</summary>
+    public IReadOnlyList<SeenPiece> InPicture { get; private set; } = [];
+
     /// <summary>
-    /// The pieces of track that stand in the picture, by how they look, and where they are; and those that have left it on the
-    /// left less than <see cref="Memory"/> ago, where they were last seen, for a player remembers what was just driven past.
+    /// The pieces that have left the picture less than <see cref="Memory"/> behind its left side, where they were last seen, for a
+    /// player remembers what was just driven past; and those that earlier tries saw where the picture does not reach yet.
     /// </summary>
-    public IReadOnlyList<SeenPiece> Pieces { get; private set; } = [];
+    public IReadOnlyList<SeenPiece> Remembered { get; private set; } = [];
+
+    /// <summary>Those in the picture, then those remembered.</summary>
+    public IEnumerable<SeenPiece> Pieces => InPicture.Concat(Remembered);
 
     /// <summary>Looks at the picture again.</summary>
     public void Look()
@@ -45,11 +55,13 @@ internal sealed class Sight(Recollection i_Memory)
 
         View = Picture.Of(camera);
         Ground = [.. Enumerable.Range(0, (int)(View.Width / Column) + 1).Select(column => surfaceAt(View.Left + column * Column))];
+        (var inPicture, var passed) = (new List<SeenPiece>(), new List<SeenPiece>());
         foreach (Piece piece in pieces())
         {
-            if (View.Holds(piece.Start))
+            if (piece.IsShown && View.Holds(piece.Start))
             {
                 m_Seen[piece] = piece.Seen();
+                inPicture.Add(m_Seen[piece]);
 
                 // What is kept for the next try is where a piece was first seen: a lift seen again on its way down is the same lift.
                 if (m_Sighted.Add(piece))
@@ -61,11 +73,16 @@ internal sealed class Sight(Recollection i_Memory)
             {
                 m_Seen.Remove(piece);
             }
+            else if (m_Seen.ContainsKey(piece))
+            {
+                passed.Add(seen);
+            }
         }
 
         // A piece remembered from an earlier try counts while its place lies beyond the picture's right side; after that, only what
         // the picture shows counts.
-        Pieces = [.. m_Seen.Values, .. i_Memory.Pieces.Where(piece => View.IsAhead(piece.At))];
+        InPicture = inPicture;
+        Remembered = [.. passed, .. m_Earlier.Where(piece => View.IsAhead(piece.At))];
     }
 
     /// <summary>The height of the ground in the picture at a place, between the columns on either side.</summary>
@@ -116,7 +133,12 @@ internal sealed class Sight(Recollection i_Memory)
     /// <summary>A piece that a player tells by its look.</summary>
     private sealed record Piece(ePieceLook Look, SceneObject Object)
     {
+        private readonly MeshDisplay? m_Model = Object.GetBelow<MeshDisplay>();
+
         public Vector2 Start => Object.Transform.Position.XY();
+
+        /// <summary>Whether the picture draws it. The ends of a rope bridge are planks too, but hidden, and no player sees them.</summary>
+        public bool IsShown => m_Model is { IsEnabled: true } && Object.IsActiveInHierarchy;
 
         public static Piece? Of(SceneObject i_Object) => lookOf(i_Object) is { } look ? new Piece(look, i_Object) : null;
 
@@ -125,7 +147,7 @@ internal sealed class Sight(Recollection i_Memory)
 
         private static ePieceLook? lookOf(SceneObject i_Object) => i_Object.Name switch
         {
-            "Switch-Back" => ePieceLook.SwitchBack,
+            "Switch-Back Sign" => ePieceLook.SwitchBack,
             "Lift" => ePieceLook.Lift,
             "Charge Plate" => ePieceLook.ChargePlate,
             "Plank" => ePieceLook.Plank,
