@@ -85,9 +85,7 @@ internal sealed class HumanDriver : IDriver
 
         if (m_Wanted != m_Held && m_Time - m_HeldSince >= ShortestHold)
         {
-            // From one pedal to the other, the foot lets go first, and the pause is a hold of its own.
-            Pedal next = m_Held != Pedal.None && m_Wanted != Pedal.None ? Pedal.None : m_Wanted;
-            (m_Held, m_HeldSince) = (next, m_Time);
+            (m_Held, m_HeldSince) = (m_Wanted, m_Time);
         }
 
         return m_Held;
