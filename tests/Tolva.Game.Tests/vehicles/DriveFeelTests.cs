@@ -127,16 +127,18 @@ public sealed class DriveFeelTests
     public void ItLandsOnItsWheelsOverTheLevelsCrestsAndRampLipsAtFullGasWithThePedalsLetGoInTheAir(string i_Vehicle, int i_Upgrade)
     {
         using var game = TestGame.Start();
+        // A 3.1 m crest reached at a slope of 0.25, as in Coconut Shy; the ramps before Old Boardwalk's two open ravines, over
+        // gaps at least as wide as the level's onto level road, and the lip over its mines; then Old Boardwalk's crest.
         game.UseLevel(
             Track.Flat(60f),
-            sloped((0f, 0f, 0f), (34f, 0f, 0f), (52f, 2f, 0.18f), (58f, 2.5f, 0f), (108f, -3.9f, -0.17f), (136f, -6.3f, 0f), (148f, -6.3f, 0f)),
+            sloped((0f, 0f, 0f), (34f, 0f, 0f), (54f, 2.5f, 0.25f), (60f, 3.1f, 0f), (108f, -3.9f, -0.17f), (136f, -6.3f, 0f), (150f, -6.3f, 0f)),
             sloped((0f, 0f, 0f), (6f, 0f, 0f), (26f, 2.5f, 0.25f)),
             Track.Ravine(eBridgeType.Off, 22f, -3f),
-            sloped((0f, 0f, -0.1f), (44f, -6f, -0.13f), (72f, -8f, 0f), (82f, -8f, 0f)),
             sloped((0f, 0f, 0f), (30f, 0f, 0f), (46f, 1.5f, 0.17f), (49f, 1.7f, 0f), (57f, 0f, 0f), (66f, 0f, 0f), (106f, -4f, -0.1f), (132f, -5.3f, 0f)),
             sloped((0f, 0f, 0f), (6f, 0f, 0f), (28f, 3f, 0.27f)),
-            Track.Ravine(eBridgeType.Off, 22f, -3f),
-            sloped((0f, 0f, -0.1f), (48f, -7f, -0.14f), (76f, -9f, 0f), (106f, -9f, 0f)),
+            Track.Ravine(eBridgeType.Off, 26f, -3f),
+            Track.Flat(60f),
+            sloped((0f, 0f, 0f), (34f, 0f, 0f), (52f, 2f, 0.18f), (58f, 2.5f, 0f), (108f, -3.9f, -0.17f), (136f, -6.3f, 0f), (148f, -6.3f, 0f)),
             Track.Flat(80f));
         game.StartRace(vehicle: i_Vehicle, upgrade: i_Upgrade);
         VehicleMotion motion = ShortcutPlayer.Player!.VehicleMotion;
