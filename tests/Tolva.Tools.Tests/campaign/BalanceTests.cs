@@ -10,6 +10,7 @@ public sealed class BalanceTests
 {
     private const int LevelCount = 28;
     private const int LevelsInAWorld = 7;
+    private const int TopUpgrade = 5;
 
     [Fact]
     public void TheFairGhostsVehicleFinishesEveryLevelInTwentyToNinetySeconds() =>
@@ -28,6 +29,20 @@ public sealed class BalanceTests
         Assert.InRange(races[0].Time, 20f, 30f);
         RaceResult[] later = races[LevelsInAWorld..];
         Assert.True(later.Count(race => race.Result != RaceResult.Finished) * 2 >= later.Length);
+    }
+
+    [Fact]
+    public void TheGasAloneWinsTheFirstTwoLevelsInTheFirstTwoVehiclesAtEveryUpgrade()
+    {
+        string[] races =
+        [
+            .. new[] { 1, 2 }.SelectMany(level => new[] { "Mule", "Zinger" }.SelectMany(vehicle => Enumerable.Range(0, TopUpgrade + 1)
+                .Select(upgrade => $"--level {level} --driver gas --vehicle {vehicle} --upgrade {upgrade} --seed {upgrade + 1}"))),
+        ];
+
+        Assert.Equal(
+            races.Select(options => $"{options}: {RaceResult.Finished}"),
+            races.Zip(drive(races), (options, race) => $"{options}: {race.Result}"));
     }
 
     [Fact]
