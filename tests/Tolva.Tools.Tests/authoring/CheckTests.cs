@@ -66,6 +66,25 @@ public sealed class CheckTests : IDisposable
     }
 
     [Fact]
+    public void TheDeepCheckDrivesEveryUpgradeAndNamesOneThatAPersonCannotKeepOnItsWheels()
+    {
+        // Each of these drives with the rest of the Mule's tuning; all of them together do not.
+        (string Key, string Value)[] ends =
+        [
+            ("Speed", "4000"), ("MaxTorque", "100"), ("WheelFriction", "20"), ("SuspensionStiffness", "20"),
+            ("SuspensionDamping", "0"), ("WheelMass", "0.02"), ("MidAirTorque", "100"), ("MidAirMaxRotate", "1000"),
+        ];
+        foreach ((string key, string value) in ends)
+        {
+            m_Shop.Edit(Mule, $@"(?s)(?<=""Cost"": 120,.*?""{key}"": )[\d.]+", value);
+        }
+
+        m_Shop.Run("check").AssertDone();
+
+        m_Shop.Run("check", "--deep").AssertRefused($"{Mule}: UpgradeData[1]: the human driver does not take it through {Level}: explosion at");
+    }
+
+    [Fact]
     public void ARecordedRunIsSoundUntilItOrItsLevelChanges()
     {
         m_Shop.Run("record", "--level", "1", "--key", "run", "--ghost", "Pip").AssertDone();
