@@ -7,7 +7,7 @@ namespace Tolva.Tools;
 
 /// <summary>
 /// Plays the content as a player would, each trial in a process of its own, several at once: every level to its finish with
-/// the automatic driver in the vehicle of its fair ghost, each vehicle at the start of a level of each world, and every
+/// the automatic driver in the vehicle of its fair ghost, every vehicle at every upgrade through the first level, and every
 /// screen. A trial that fails, finds an error, or hangs is a problem.
 /// </summary>
 internal static partial class DeepCheck
@@ -15,21 +15,19 @@ internal static partial class DeepCheck
     /// <summary>Real seconds. The longest level takes a tenth of this on one core.</summary>
     private static readonly TimeSpan s_Hang = TimeSpan.FromMinutes(3);
 
-    /// <summary>Seconds of a race in which a vehicle must get going with the gas alone.</summary>
-    private const float StartSeconds = 3f;
-
-    /// <summary>Metres that it must cover in them.</summary>
-    private const int StartMetres = 5;
-
     public static void Run(Problems i_Problems)
     {
-        List<Trial> trials = [.. levelTrials(), .. vehicleTrials(), .. screenTrials()];
+        Trial[] levels = [.. levelTrials()];
+        List<Trial> trials = [.. levels, .. vehicleTrials(levels[0]), .. screenTrials()];
         var outcomes = new Outcome[trials.Count];
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
         Parallel.For(0, trials.Count, parallel, index => outcomes[index] = run(trials[index].Arguments));
+        Dictionary<Trial, Outcome> outcomeOf = new(trials.Zip(outcomes, KeyValuePair.Create), ReferenceEqualityComparer.Instance);
         foreach ((Trial trial, Outcome outcome) in trials.Zip(outcomes))
         {
-            if (trial.Judge(outcome) is { } problem)
+            // Where what a trial stands on fails, that is the one fault to tell, and not each trial that stood on it.
+            bool isGrounded = trial.On is not { } ground || ground.Judge(outcomeOf[ground]) is null;
+            if (isGrounded && trial.Judge(outcome) is { } problem)
             {
                 // A refusal that names a file puts the fault there, and not on what was being tried.
                 Place at = outcome.FileAtFault is { } file ? new Place(file) : trial.At;
@@ -46,19 +44,22 @@ internal static partial class DeepCheck
             outcome => outcome.Race is { Result: RaceResult.Finished } ? null
                 : $"the automatic driver does not win it in {vehicleOf(level)}: {outcome.Describe()}"));
 
-    private static IEnumerable<Trial> vehicleTrials()
-    {
-        LevelData[] levels = GameConfig.Instance.Levels.LevelDataEditor.Levels;
-        IEnumerable<(int Number, LevelData Level)> firsts =
-            levels.Select((level, index) => (index + 1, level)).DistinctBy(entry => entry.level.GetWorld());
-        return from vehicle in GameConfig.Instance.GamePlay.Vehicles.Vehicles
-               from first in firsts
-               select new Trial(
-                   Place.Of(vehicle),
-                   ["drive", "--level", $"{first.Number}", "--vehicle", vehicle.Name, "--driver", "gas", "--seconds", $"{StartSeconds}"],
-                   outcome => outcome.Race is { Result: RaceResult.Stuck or RaceResult.Finished, Distance: >= StartMetres } ? null
-                       : $"it does not get going at the start of {Content.FileOf(first.Level)}: {outcome.Describe()}");
-    }
+    /// <summary>
+    /// The first level is open to every vehicle at every upgrade, and its slopes, crests and landings are enough to blow up,
+    /// overturn or stall one whose parameters do not drive. The automatic driver shows that it can be driven at all, and the
+    /// human driver, late and inexact, that a person can: the first tames a vehicle that throws the second.
+    /// </summary>
+    /// <param name="i_First">The trial of the first level, without which a vehicle's is not judged.</param>
+    private static IEnumerable<Trial> vehicleTrials(Trial i_First) =>
+        from vehicle in GameConfig.Instance.GamePlay.Vehicles.Vehicles
+        from upgrade in Enumerable.Range(0, vehicle.MaxLevel + 1)
+        from driver in (string[])["auto", "human"]
+        select new Trial(
+            Place.Of(vehicle)["UpgradeData"][upgrade],
+            ["drive", "--level", "1", "--vehicle", vehicle.Name, "--upgrade", $"{upgrade}", "--driver", driver],
+            outcome => outcome.Race is { Result: RaceResult.Finished } ? null
+                : $"the {(driver == "auto" ? "automatic" : driver)} driver does not take it through {i_First.At.File}: {outcome.Describe()}",
+            i_First);
 
     private static IEnumerable<Trial> screenTrials() => ScreenRoutes.Names.Select(screen => new Trial(
         new Place(Content.FileOf(GameConfig.Instance.Menus)),
@@ -90,7 +91,8 @@ internal static partial class DeepCheck
         return new Outcome(process.ExitCode, output.Result, error.Result);
     }
 
-    private sealed record Trial(Place At, string[] Arguments, Func<Outcome, string?> Judge);
+    /// <param name="On">A trial that must pass for this one to say anything of what it tries.</param>
+    private sealed record Trial(Place At, string[] Arguments, Func<Outcome, string?> Judge, Trial? On = null);
 
     private sealed partial record Outcome(int ExitCode, string Output, string Error)
     {

@@ -9,7 +9,7 @@ internal sealed class Check : Verb
 {
     private readonly Option<bool> m_Deep = new("--deep")
     {
-        Description = "Also play every level to its finish, start every vehicle in every world, and open every screen.",
+        Description = "Also play every level to its finish, drive every vehicle at every upgrade through the first, and open every screen.",
     };
 
     public Check()

@@ -19,6 +19,7 @@ public sealed class CheckTests : IDisposable
     [InlineData(Level, "112, 0.1", "60, 82", "Sections[0].Props[0]: it floats 80 m")]
     [InlineData(Level, "120, 0", "1e9, 0", "Sections[0].HillCurve: a curve's keys must lie within")]
     [InlineData(Mule, "\"WheelMass\": ", "\"WheelMass\": -", "UpgradeData[0].Parameters.WheelMass: -")]
+    [InlineData(Mule, "\"Speed\": 2400", "\"Speed\": 8000", "UpgradeData[0].Parameters.Speed: 8000 is out of its range, 1750 to 4000")]
     [InlineData(Mule, "Vehicles/Mule/0\"", "Nothing\"", "There is no template 'Nothing'")]
     [InlineData(Mule, "Mule/0/Ghost\"", "Mule/0\"", "UpgradeData[0].Ghost: 'Vehicles/Mule/0' is a vehicle, not a vehicle's ghost")]
     [InlineData(Mule, "\"Effects/Exhaust\"", "\"Small Coin\"", "ExhaustData.DefaultExhaust: 'Small Coin' is a coin, not an exhaust flame")]
@@ -63,6 +64,25 @@ public sealed class CheckTests : IDisposable
         m_Shop.Run("check").AssertDone();
 
         m_Shop.Run("check", "--deep").AssertRefused(Level, "the automatic driver does not win it", "fall at");
+    }
+
+    [Fact]
+    public void TheDeepCheckDrivesEveryUpgradeAndNamesOneThatAPersonCannotKeepOnItsWheels()
+    {
+        // Each of these drives with the rest of the Mule's tuning; all of them together do not.
+        (string Key, string Value)[] ends =
+        [
+            ("Speed", "4000"), ("MaxTorque", "100"), ("WheelFriction", "20"), ("SuspensionStiffness", "20"),
+            ("SuspensionDamping", "0"), ("WheelMass", "0.02"), ("MidAirTorque", "100"), ("MidAirMaxRotate", "1000"),
+        ];
+        foreach ((string key, string value) in ends)
+        {
+            m_Shop.Edit(Mule, $@"(?s)(?<=""Cost"": 120,.*?""{key}"": )[\d.]+", value);
+        }
+
+        m_Shop.Run("check").AssertDone();
+
+        m_Shop.Run("check", "--deep").AssertRefused($"{Mule}: UpgradeData[1]: the human driver does not take it through {Level}: explosion at");
     }
 
     [Fact]

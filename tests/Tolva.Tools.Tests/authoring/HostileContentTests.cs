@@ -31,6 +31,13 @@ public sealed partial class HostileContentTests
         new(Mule, $"{Parameters}.MidAirTorque", "=1e30", 1),
         new(Mule, $"{Parameters}.Speed", "=-1", 1),
         new(Mule, $"{Parameters}.MaxTorque", "=\"NaN\"", 1),
+        new(Mule, $"{Parameters}.Speed", "=8000", Also:
+        [
+            new(Mule, $"{Parameters}.MaxTorque", "=100"), new(Mule, $"{Parameters}.WheelFriction", "=20"),
+            new(Mule, $"{Parameters}.SuspensionStiffness", "=20"), new(Mule, $"{Parameters}.SuspensionDamping", "=0"),
+            new(Mule, $"{Parameters}.WheelMass", "=0.02"), new(Mule, $"{Parameters}.MidAirTorque", "=100"),
+            new(Mule, $"{Parameters}.MidAirMaxRotate", "=1000"),
+        ], Says: "vehicles/mule.json: UpgradeData[0].Parameters.Speed: 8000 is out of its range, 1750 to 4000"),
         new(Mule, "Build.Colliders[0].WheelRadius", "=1e30", 1),
         new(Mule, "Build.Colliders[0].WheelPosition", "=[1e30, 0]", 1),
         new(Mule, "Build.Antenna.Position", "=[0, 1e30]", 1),
