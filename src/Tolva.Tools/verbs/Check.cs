@@ -22,6 +22,7 @@ internal sealed class Check : Verb
         // Each round relies on what the one before has found sound.
         var problems = new Problems();
         List<(Place At, object? Value)> settings = [];
+        OutsideLinkCheck.Run(problems);
         problems.Attempt(new Place("settings"), () =>
         {
             RavineRally.LoadContent();

@@ -57,7 +57,7 @@ public static class SDKUtils
     /// <param name="i_NodeName">The XPath attribute test that finds the entry, as in <c>android:name='sdk.key'</c>.</param>
     public static void SaveAndroidManifestData(string i_Value, string i_NodeName, string i_AttributeName)
     {
-        string path = Path.Combine(Content.Folder, Path.GetRelativePath("Assets", ConstantPaths.ANDROIDMANIFESTPATH));
+        string path = Content.PathOf(Path.GetRelativePath("Assets", ConstantPaths.ANDROIDMANIFESTPATH));
         var manifest = new XmlDocument { PreserveWhitespace = true };
         manifest.Load(path);
         var prefixes = new XmlNamespaceManager(manifest.NameTable);
