@@ -161,6 +161,19 @@ public sealed partial class HostileContentTests
             new("settings/UserConsentSettings.json", "privacyLink", "=\"legal/shadow\""),
         ]),
         new("art/extra.svg", "", "link:/etc/passwd", Says: "art/extra.svg: a symbolic link that leads out of the content folder"),
+        new("settings/general.json", "TermsOfUseUrl", "=\"settings/general.json\"",
+            Says: "settings/general.json: TermsOfUseUrl: 'settings/general.json' is not a page: a page is an .html file"),
+        new("settings/general.json", "TermsOfUseUrl", "=\"https://user:password@example.com/terms\"",
+            Says: "settings/general.json: TermsOfUseUrl: 'https://...@example.com/terms' carries a user name or password, "
+                + "which a link must not"),
+        new("settings/general.json", "PrivacyPolicyUrl", "=\"https:///nohost\"",
+            Says: "settings/general.json: PrivacyPolicyUrl: 'https:///nohost' names no host"),
+        new("settings/general.json", "TermsOfUseUrl", "=\"legal/te\\u0000rms.html\"",
+            Says: "settings/general.json: TermsOfUseUrl: 'legal/te\\u0000rms.html' holds a control character (U+0000), "
+                + "which no link may"),
+        new("settings/UserConsentSettings.json", "termsLink", "=\"market://details?id=example.other.game\"",
+            Says: "settings/UserConsentSettings.json: termsLink: 'market://details?id=example.other.game' is not the store's page of "
+                + "this game, market://details?id=example.tolva.ravinerally"),
     ];
 
     /// <summary>

@@ -20,7 +20,7 @@ public static class SDKUtils
             return;
         }
 
-        string address = $"market://details?id={i_GooglePlayId}";
+        string address = Link.StorePageOf(i_GooglePlayId);
         GameLoop.Current.Options.LinkOpener.Open(address);
         Log.Message($"OpenStore: {address}");
     }
