@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 namespace Tolva.Testing;
@@ -21,16 +22,23 @@ public sealed class TempFolder : IDisposable
     }
 
     /// <summary>
-    /// Like <see cref="WithShippedContent"/>, but each file is a link to the shipped one, until it is written: a cheap copy
-    /// for a run that changes a file or two.
+    /// Like <see cref="WithShippedContent"/>, but each file is a hard link to the shipped one where the file system allows,
+    /// until it is written: a cheap copy for a run that changes a file or two. A symbolic link would lead out of the folder,
+    /// which the game refuses.
     /// </summary>
     public static TempFolder LinkedToShippedContent()
     {
         var folder = new TempFolder();
         string shipped = Content.FindShipped();
+        bool canLink = true;
         foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
         {
-            File.CreateSymbolicLink(folder.prepare(System.IO.Path.GetRelativePath(shipped, file)), file);
+            string copy = folder.prepare(System.IO.Path.GetRelativePath(shipped, file));
+            canLink = canLink && hardLink(file, copy);
+            if (!canLink)
+            {
+                File.Copy(file, copy);
+            }
         }
 
         return folder;
@@ -52,12 +60,24 @@ public sealed class TempFolder : IDisposable
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(PathOf(i_File))!);
 
-        // Writing through a link would change the file that it leads to.
-        if (new FileInfo(PathOf(i_File)).LinkTarget is not null)
-        {
-            File.Delete(PathOf(i_File));
-        }
-
+        // Writing into a link, hard or symbolic, would change the shipped file too; a new file shares nothing.
+        File.Delete(PathOf(i_File));
         return PathOf(i_File);
     }
+
+    /// <returns>False where there are no hard links: another system, or another file system.</returns>
+    private static bool hardLink(string i_Existing, string i_New)
+    {
+        try
+        {
+            return link(i_Existing, i_New) == 0;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string i_Existing, string i_New);
 }

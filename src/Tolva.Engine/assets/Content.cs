@@ -30,8 +30,27 @@ public static class Content
         return Path.Combine(AppContext.BaseDirectory, FolderName);
     }
 
-    public static string PathOf(string i_File) =>
-        StaysInside(i_File) ? Path.Combine(Folder, i_File) : throw new ContentException(i_File, "not a path inside the content folder");
+    /// <summary>Why a symbolic link in the content folder is refused when its end lies outside, wherever it stands.</summary>
+    public const string LeadsOutByLink = "a symbolic link that leads out of the content folder";
+
+    /// <exception cref="ContentException">
+    /// The name leads out of the content folder, by its spelling or through a symbolic link; the latter names the link.
+    /// </exception>
+    public static string PathOf(string i_File)
+    {
+        if (!StaysInside(i_File))
+        {
+            throw new ContentException(i_File, "not a path inside the content folder");
+        }
+
+        return RealPath.LinkOutOf(Folder, i_File) is { } link
+            ? throw new ContentException(Path.Combine(Folder, nameOf(link)), LeadsOutByLink)
+            : Path.Combine(Folder, i_File);
+    }
+
+    /// <summary>The symbolic links in the content folder whose ends lie outside it, named as in <see cref="PathOf"/>.</summary>
+    /// <remarks>A folder's name ends in a slash.</remarks>
+    public static IEnumerable<string> LinksOut() => RealPath.LinksOutOf(Folder).Select(nameOf);
 
     /// <summary>Whether a name, taken as a path from the top of the content folder, leads to a file in it.</summary>
     public static bool StaysInside(string i_File) =>
@@ -125,4 +144,10 @@ public static class Content
         : i_Failure is FileNotFoundException or DirectoryNotFoundException ? "the file is missing"
         : i_Failure is UnauthorizedAccessException ? "the file may not be read"
         : "the file cannot be read";
+
+    private static string nameOf(string i_Path)
+    {
+        string name = Path.GetRelativePath(Folder, i_Path).Replace(Path.DirectorySeparatorChar, '/');
+        return Directory.Exists(i_Path) ? $"{name}/" : name;
+    }
 }

@@ -12,7 +12,7 @@ internal sealed class LoggedLinkOpener : ILinkOpener
 {
     public string? Open(string i_Address)
     {
-        Log.Message($"Link: {i_Address}");
+        Log.Message($"Link: {Link.Shown(i_Address)}");
         return null;
     }
 }

@@ -17,6 +17,12 @@ public sealed class BoundedTextFile(string i_Path, int i_MaxBytes = 1024 * 1024)
         try
         {
             var file = new FileInfo(i_Path);
+            if (!RealPath.IsInside(file.DirectoryName!, i_Path))
+            {
+                // A symbolic link in its place would have lines written wherever it leads.
+                return false;
+            }
+
             if (!file.Exists)
             {
                 file.Directory!.Create();

@@ -103,6 +103,11 @@ internal sealed class PreferenceFile(string i_Folder)
     /// <summary>What is neither a text nor a number is passed over, so that one bad value does not cost the others.</summary>
     private static Dictionary<string, Preference> parse(string i_Path)
     {
+        if (!RealPath.IsInside(Path.GetDirectoryName(Path.GetFullPath(i_Path))!, i_Path))
+        {
+            throw new IOException("it is a symbolic link that leads out of the data folder");
+        }
+
         using FileStream stream = File.OpenRead(i_Path);
         using var document = JsonDocument.Parse(stream);
         var values = new Dictionary<string, Preference>();

@@ -14,7 +14,9 @@ public static class SafeFile
         string draft = i_Path + ".new";
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            // Never through a link or into a file that shares its bytes with another: a draft is always a new file.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(i_Bytes);
                 stream.Flush(flushToDisk: true);

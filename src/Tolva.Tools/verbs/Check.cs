@@ -24,6 +24,7 @@ internal sealed class Check : Verb
         var problems = new Problems();
         var root = new Place(GameConfig.File);
         List<(Place At, object? Value)> settings = [];
+        OutsideLinkCheck.Run(problems);
         problems.Attempt(root, () =>
         {
             RavineRally.LoadContent();

@@ -93,6 +93,40 @@ public sealed class ContentTests : IDisposable
         Assert.Contains(i_Report, Assert.Throws<ContentException>(() => Content.Load<Record>("top.json")).Message);
     }
 
+    [Fact]
+    public void NothingIsReadThroughASymbolicLinkThatLeadsOutWhereverItStands()
+    {
+        using var outside = new TempFolder();
+        outside.Write("secret.json", """{ "Day": "Monday" }""");
+        m_Folder.Write("parts/a.json", """{ "Day": "Friday" }""");
+        File.CreateSymbolicLink(m_Folder.PathOf("mirror.json"), "parts/a.json");
+        Directory.CreateSymbolicLink(m_Folder.PathOf("round"), "parts/..");
+        File.CreateSymbolicLink(m_Folder.PathOf("parts/secret.json"), outside.PathOf("secret.json"));
+        Directory.CreateSymbolicLink(m_Folder.PathOf("away"), outside.Path);
+        File.CreateSymbolicLink(m_Folder.PathOf("parts/hop.json"), "../away/secret.json");
+
+        Assert.Equal(DayOfWeek.Friday, Content.Load<Record>("round/mirror.json").Day);
+        Assert.Equal(["away/", "parts/hop.json", "parts/secret.json"], Content.LinksOut().Order(StringComparer.Ordinal));
+        Assert.All(
+            [("parts/secret.json", "parts/secret.json"), ("away/secret.json", "away/"), ("parts/hop.json", "parts/hop.json")],
+            read => Assert.Equal(
+                $"{m_Folder.PathOf(read.Item2)}: {Content.LeadsOutByLink}",
+                Assert.Throws<ContentException>(() => Content.Load<Record>(read.Item1)).Message));
+    }
+
+    [Fact]
+    public void AContentFolderNamedThroughALinkIsJudgedWhereItReallyIs()
+    {
+        using var elsewhere = new TempFolder();
+        m_Folder.Write("parts/a.json", "{}");
+        Directory.CreateSymbolicLink(elsewhere.PathOf("content"), m_Folder.Path);
+        File.CreateSymbolicLink(m_Folder.PathOf("back.json"), elsewhere.PathOf("content/parts/a.json"));
+        Directory.CreateSymbolicLink(m_Folder.PathOf("up"), "..");
+
+        Assert.Null(RealPath.LinkOutOf(elsewhere.PathOf("content"), "back.json"));
+        Assert.Equal(elsewhere.PathOf("content/up"), RealPath.LinkOutOf(elsewhere.PathOf("content"), "up/content/parts/a.json"));
+    }
+
     public sealed class Record
     {
         public DayOfWeek Day;

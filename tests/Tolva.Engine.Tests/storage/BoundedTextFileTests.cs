@@ -12,4 +12,16 @@ public sealed class BoundedTextFileTests
 
         Assert.Equal(("line 5\nline 6\n", "line 7\n"), (folder.Read("new/log.old"), folder.Read("new/log")));
     }
+
+    [Fact]
+    public void NoLineIsWrittenThroughASymbolicLinkThatLeadsOutOfItsFolder()
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        outside.Write("passwd", "root\n");
+        File.CreateSymbolicLink(folder.PathOf("log"), outside.PathOf("passwd"));
+
+        Assert.False(new BoundedTextFile(folder.PathOf("log")).Append("line"));
+        Assert.Equal("root\n", outside.Read("passwd"));
+    }
 }

@@ -178,6 +178,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(File.Exists(m_Data.PathOf(Backup)));
     }
 
+    [Fact]
+    public void NothingIsReadOrWrittenThroughASymbolicLinkThatLeadsOutOfTheDataFolder()
+    {
+        using var outside = new TempFolder();
+        outside.Write("other.json", """{"Coin": 99}""");
+        File.CreateSymbolicLink(m_Data.PathOf(Main), outside.PathOf("other.json"));
+        File.CreateSymbolicLink(m_Data.PathOf("prefs.json.new"), outside.PathOf("draft.json"));
+        using (TestLoop loop = start())
+        {
+            Assert.False(Preferences.Has("Coin"));
+            loop.ExpectLogged(LogLevel.Warning, "it is a symbolic link that leads out of the data folder");
+            Preferences.SetInt("Coin", 1);
+        }
+
+        Assert.Equal(1, stored(Main, "Coin"));
+        Assert.Equal((null, """{"Coin": 99}"""), (new FileInfo(m_Data.PathOf(Main)).LinkTarget, outside.Read("other.json")));
+        Assert.False(File.Exists(outside.PathOf("draft.json")));
+    }
+
     private TestLoop start() => new(options => options with { DataFolder = m_Data.Path });
 
     private int stored(string i_File, string i_Key) => JsonElement.Parse(m_Data.Read(i_File)).GetProperty(i_Key).GetInt32();

@@ -29,6 +29,7 @@ public sealed class RateUsTests
         Assert.Equal(3, MenuManagerBase.Instance.GetMenuScreen<Screen_RateUs>()!.StarCount);
         game.Click("Yes Button");
         Assert.Equal([$"market://details?id={GameSettings.Instance.General.GooglePlayId}"], links.Opened);
+        Assert.Null(Link.FaultOf(links.Opened[0], GameSettings.Instance.General.GooglePlayId));
 
         game.Restart();
         Assert.False(promptsAt(game, 15));

@@ -205,6 +205,26 @@ public sealed partial class HostileContentTests
         new("settings/general.json", "PrivacyPolicyUrl", "=\"http://example.com/privacy\"", 1),
         new("settings/UserConsentSettings.json", "termsLink", "=\"/etc/shadow\"", 1),
         new("settings/UserConsentSettings.json", "privacyLink", "=\"legal/../../../etc/passwd\"", 1),
+        new("legal/terms.html", "", "link:/etc/passwd", Says: "legal/terms.html: a symbolic link that leads out of the content folder"),
+        new("legal", "", "link:/etc", Says: "legal/: a symbolic link that leads out of the content folder", Also:
+        [
+            new("settings/UserConsentSettings.json", "termsLink", "=\"legal/passwd\""),
+            new("settings/UserConsentSettings.json", "privacyLink", "=\"legal/shadow\""),
+        ]),
+        new("art/extra.svg", "", "link:/etc/passwd", Says: "art/extra.svg: a symbolic link that leads out of the content folder"),
+        new("settings/general.json", "TermsOfUseUrl", "=\"settings/general.json\"",
+            Says: "settings/general.json: TermsOfUseUrl: 'settings/general.json' is not a page: a page is an .html file"),
+        new("settings/general.json", "TermsOfUseUrl", "=\"https://user:password@example.com/terms\"",
+            Says: "settings/general.json: TermsOfUseUrl: 'https://...@example.com/terms' carries a user name or password, "
+                + "which a link must not"),
+        new("settings/general.json", "PrivacyPolicyUrl", "=\"https:///nohost\"",
+            Says: "settings/general.json: PrivacyPolicyUrl: 'https:///nohost' names no host"),
+        new("settings/general.json", "TermsOfUseUrl", "=\"legal/te\\u0000rms.html\"",
+            Says: "settings/general.json: TermsOfUseUrl: 'legal/te\\u0000rms.html' holds a control character (U+0000), "
+                + "which no link may"),
+        new("settings/UserConsentSettings.json", "termsLink", "=\"market://details?id=example.other.game\"",
+            Says: "settings/UserConsentSettings.json: termsLink: 'market://details?id=example.other.game' is not the store's page of "
+                + "this game, market://details?id=example.tolva.ravinerally"),
     ];
 
     /// <summary>
@@ -216,7 +236,7 @@ public sealed partial class HostileContentTests
     /// place, <c>folder</c> an empty folder and <c>link:TARGET</c> a symbolic link; the file may be a folder for the last two.
     /// </summary>
     /// <param name="Level">The one to drive if check lets the change through.</param>
-    /// <param name="Says">The line in which check must refuse it, word for word, if the reason matters.</param>
+    /// <param name="Says">The line in which check must refuse it, word for word, if the reason matters. A folder ends in a slash.</param>
     /// <param name="Also">Changes made with it, in the same words.</param>
     private sealed record Change(string File, string Path, string What, int Level = 1, string? Says = null, Change[]? Also = null)
     {
@@ -266,7 +286,7 @@ public sealed partial class HostileContentTests
         string line = lines[0];
         return (check.ExitCode, lines.Length) != (1, 1) ? $"check did not refuse it in one line: {check}"
             : i_Change.Says is { } says && line != says ? $"check refused it in other words: {line}"
-            : !Regex.IsMatch(line, @"^[\w-]+/[\w/.-]+\.(json|bytes|wav|svg|ttf|html)(: [^:]+)?: .+")
+            : !Regex.IsMatch(line, @"^[\w-]+/([\w/.-]+\.(json|bytes|wav|svg|ttf|html))?(: [^:]+)?: .+")
                 ? $"the line names no file and place: {line}"
             : ProgramWords().IsMatch(line) ? $"the line speaks of the program: {line}"
             : null;

@@ -21,14 +21,11 @@ public static class SDKUtils
             return null;
         }
 
-        string address = StoreAddress(i_GooglePlayId);
+        string address = Link.StorePageOf(i_GooglePlayId);
         string? problem = GameLoop.Current.Options.LinkOpener.Open(address);
         Log.Message($"OpenStore: {address}");
         return problem;
     }
-
-    /// <summary>The address of the game's page in the store.</summary>
-    public static string StoreAddress(string i_GooglePlayId) => $"market://details?id={i_GooglePlayId}";
 
     /// <summary>The name of the calling method, for a log line.</summary>
     public static string GetFuncName([CallerMemberName] string i_FuncName = "") => i_FuncName;
@@ -62,7 +59,7 @@ public static class SDKUtils
     /// <param name="i_NodeName">The XPath attribute test that finds the entry, as in <c>android:name='sdk.key'</c>.</param>
     public static void SaveAndroidManifestData(string i_Value, string i_NodeName, string i_AttributeName)
     {
-        string path = Path.Combine(Content.Folder, Path.GetRelativePath("Assets", ConstantPaths.ANDROIDMANIFESTPATH));
+        string path = Content.PathOf(Path.GetRelativePath("Assets", ConstantPaths.ANDROIDMANIFESTPATH));
         var manifest = new XmlDocument { PreserveWhitespace = true };
         manifest.Load(path);
         var prefixes = new XmlNamespaceManager(manifest.NameTable);

@@ -49,7 +49,7 @@ public sealed class Screen_RateUs : TMenuScreen
         RateUsManager.DisableViewable();
         if (SDKUtils.OpenUrlStore(general.m_BuildIdentifier, general.AppStoreID) is { } problem)
         {
-            m_LinkNotice.Show(SDKUtils.StoreAddress(general.m_BuildIdentifier), problem);
+            m_LinkNotice.Show(Link.StorePageOf(general.m_BuildIdentifier), problem);
         }
 
         Close();

@@ -34,7 +34,7 @@ public sealed class LinkNotice : Component
     }
 
     private static string whereToRead(string link) =>
-        Link.IsPage(link) ? $"You can read it in {Content.PathOf(link)}" : $"Its address is {link}";
+        Link.IsPage(link) ? $"You can read it in {Content.PathOf(link)}" : $"Its address is {Link.Shown(link)}";
 
     private IEnumerator<Wait> hideLater()
     {
