@@ -49,7 +49,7 @@ internal sealed class OwnFileConverter<T> : JsonConverter<T>
             throw new JsonException($"it names '{i_File}', which is not a path inside the content folder");
         }
 
-        if (!Content.Exists(i_File))
+        if (!File.Exists(Content.PathOf(i_File)))
         {
             bool isFolder = Directory.Exists(Content.PathOf(i_File));
             throw new JsonException($"it names the file '{i_File}', {(isFolder ? "but that is a folder" : "which is missing")}");

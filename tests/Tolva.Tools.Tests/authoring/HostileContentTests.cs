@@ -140,7 +140,7 @@ public sealed partial class HostileContentTests
         new(FirstDust, "Sections[1].Kind", "remove", 1),
         new(FirstDust, "Sections[1]", "=[]", 1),
         new(FirstDust, "Sections", "comma", 1),
-        new(Mule, $"{Parameters}.Speed", "=1e308", Says: $"{Mule}: line 1, at {Parameters}.Speed: 1e308 is out of its range, 100 to 8000"),
+        new(Mule, $"{Parameters}.Speed", "=1e308", Says: $"{Mule}: line 1, at {Parameters}.Speed: 1e308 is out of its range, 1750 to 4000"),
         new(Mule, "UpgradeData[1].Cost", "=99999999999999999999",
             Says: $"{Mule}: line 1, at UpgradeData[1].Cost: 99999999999999999999 is out of its range, 0 to 1000000"),
         new(FirstDust, "Name", "bytes:First \\xFF Dust",
