@@ -21,7 +21,10 @@ public sealed class NamedAssetConverter<T> : JsonConverter<T>
         }
         catch (ContentException outside) when (!Content.StaysInside(name))
         {
-            throw new JsonException($"'{name}' leads out of the content folder", outside);
+            string reason = name.Any(char.IsControl)
+                ? $"holds a control character (U+{(int)name.First(char.IsControl):X4}), which no file's name may"
+                : "leads out of the content folder";
+            throw new JsonException($"'{name}' {reason}", outside);
         }
     }
 

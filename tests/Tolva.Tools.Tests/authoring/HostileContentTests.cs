@@ -61,6 +61,11 @@ public sealed partial class HostileContentTests
         new(Mule, "UpgradeData", "={}", 1),
         new(Mule, "TorqueCurve", "=\"steep\"", 1),
         new(Mule, "Icon", "=\"../../mule\"", Says: "vehicles/mule.json: line 1, at Icon: '../../mule' leads out of the content folder"),
+        new(
+            Mule,
+            "Icon",
+            "=\"vehicles/mule\\u0000\"",
+            Says: "vehicles/mule.json: line 1, at Icon: 'vehicles/mule\\u0000' holds a control character (U+0000), which no file's name may"),
         new(Mule, "Icon", "=7", 1),
         new(Mule, "UpgradeData", "comma", 1),
         new("settings/vehicles.json", "ReductionRate", "=1e30", 1),
