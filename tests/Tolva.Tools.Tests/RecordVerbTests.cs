@@ -46,9 +46,9 @@ public sealed class RecordVerbTests
             File.Delete(content.PathOf("Replays/mine.json"));
         }
 
-        // A folder stands where the entry of 'late' is to be written, so its run fails once its record is made.
+        // A folder stands where the entry of 'late' is drafted, so its run fails once its record is made.
         content.Write("Replays/odd.json", entry.Replace("\"mine\"", "\"late\"", StringComparison.Ordinal));
-        Directory.CreateDirectory(content.PathOf("Replays/late.json"));
+        Directory.CreateDirectory(content.PathOf("Replays/late.json.new"));
         Dictionary<string, string> before = content.Fingerprint();
 
         ProcessResult result = ToolsProgram.Run(["record", "--all", .. where]);
