@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tolva.Desktop.Tests;
 
 /// <summary>The real program, started as a player starts it.</summary>
@@ -29,6 +31,13 @@ internal static class GameProcess
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>What the game has stored in a data folder so far: nothing until it first saves.</summary>
+    public static Dictionary<string, JsonElement> PreferencesIn(string i_Data)
+    {
+        string file = Path.Combine(i_Data, "prefs.json");
+        return File.Exists(file) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))! : [];
     }
 
     private static ChildProcess launch(string i_Data, string[] i_Arguments, (string, string)[] i_Environment) =>

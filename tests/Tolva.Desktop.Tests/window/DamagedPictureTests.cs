@@ -26,7 +26,10 @@ public sealed class DamagedPictureTests : IDisposable
 
         using ChildProcess game = GameProcess.Start(m_Display, m_Data.Path, ["--content", content.Path]);
         m_Display.Do("mousemove", "640", "400");
-        pressEnterUntil(game, () => preferences().TryGetValue("LevelCount", out JsonElement races) && races.GetInt32() >= 1, "a race");
+        pressEnterUntil(
+            game,
+            () => GameProcess.PreferencesIn(m_Data.Path).TryGetValue("LevelCount", out JsonElement races) && races.GetInt32() >= 1,
+            "a race");
 
         // The race ends, and its last screen leads back to the map.
         m_Display.Do("keydown", "Right");
@@ -49,8 +52,4 @@ public sealed class DamagedPictureTests : IDisposable
         },
         seconds: 240,
         i_Text: i_Text);
-
-    private Dictionary<string, JsonElement> preferences() => File.Exists(m_Data.PathOf("prefs.json"))
-        ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(m_Data.Read("prefs.json"))!
-        : [];
 }

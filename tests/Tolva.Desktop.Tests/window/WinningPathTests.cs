@@ -27,7 +27,7 @@ public sealed class WinningPathTests : IDisposable
         game.Signal("TERM");
         game.WaitForExit().AssertDone();
 
-        Dictionary<string, JsonElement> stored = preferences();
+        Dictionary<string, JsonElement> stored = GameProcess.PreferencesIn(m_Data.Path);
         string result = stored.Single(entry => entry.Key.StartsWith("SaveData", StringComparison.Ordinal)
             && entry.Key.EndsWith("_0", StringComparison.Ordinal)).Value.GetString()!;
         Assert.True(result.GetLevelSaveData() is { IsCompleted: true, Time: > 15f and < 40f }, result);
@@ -41,12 +41,8 @@ public sealed class WinningPathTests : IDisposable
         {
             m_Display.Press("Return");
             Thread.Sleep(PauseBetweenPresses);
-            return preferences().TryGetValue("LevelCount", out JsonElement races) && races.GetInt32() >= i_Number;
+            return GameProcess.PreferencesIn(m_Data.Path).TryGetValue("LevelCount", out JsonElement races) && races.GetInt32() >= i_Number;
         },
         seconds: 240,
         i_Text: $"race {i_Number} has begun");
-
-    private Dictionary<string, JsonElement> preferences() => File.Exists(m_Data.PathOf("prefs.json"))
-        ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(m_Data.Read("prefs.json"))!
-        : [];
 }
